@@ -1,0 +1,12 @@
+using Trimora.Art.Kit;
+
+namespace Trimora.Art;
+
+static class AllJobs
+{
+    /// <summary>Jobs start in this order, so the long ones come first and the short ones fill the cores at the end.</summary>
+    public static IReadOnlyList<BakeJob> List { get; } =
+    [
+        new("Fonts", Inter.Bake),
+    ];
+}
