@@ -1,4 +1,5 @@
 using Trimora.Art.Kit;
+using Trimora.Art.Shop;
 
 namespace Trimora.Art;
 
@@ -7,6 +8,7 @@ static class AllJobs
     /// <summary>Jobs start in this order, so the long ones come first and the short ones fill the cores at the end.</summary>
     public static IReadOnlyList<BakeJob> List { get; } =
     [
+        .. ShopJobs.All,
         new("Fonts", Inter.Bake),
     ];
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Trimora.Art;
 
 const string Usage = """
@@ -6,6 +7,9 @@ const string Usage = """
       --journal DIR  records each finished job there, and skips those already recorded
       JOB            a job's name or one segment of it ("Stickers/Hat", "Stickers", "Hat"); without any, everything is baked
     """;
+
+// Drawings format numbers into path data, which must not follow the local decimal mark.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 if (BakeOptions.Parse(args) is not { } options)
 {
