@@ -51,7 +51,7 @@ sealed class Pen(SKCanvas canvas)
     public void Gleam(Shape line, float width, float strength = 0.6f) => Line(line, ((Ink)White.Faded(strength)).Blurred(width / 4), width);
 
     public void Glow(float x, float y, float radius, Colour colour) =>
-        Fill(Circle(x, y, radius), Ink.Radial(colour, colour.Faded(0.62f), colour.Faded(0.28f), colour.Faded(0.08f), colour.Faded(0)));
+        Fill(Circle(x, y, radius), Ink.Radial(colour, colour.Faded(0.85f), colour.Faded(0.48f), colour.Faded(0.14f), colour.Faded(0)));
 
     public void Image(SKImage image, SKRect place) =>
         canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));

@@ -53,5 +53,9 @@ sealed class Shape(SKPath path)
     Shape Combined(Shape other, SKPathOp operation) =>
         new(path.Op(other.Path, operation) ?? throw new InvalidOperationException("The shapes could not be combined."));
 
-    Shape Transformed(SKMatrix matrix) => Build(builder => builder.AddPath(path, matrix));
+    Shape Transformed(SKMatrix matrix) => Build(builder =>
+    {
+        builder.FillType = path.FillType;
+        builder.AddPath(path, matrix);
+    });
 }

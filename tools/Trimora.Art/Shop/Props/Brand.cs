@@ -14,7 +14,7 @@ static class Brand
             pen.Fill(name.Moved(depth * 0.55f, depth), depth > 6 ? "#071815" : Red);
 
         pen.Fill(name, Ink.Down(White, Cream, "#F3DFB6"));
-        using (pen.At(-110, -107, turn: 10))
+        using (pen.At(-112, -110, turn: 10))
             FacetedStar(pen, 30);
 
         pen.BothSides(() => pen.Line("M-320 104H-190", Brass, 5));
@@ -61,7 +61,7 @@ static class Brand
     }
 
     /// <summary>The "r" tucks under the "T", and the "i" has no dot because the star stands in for it.</summary>
-    static Shape Name() => (Lettering("T", -268, 0, 172) + Lettering("rımora", 42, 0, 172, tracking: -1.5f)).Grown(4).Slanted().Moved(2, -38);
+    static Shape Name() => (Lettering("T", -274, 0, 168) + Lettering("rımora", 48, 0, 168, tracking: 3)).Grown(3.5f).Slanted().Moved(0, -38);
 
     static void Ribbon(Pen pen)
     {

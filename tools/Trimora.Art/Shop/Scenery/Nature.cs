@@ -26,10 +26,10 @@ static class Nature
     /// <summary>A palm whose crown is at the end of the trunk's line.</summary>
     public static void Palm(Pen pen, Shape trunk, Colour green)
     {
-        var rings = trunk.Stations(40).ToList();
+        var rings = trunk.Stations(54).ToList();
         foreach (var (i, (x, y, heading)) in rings.Index())
         {
-            using (pen.At(x, y, 1 - i * 0.01f, heading + 90))
+            using (pen.At(x, y, 1.25f - i * 0.011f, heading + 90))
                 pen.Fill("M-25 28H25L30-30H-30Z", Ink.Across("#4A3040", "#5E3C44", "#A8685A"));
         }
 
@@ -52,7 +52,7 @@ static class Nature
         var leaf = Leaf(100, 66) - slits.Symmetric();
         pen.Fill(leaf.Moved(1, -2), green.Darker(0.6f).Faded(0.25f));
         pen.Fill(leaf, Ink.Across(green.Lighter(0.14f), green, green.Darker(0.22f)));
-        pen.Line("M0 60V-90", green.Lighter(0.3f), 1.3f);
+        pen.Line("M0 10V-90", green.Lighter(0.3f), 1.3f);
         pen.BothSides(() => pen.Line("M0-8Q12-10 22-18M0-28Q14-32 26-46M0-48Q11-54 20-68", green.Lighter(0.2f), 0.6f));
     }
 

@@ -28,7 +28,7 @@ static class OutdoorWallpapers
         var shore = Nature.Ridge(1440, 26, seed: 2);
         pen.Line(shore.Moved(0, -12), Paper, 26);
         pen.Fill(shore, Ink.Down("#E6BC88", "#F8DCA8", "#F0C890"));
-        pen.BothSides(() => Nature.Palm(pen, "M-30 1600Q-10 800 70 330", "#24484E"), Stage.Middle);
+        pen.BothSides(() => Nature.Palm(pen, "M-50 2240Q-40 900 70 330", "#24484E"), Stage.Middle);
     }
 
     public static void Rooftops(Pen pen)
@@ -47,7 +47,7 @@ static class OutdoorWallpapers
     {
         var random = new Random(8);
         pen.Fill(Stage.Whole, Ink.Radial(0.5f, 0.42f, 0.62f, "#FBFBD4", "#C4E6A8", "#4FA47C", "#1C5C50"));
-        foreach (var (green, distance) in ((Colour, float)[])[("#8CC894", 760), ("#3F9C6E", 880), ("#1F6E54", 1010)])
+        foreach (var (green, distance) in ((Colour, float)[])[("#8CC894", 800), ("#3F9C6E", 920), ("#257A5C", 1070), ("#185844", 1260)])
         {
             for (var angle = 0f; angle < 360; angle += 13)
             {

@@ -58,10 +58,10 @@ static class PatternWallpapers
         pen.Glow(Stage.Middle, 720, 860, "#F08AD8B8");
         pen.Glow(60, 1200, 520, "#40D8F060");
         Stage.Vignette(pen, "#0E0820C0");
-        Neon(pen, Arch(130, 210, 820, 1500), "#FF5FB8");
-        Neon(pen, Arch(168, 248, 744, 1462), "#58E4FF");
+        Neon(pen, Arch(130, 210, 820, 2100), "#FF5FB8");
+        Neon(pen, Arch(168, 248, 744, 2100), "#58E4FF");
         Neon(pen, Star(96, 270, 58), "#FFD95A");
-        Neon(pen, Heart(984, 1180, 50).Moved(34, 0), "#FF6A7A");
+        Neon(pen, Heart(1018, 1180, 44), "#FF6A7A");
         Neon(pen, "M76 1060 30 1160H66L44 1250 104 1130H68L96 1060Z", "#8CFF9A");
         Neon(pen, Sparkle(930, 210, 48), "#58E4FF");
     }
