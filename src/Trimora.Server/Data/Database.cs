@@ -1,0 +1,71 @@
+using Microsoft.Data.Sqlite;
+
+namespace Trimora.Server.Data;
+
+/// <summary>The server's one SQLite file. Transactions run one at a time, and are on disk when they return.</summary>
+sealed class Database : IDisposable
+{
+    const int SchemaVersion = 1;
+
+    readonly Lock turn = new();
+    readonly SqliteConnection connection;
+
+    /// <param name="populate">Fills a new database, in the transaction that creates its tables.</param>
+    public Database(string folder, Action<Db> populate)
+    {
+        Files.CreatePrivateFolder(folder);
+        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "trimora.db"), ForeignKeys = true, Pooling = false };
+        connection = new SqliteConnection(source.ConnectionString);
+        try
+        {
+            connection.Open();
+            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            // SQLite's own LIKE ignores the case of ASCII letters only, and gives % and _ a meaning.
+            connection.CreateFunction("contains", (string text, string part) => text.Contains(part, StringComparison.OrdinalIgnoreCase));
+            Transact(db => CreateIfNew(db, populate));
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Commits what <paramref name="work"/> did unless it throws. Slow work (hashing, pictures, mail) belongs outside.</summary>
+    public T Transact<T>(Func<Db, T> work)
+    {
+        lock (turn)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work(connection);
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Transact(Action<Db> work) => Transact(db =>
+    {
+        work(db);
+        return true;
+    });
+
+    /// <summary>Runs one statement as a transaction and tells how many rows it changed.</summary>
+    public int Execute(string sql, object values) => Transact(db => db.Execute(sql, values));
+
+    public void Dispose()
+    {
+        lock (turn)
+            connection.Dispose();
+    }
+
+    static void CreateIfNew(Db db, Action<Db> populate)
+    {
+        if (db.ExecuteScalar<int>("PRAGMA user_version") != 0)
+            return;
+
+        using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
+        db.Execute(schema.ReadToEnd());
+        populate(db);
+        db.Execute($"PRAGMA user_version = {SchemaVersion}");
+    }
+}

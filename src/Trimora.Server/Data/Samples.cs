@@ -1,0 +1,61 @@
+namespace Trimora.Server.Data;
+
+sealed record SampleBarber(int Index, string FirstName, string Country, int Avatar)
+{
+    public string UserName => $"sample_{FirstName.ToLowerInvariant()}";
+
+    public string Name => $"{FirstName} (sample)";
+}
+
+sealed record SampleDesign(int Number, SampleBarber Creator, IReadOnlyList<SampleBarber> Fans, long Age);
+
+/// <summary>The barbers and designs that a new server starts with, so that its first player has someone to follow and something to like.</summary>
+sealed class Samples
+{
+    public static readonly string[] Sides = ["Front", "Right", "Left", "Back"];
+
+    const int MaxDesigns = 12;
+    const long TimeBetweenDesigns = 9 * UnixTime.Hour;
+
+    static readonly SampleBarber[] Everyone =
+    [
+        new(0, "Maya", "United States", Avatar: 1),
+        new(1, "Kofi", "Ghana", Avatar: 2),
+        new(2, "Lucia", "Spain", Avatar: 5),
+        new(3, "Kenji", "Japan", Avatar: 6),
+        new(4, "Amara", "United Kingdom", Avatar: 9),
+    ];
+
+    readonly string content;
+
+    public Samples(ServerSettings settings)
+    {
+        content = settings.ContentFolder ?? "";
+        Designs = settings.ContentFolder is null ? [] : [.. Enumerable.Range(1, MaxDesigns).Where(HasAllSides).Select(Describe)];
+    }
+
+    /// <summary>Those whose pictures the content folder has. Design 1 is the newest.</summary>
+    public IReadOnlyList<SampleDesign> Designs { get; }
+
+    public IReadOnlyList<SampleBarber> Barbers => Designs.Count > 0 ? Everyone : [];
+
+    public byte[] Photo(SampleDesign design, string side) => File.ReadAllBytes(PhotoPath(design.Number, side));
+
+    public byte[]? Avatar(SampleBarber barber)
+    {
+        var path = Path.Combine(content, "Avatar", $"{barber.Avatar}.png");
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    static SampleDesign Describe(int number)
+    {
+        var creator = Everyone[(number - 1) % Everyone.Length];
+        // Uneven counts, so that the leaderboards have an order.
+        var fans = Everyone.Where(barber => barber != creator).Take(1 + number * 3 % 4);
+        return new SampleDesign(number, creator, [.. fans], Age: number * TimeBetweenDesigns);
+    }
+
+    bool HasAllSides(int number) => Sides.All(side => File.Exists(PhotoPath(number, side)));
+
+    string PhotoPath(int number, string side) => Path.Combine(content, "Samples", $"{number}", $"{side}.jpg");
+}

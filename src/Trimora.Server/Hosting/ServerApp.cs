@@ -1,0 +1,41 @@
+using Microsoft.AspNetCore.Http.Features;
+using Trimora.Server.Data;
+using Trimora.Server.Mail;
+using Trimora.Server.Rest;
+
+namespace Trimora.Server.Hosting;
+
+/// <summary>Assembles the server, the same way whether it runs alone or in-process.</summary>
+static class ServerApp
+{
+    const int MaxRequestBytes = 20 * 1024 * 1024;
+
+    public static WebApplication Build(WebApplicationBuilder builder, ServerSettings settings)
+    {
+        builder.WebHost.UseUrls(settings.Urls).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxRequestBytes);
+        builder.Services
+            .AddRoutingCore()
+            // Above this threshold an upload would be spooled into the system's temporary folder.
+            .Configure<FormOptions>(forms => forms.MemoryBufferThreshold = MaxRequestBytes)
+            .AddSingleton(settings)
+            .AddSingleton(settings.Clock)
+            .AddSingleton<Samples>()
+            .AddSingleton<Passwords>()
+            .AddSingleton<Mailer>()
+            .AddSingleton(services => OpenDatabase(settings, services.GetRequiredService<Samples>()))
+            .AddRest();
+
+        var app = builder.Build();
+        app.UseRouting();
+        app.MapRest();
+        return app;
+    }
+
+    /// <summary>A registered service, or a new object whose constructor is given such services.</summary>
+    public static T Get<T>(this WebApplication app) => ActivatorUtilities.GetServiceOrCreateInstance<T>(app.Services);
+
+    static Database OpenDatabase(ServerSettings settings, Samples samples) => new(settings.DataFolder, populate: db =>
+    {
+        RestSamples.Add(db, samples, settings.Clock);
+    });
+}
