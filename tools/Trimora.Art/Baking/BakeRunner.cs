@@ -2,23 +2,22 @@ using System.Diagnostics;
 
 namespace Trimora.Art.Baking;
 
-/// <summary>Runs jobs in their order, one on each core, and prints a line as each finishes.</summary>
+/// <summary>Runs jobs in their order, one on each core.</summary>
 sealed class BakeRunner(ContentWriter content, BakeJournal journal)
 {
     readonly SemaphoreSlim cores = new(Environment.ProcessorCount);
-    int finished;
 
     /// <summary>False when a job failed. Only the jobs that wait for it are given up.</summary>
     public async Task<bool> Run(IReadOnlyList<BakeJob> jobs)
     {
         var unfinished = jobs.Where(job => !journal.Has(job)).ToList();
-        finished = jobs.Count - unfinished.Count;
+        using var progress = new BakeProgress(jobs.Count - unfinished.Count, jobs.Count);
 
         var started = new List<(BakeJob Job, Task<bool> Success)>();
         foreach (var job in unfinished)
         {
             var prerequisites = started.Where(earlier => job.After.Any(earlier.Job.AnswersTo)).Select(earlier => earlier.Success);
-            started.Add((job, RunAfter([.. prerequisites], job, jobs.Count)));
+            started.Add((job, RunAfter([.. prerequisites], job, progress)));
         }
 
         return await AllSucceed(started.Select(entry => entry.Success));
@@ -26,7 +25,7 @@ sealed class BakeRunner(ContentWriter content, BakeJournal journal)
 
     static async Task<bool> AllSucceed(IEnumerable<Task<bool>> tasks) => !(await Task.WhenAll(tasks)).Contains(false);
 
-    async Task<bool> RunAfter(Task<bool>[] prerequisites, BakeJob job, int total)
+    async Task<bool> RunAfter(Task<bool>[] prerequisites, BakeJob job, BakeProgress progress)
     {
         if (!await AllSucceed(prerequisites))
             return false;
@@ -37,7 +36,7 @@ sealed class BakeRunner(ContentWriter content, BakeJournal journal)
             var clock = Stopwatch.StartNew();
             await Task.Factory.StartNew(() => job.Run(content), TaskCreationOptions.LongRunning);
             journal.Add(job);
-            Console.WriteLine($"Baking content {Interlocked.Increment(ref finished)}/{total}: {job.Name} ({clock.Elapsed.TotalSeconds:0.0} s)");
+            progress.Finished(job, clock.Elapsed);
             return true;
         }
         catch (Exception exception)

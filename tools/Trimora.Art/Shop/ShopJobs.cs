@@ -5,7 +5,7 @@ using Trimora.Art.Shop.Tools;
 
 namespace Trimora.Art.Shop;
 
-/// <summary>Which drawing goes into which file. Saved games refer to wallpapers and stickers by number, so new ones go last.</summary>
+/// <summary>Which drawing goes into which file. Saved games refer to wallpapers by number, so new ones go last.</summary>
 static class ShopJobs
 {
     static readonly Action<Pen>[] Wallpapers =
@@ -21,6 +21,9 @@ static class ShopJobs
         Background("Bricks", Walls.Bricks),
         Background("BricksDark", Walls.DarkBricks),
         .. Wallpapers.Select(Wallpaper),
+        .. Stickers.StickerJobs.All,
+        new("BarberCard", BarberCards.Bake),
+        new("Flags", Flags.Bake),
         new("Brand", BakeBrand),
         new("Props", BakeProps),
         new("Tools", BakeTools),
