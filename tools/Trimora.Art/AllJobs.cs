@@ -1,5 +1,6 @@
 using Trimora.Art.Kit;
 using Trimora.Art.Shop;
+using Trimora.Art.Sound;
 
 namespace Trimora.Art;
 
@@ -8,6 +9,7 @@ static class AllJobs
     /// <summary>Jobs start in this order, so the long ones come first and the short ones fill the cores at the end.</summary>
     public static IReadOnlyList<BakeJob> List { get; } =
     [
+        .. SoundJobs.All,
         .. ShopJobs.All,
         new("Fonts", Inter.Bake),
     ];

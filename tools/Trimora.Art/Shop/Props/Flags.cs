@@ -39,7 +39,7 @@ static class Flags
     /// <summary>Null unless the font joins the code's two indicator letters into one glyph.</summary>
     static SKImage? Emoji(SKShaper shaper, string code)
     {
-        using var font = new SKFont(shaper.Typeface, 78);
+        using var font = new SKFont(shaper.Typeface, 74);
         var indicators = string.Concat(code.Select(letter => char.ConvertFromUtf32(RegionalIndicatorA + letter - 'A')));
         if (shaper.Shape(indicators, font).Codepoints is not [not 0 and var glyph])
             return null;

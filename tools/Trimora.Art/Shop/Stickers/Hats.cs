@@ -114,7 +114,7 @@ static class Hats
     public static void TopHat(Pen pen)
     {
         var silk = Ink.Across("#24202E", "#645C78", "#34304A", "#24202E", "#16121E");
-        pen.Solid("M-250-14C-230-50 230-50 250-14 240 50 190 62 170 62H-170C-190 62-240 50-250-14Z", "#1A1622", 6);
+        pen.Solid("M-250-18C-230-50 230-50 250-18Q0 90-250-18Z", "#1A1622", 6);
         Shape crown = "M-176-262Q-146-130-160 10Q0 50 160 10Q146-130 176-262Z";
         pen.Solid(crown, silk, 8);
         pen.Solid(Oval(0, -262, 176, 24), Ink.Across("#565068", "#2E2A3C"), 4);
