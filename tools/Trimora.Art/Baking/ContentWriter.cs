@@ -3,7 +3,7 @@ namespace Trimora.Art.Baking;
 /// <summary>Writes files by their path within the content folder. A file appears whole or not at all.</summary>
 sealed class ContentWriter(string folder)
 {
-    /// <summary>Three times as fast as the encoder's defaults, for files about a tenth larger.</summary>
+    /// <summary>Trades a little size for speed: the encoder's defaults try every filter on every row.</summary>
     static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 3);
 
     /// <summary>Where a file lies, for reading back what an earlier job wrote.</summary>
@@ -43,7 +43,8 @@ sealed class ContentWriter(string folder)
     }
 
     /// <summary>Full colour resolution, because subsampling frays red on green.</summary>
-    static SKJpegEncoderOptions SharpJpeg(int quality) => new(quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+    static SKJpegEncoderOptions SharpJpeg(int quality) =>
+        new(quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
 
     void Encoded(string path, SKData? data)
     {

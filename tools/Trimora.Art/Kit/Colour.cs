@@ -17,6 +17,9 @@ readonly record struct Colour(SKColor Value)
     /// <summary>Towards a deep plum, because shading towards black turns colours muddy.</summary>
     public Colour Darker(float amount) => Towards("#1E0812", amount);
 
+    /// <summary>Lighter when the amount is positive, darker when it is negative.</summary>
+    public Colour Lit(float amount) => amount > 0 ? Lighter(amount) : Darker(-amount);
+
     public Colour Towards(Colour other, float amount)
     {
         var (from, to) = (Value, other.Value);

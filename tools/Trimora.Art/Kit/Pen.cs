@@ -15,11 +15,7 @@ sealed class Pen(SKCanvas canvas)
     /// <param name="dashes">Alternating lengths of line and gap; none for an unbroken line.</param>
     public void Line(Shape shape, Ink ink, float width, params float[] dashes)
     {
-        using var paint = ink.PaintFor(SKRect.Inflate(shape.Bounds, width / 2, width / 2));
-        paint.IsStroke = true;
-        paint.StrokeWidth = width;
-        paint.StrokeCap = SKStrokeCap.Round;
-        paint.StrokeJoin = SKStrokeJoin.Round;
+        using var paint = ink.PaintFor(SKRect.Inflate(shape.Bounds, width / 2, width / 2)).RoundNib(width);
         paint.PathEffect = dashes.Length > 0 ? SKPathEffect.CreateDash(dashes, 0) : null;
         canvas.DrawPath(shape.Path, paint);
     }

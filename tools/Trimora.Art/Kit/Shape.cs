@@ -32,7 +32,7 @@ sealed class Shape(SKPath path)
     /// <summary>The area that a round pen of this width covers along the outline.</summary>
     public Shape Stroked(float width)
     {
-        using var paint = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint().RoundNib(width);
         return Build(builder => paint.GetFillPath(path, builder, resScale: 4));
     }
 

@@ -5,14 +5,15 @@ static class Filters
 {
     const double Flat = 0.707;
 
-    public static float[] LowPass(this float[] loop, double hertz) => Biquad(loop, hertz, Flat, (cos, _) => ((1 - cos) / 2, 1 - cos, (1 - cos) / 2));
+    public static float[] LowPass(this float[] loop, double hertz) =>
+        Biquad(loop, hertz, Flat, (cos, _) => ((1 - cos) / 2, 1 - cos, (1 - cos) / 2));
 
     public static float[] HighPass(this float[] loop, double hertz) =>
         Biquad(loop, hertz, Flat, (cos, _) => ((1 + cos) / 2, -1 - cos, (1 + cos) / 2));
 
     public static float[] BandPass(this float[] loop, double hertz, double q) => Biquad(loop, hertz, q, (_, alpha) => (alpha, 0, -alpha));
 
-    /// <summary>The reverberation of a small warm room, without the direct sound. Each <paramref name="ear"/> hears a different one.</summary>
+    /// <summary>The reverberation of a small warm room, without the direct sound. The two ears hear different ones.</summary>
     public static float[] Room(this float[] loop, int ear)
     {
         const double DecaySeconds = 1.4;

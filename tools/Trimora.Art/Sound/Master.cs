@@ -4,7 +4,7 @@ static class Master
 {
     const float Knee = 0.5f, Ceiling = 0.89f;
 
-    /// <summary>A 16-bit WAV file of the looping channels, free of rumble, at the given level in dBFS, with the peaks rounded off.</summary>
+    /// <summary>A 16-bit WAV file of the looping channels, free of rumble, at the level in dBFS, with the peaks rounded off.</summary>
     public static byte[] Wav(double level, params float[][] channels)
     {
         var clean = Array.ConvertAll(channels, channel => channel.HighPass(30));

@@ -24,8 +24,11 @@ static class SoundJobs
 
     static string PathOf(int song) => $"Music/{song + 1}.wav";
 
-    static void BakePlaylist(ContentWriter content) => content.Bytes(
-        "Music/songs.json", JsonSerializer.SerializeToUtf8Bytes(Songbook.All.Select((song, index) => new { song.Title, Path = PathOf(index) })));
+    static void BakePlaylist(ContentWriter content)
+    {
+        var playlist = Songbook.All.Select((song, index) => new { song.Title, Path = PathOf(index) });
+        content.Bytes("Music/songs.json", JsonSerializer.SerializeToUtf8Bytes(playlist));
+    }
 
     static void BakeTools(ContentWriter content)
     {

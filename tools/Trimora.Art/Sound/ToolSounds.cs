@@ -25,7 +25,8 @@ static class ToolSounds
     public static float[] TattooGun() => Motor(hertz: 98, body: 2300, rattle: 1.5f).HighPass(420);
 
     public static float[] Razor() => Strokes(4, (seed, pitch) =>
-        Grains(0.42, seed, perSecond: 1500).BandPass(3000 * pitch, 1.2).Plus(Noise(0.42, seed).BandPass(1700, 1.5), 0.22f).Eased(0.04, 0.2));
+        Grains(0.42, seed, perSecond: 1500).BandPass(3000 * pitch, 1.2)
+            .Plus(Noise(0.42, seed).BandPass(1700, 1.5), 0.22f).Eased(0.04, 0.2));
 
     public static float[] Brush() => Strokes(4, (seed, pitch) =>
         Noise(0.58, seed).BandPass((seed % 2 == 0 ? 1100 : 1600) * pitch, 0.8).LowPass(4200).Eased(0.22, 0.34));

@@ -19,7 +19,8 @@ static class BarberCards
         ("V-NAPE", "#2E2A36", Blank - "M-360-272 0-110 360-272Z"),
         ("WAVES", "#177E8C", Blank - "M-450-280V-200q75-90 150 0t150 0 150 0 150 0 150 0 150 0V-280Z"),
         ("ZIGZAG", "#C8601C", Blank - "M-450-280V-170l75-90 75 90 75-90 75 90 75-90 75 90 75-90 75 90 75-90 75 90 75-90 75 90V-280Z"),
-        ("STENCILS", "#B03068", Blank - Star(-290, -150, 84) - Heart(-96, -156, 72) - Sparkle(96, -156, 84) - "M300-236 236-140H280L258-72 344-176H296L336-236Z"),
+        ("STENCILS", "#B03068", Blank - Star(-290, -150, 84) - Heart(-96, -156, 72) - Sparkle(96, -156, 84)
+            - "M300-236 236-140H280L258-72 344-176H296L336-236Z"),
     ];
 
     public static void Bake(ContentWriter content)

@@ -61,7 +61,8 @@ static class Brand
     }
 
     /// <summary>The "r" tucks under the "T", and the "i" has no dot because the star stands in for it.</summary>
-    static Shape Name() => (Lettering("T", -274, 0, 168) + Lettering("rımora", 48, 0, 168, tracking: 3)).Grown(3.5f).Slanted().Moved(0, -38);
+    static Shape Name() =>
+        (Lettering("T", -274, 0, 168) + Lettering("rımora", 48, 0, 168, tracking: 3)).Grown(3.5f).Slanted().Moved(0, -38);
 
     static void Ribbon(Pen pen)
     {

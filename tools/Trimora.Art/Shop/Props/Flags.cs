@@ -47,7 +47,8 @@ static class Flags
         using var paint = new SKPaint { IsAntialias = true };
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         font.MeasureText([(ushort)glyph], out var bounds);
-        surface.Canvas.DrawShapedText(shaper, indicators, Width / 2f - bounds.MidX, Height / 2f - bounds.MidY, SKTextAlign.Left, font, paint);
+        var (x, y) = (Width / 2f - bounds.MidX, Height / 2f - bounds.MidY);
+        surface.Canvas.DrawShapedText(shaper, indicators, x, y, SKTextAlign.Left, font, paint);
         return surface.Snapshot();
     }
 

@@ -21,7 +21,8 @@ static class PatternWallpapers
         }
 
         pen.Glow(Stage.Middle, 760, 560, "#FFF8E0D0");
-        foreach (var (x, y, size) in ((float, float, float)[])[(120, 290, 52), (900, 230, 34), (70, 1150, 36), (990, 1210, 50), (300, 60, 30)])
+        (float, float, float)[] stars = [(120, 290, 52), (900, 230, 34), (70, 1150, 36), (990, 1210, 50), (300, 60, 30)];
+        foreach (var (x, y, size) in stars)
         {
             using (pen.At(x, y, turn: x))
                 pen.Raised(SoftStar(0, 0, size), Paper, 5);

@@ -59,10 +59,13 @@ static class Walls
         for (var row = 0; Corner(0, row).Y < Stage.Bottom; row++)
         {
             for (var column = -8 + row % 2; column < 8; column += 2)
-                pen.Fill(Polygon([Corner(column, row), Corner(column + 1, row), Corner(column + 1, row + 1), Corner(column, row + 1)]), dark);
+                pen.Fill(Tile(column, row), dark);
         }
 
         ShadowUnder(pen, top, 160);
+
+        Shape Tile(int column, int row) =>
+            Polygon([Corner(column, row), Corner(column + 1, row), Corner(column + 1, row + 1), Corner(column, row + 1)]);
 
         SKPoint Corner(int column, int row)
         {

@@ -72,8 +72,10 @@ static class Combs
         using var tilted = pen.At(0, 0, turn: 14);
         pen.BothSides(() =>
         {
-            Wing(pen, "M6 6C60-6 150 20 136 92 120 160 30 130 6 6Z", Ink.Diagonal("#7A48D8", "#F078C0"), "M12 14 104 104M12 14 122 56M12 14 58 108");
-            Wing(pen, "M6 0C30-110 130-170 190-140 206-70 140 22 6 0Z", Ink.Diagonal("#B0F4F4", "#38A8E8", "#5048D0"), "M10-6 170-124M10-6 164-56M10-6 100-124");
+            Wing(pen, "M6 6C60-6 150 20 136 92 120 160 30 130 6 6Z", Ink.Diagonal("#7A48D8", "#F078C0"),
+                veins: "M12 14 104 104M12 14 122 56M12 14 58 108");
+            Wing(pen, "M6 0C30-110 130-170 190-140 206-70 140 22 6 0Z", Ink.Diagonal("#B0F4F4", "#38A8E8", "#5048D0"),
+                veins: "M10-6 170-124M10-6 164-56M10-6 100-124");
             pen.Line("M170-118Q172-80 146-48", Paper, 11, 0.1f, 24);
             pen.Line("M4-56Q14-110 44-126", Brass, 5);
             pen.Fill(Circle(44, -126, 9), Ink.Ball(Cream));

@@ -7,7 +7,8 @@ namespace Trimora.Art.Shop.Stickers;
 /// <summary>Glasses for eyes 146 apart on a head 350 wide. Each lens is given once, for the eye at x = 73.</summary>
 static class Glasses
 {
-    static readonly Ink Clear = Ink.Down("#DDF2FF48", "#DDF2FF18");
+    static readonly Ink Clear = Ink.Down("#DDF2FF2C", "#DDF2FF10");
+    static readonly Ink Reflection = Ink.Down(White.Faded(0.32f), White.Faded(0.02f));
 
     public static void Round(Pen pen)
     {
@@ -61,7 +62,7 @@ static class Glasses
         {
             pen.Fill(side, tint);
             using (pen.Inside(side))
-                pen.Fill($"M{side.Bounds.MidX - 4} -70h30l-70 140h-30Zm40 0h9l-70 140h-9Z", Ink.Down(White.Faded(0.42f), White.Faded(0.04f)));
+                pen.Fill($"M{side.Bounds.MidX - 4} -70h30l-70 140h-30Zm40 0h9l-70 140h-9Z", Reflection);
         }
     }
 

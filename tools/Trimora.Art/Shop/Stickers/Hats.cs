@@ -48,7 +48,8 @@ static class Hats
             pen.Line("M0 0V-130", Cream, 2.5f);
         }
 
-        pen.Raised("M-292 8C-240-22-200-12-172-6Q0 24 172-6C200-12 240-22 292 8 240 30 150 72 0 72S-240 30-292 8Z", Ink.Down(felt.Lighter(0.12f), felt), 8);
+        Shape brim = "M-292 8C-240-22-200-12-172-6Q0 24 172-6C200-12 240-22 292 8 240 30 150 72 0 72S-240 30-292 8Z";
+        pen.Raised(brim, Ink.Down(felt.Lighter(0.12f), felt), 8);
         pen.Line("M-266 9C-220 26-140 61 0 61S220 26 266 9", felt.Darker(0.3f), 2, 6, 6);
     }
 
@@ -64,8 +65,9 @@ static class Hats
             {
                 foreach (var (x, y, heading) in ((Shape)$"M{rib} 0Q{rib * 1.04f} -160 {rib * 0.16f} -216").Stations(15))
                 {
+                    var inStripe = y is < -84 and > -122;
                     using (pen.At(x, y, turn: heading + 90))
-                        pen.Line("M-8-6 0 5 8-6", y is < -84 and > -122 ? Paper : wool.Darker(0.35f).Faded(0.45f), y is < -84 and > -122 ? 7 : 3);
+                        pen.Line("M-8-6 0 5 8-6", inStripe ? Paper : wool.Darker(0.35f).Faded(0.45f), inStripe ? 7 : 3);
                 }
             }
         }
@@ -129,7 +131,8 @@ static class Hats
     public static void CowboyHat(Pen pen)
     {
         Colour hide = "#96552C";
-        pen.Solid("M-316-84C-250-110-200-40-160-30H160C200-40 250-110 316-84 310 30 230 90 176 92Q0 20-176 92C-230 90-310 30-316-84Z", hide.Darker(0.45f), 10);
+        Shape under = "M-316-84C-250-110-200-40-160-30H160C200-40 250-110 316-84 310 30 230 90 176 92Q0 20-176 92C-230 90-310 30-316-84Z";
+        pen.Solid(under, hide.Darker(0.45f), 10);
         Shape crown = "M-164 10C-160-80-140-170-96-214-60-236-34-198 0-198S60-236 96-214C140-170 160-80 164 10Q0 50-164 10Z";
         pen.Solid(crown, Ink.Across(hide, hide.Lighter(0.25f), hide, hide.Darker(0.25f)), 18);
         using (pen.Inside(crown))

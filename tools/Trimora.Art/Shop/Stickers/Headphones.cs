@@ -62,7 +62,7 @@ static class Headphones
                 var root = Polar(MathF.Sqrt(1 - i / 1500f), random.Between(0, 360));
                 var light = 0.12f - 0.2f * (root.X + root.Y) + random.Between(-0.08f, 0.08f);
                 Shape hair = $"M{root.X * 52} {root.Y * 78}l{root.X * 13 + random.Between(-4, 4)} {root.Y * 13 + random.Between(-4, 4)}";
-                pen.Line(hair, light > 0 ? fur.Lighter(1.5f * light) : fur.Darker(-light), 3);
+                pen.Line(hair, fur.Lit(1.3f * light), 3);
             }
         }
     }

@@ -7,15 +7,15 @@ namespace Trimora.Art.Shop.Stickers;
 /// <summary>Chains and necklaces, open at the top where they pass behind the neck.</summary>
 static class Jewellery
 {
-    static readonly Shape Short = "M-140-130C-170 120 170 120 140-130";
-    static readonly Shape Long = "M-130-190C-150-40-70 70 0 84 70 70 150-40 130-190";
+    static readonly Shape Rounded = "M-140-130C-170 120 170 120 140-130";
+    static readonly Shape PulledDown = "M-140-50C-146 20-70 74 0 84 70 74 146 20 140-50";
     static readonly Ink Silver = Ink.Diagonal(White, "#C4CED4", "#8494A0", "#E4EAEE");
 
-    public static void CurbChain(Pen pen) => Links(pen, Short, 21, 1.9f, Gold);
+    public static void CurbChain(Pen pen) => Links(pen, Rounded, 21, 1.9f, Gold);
 
     public static void StarMedallion(Pen pen)
     {
-        Links(pen, Long, 41, 1, Gold);
+        Links(pen, PulledDown, 27, 1, Gold);
         using var pendant = Pendant(pen, Gold, 178);
         pen.Raised(Star(0, 0, 72, 0.92f, 24).Grown(2), Gold, 5);
         pen.Fill(Circle(0, 0, 54), Ink.Diagonal(Pine900, Pine600));
@@ -25,9 +25,10 @@ static class Jewellery
 
     public static void Pearls(Pen pen)
     {
-        foreach (var (strand, count, radius) in ((Shape, int, float)[])[("M-146-130C-200 200 200 200 146-130", 23, 15), (Short.Scaled(0.9f, 1), 23, 11.5f)])
+        (Shape, float)[] strands = [("M-150-130C-200 190 200 190 150-130", 15), (Rounded.Scaled(0.88f, 1), 11.5f)];
+        foreach (var (strand, radius) in strands)
         {
-            foreach (var (x, y, _) in strand.Stations(count))
+            foreach (var (x, y, _) in strand.Stations(23))
             {
                 pen.Raised(Circle(x, y, radius), Ink.Radial(0.38f, 0.32f, 0.75f, White, "#F6E8E0", "#C4A8B0"), 2);
                 pen.Fill(Circle(x - radius * 0.3f, y - radius * 0.35f, radius * 0.2f), White);
@@ -37,7 +38,7 @@ static class Jewellery
 
     public static void Locket(Pen pen)
     {
-        Links(pen, Long, 67, 0.6f, Silver);
+        Links(pen, PulledDown, 45, 0.6f, Silver);
         using var pendant = Pendant(pen, Silver, 140);
         pen.Raised(Heart(0, 4, 58), Silver, 4);
         pen.Solid(Heart(0, 4, 46), Ink.Ball("#E8284C"), 6);
@@ -46,7 +47,7 @@ static class Jewellery
 
     public static void DogTags(Pen pen)
     {
-        foreach (var (x, y, _) in Long.Stations(62))
+        foreach (var (x, y, _) in PulledDown.Stations(41))
             pen.Raised(Circle(x, y, 5.4f), Ink.Ball("#BCC8D0"), 1.2f);
 
         foreach (var turn in (float[])[-26, 8])
@@ -90,7 +91,7 @@ static class Jewellery
         pen.Around(Facets, facet =>
         {
             var light = MathF.Cos((facet + 1) * MathF.Tau / Facets);
-            pen.Fill(Polygon([default, Polar(radius, -23), Polar(radius, 23)]), light > 0 ? colour.Lighter(0.5f * light) : colour.Darker(-0.5f * light));
+            pen.Fill(Polygon([default, Polar(radius, -23), Polar(radius, 23)]), colour.Lit(light / 2));
         });
         pen.Fill(Circle(0, 0, radius * 0.54f), Ink.Diagonal(colour, colour.Lighter(0.3f)));
         pen.Fill(Sparkle(-0.35f * radius, -0.4f * radius, 0.5f * radius), White);
@@ -106,7 +107,7 @@ static class Jewellery
         }
     }
 
-    /// <summary>Draws the loop at the bottom of the long chain, and moves the origin to the middle of what hangs from it.</summary>
+    /// <summary>Draws the loop at the bottom of the chain, and moves the origin to the middle of what hangs from it.</summary>
     static IDisposable Pendant(Pen pen, Ink metal, float y)
     {
         pen.Raised(Box(-9, 72, 18, 52, 8), metal, 3);

@@ -8,7 +8,9 @@ namespace Trimora.Art.Shop.Stickers;
 static class Tattoos
 {
     static readonly Colour Outline = "#1C2230";
-    static readonly Ink Crimson = Ink.Down("#F0584A", "#B01C28"), Teal = Ink.Down("#58BCC0", "#1C5C88"), Ochre = Ink.Down("#FFDC78", "#E8982C");
+    static readonly Ink Crimson = Ink.Down("#F0584A", "#B01C28");
+    static readonly Ink Teal = Ink.Down("#58BCC0", "#1C5C88");
+    static readonly Ink Ochre = Ink.Down("#FFDC78", "#E8982C");
 
     public static void HeartAndBanner(Pen pen)
     {
@@ -33,7 +35,9 @@ static class Tattoos
     public static void Swallow(Pen pen)
     {
         Inked(pen, "M-50-40C-60-110-20-170 50-204Q44-160 30-140Q36-110 18-90Q24-60 0-30Z", Teal);
-        Inked(pen, "M-176-20-142-36C-120-80-60-70-30-40Q40 20 84 56Q150 70 206 60Q160 100 104 96Q130 140 130 190Q86 150 60 96C-40 90-120 50-142-12Z", Teal);
+        Shape body = "M-142-36C-120-80-60-70-30-40Q40 20 84 56Q150 70 206 60Q160 100 104 96Q130 140 130 190Q86 150 60 96"
+            + "C-40 90-120 50-142-12Z";
+        Inked(pen, body, Teal);
         Inked(pen, "M-142-12Q-90-26-60 10Q0 60 60 96C-40 90-120 50-142-12Z", Cream);
         Inked(pen, "M-142-12Q-100-24-72 0Q-76 30-98 44Q-130 22-142-12Z", Crimson);
         Inked(pen, "M-178-20-142-38-138-12Z", Ochre);

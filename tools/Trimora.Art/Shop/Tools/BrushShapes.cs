@@ -7,7 +7,7 @@ static class BrushShapes
 {
     const int Side = 128;
 
-    /// <summary>The alpha at a point within -1..1. Detail runs from 1 for the small shape to 3 for the large, which is stamped larger.</summary>
+    /// <summary>The alpha at a point within -1..1. Detail runs from 1 for the small shape to 3 for the large one.</summary>
     delegate float Coverage(float x, float y, int detail);
 
     static readonly string[] Sizes = ["Small", "Medium", "Large"];

@@ -87,8 +87,9 @@ static class CuttingTools
         using var inside = pen.Inside(shape);
         for (var i = 0; i < 36; i++)
         {
-            var blotch = Oval(0, 0, random.Between(3, 7) * grain, random.Between(4, 9) * grain);
-            pen.Haze(blotch.Moved(random.Between(bounds.Left, bounds.Right), random.Between(bounds.Top, bounds.Bottom)), "#7A3510B0", 2 * grain);
+            var (x, y) = (random.Between(bounds.Left, bounds.Right), random.Between(bounds.Top, bounds.Bottom));
+            var blotch = Oval(x, y, random.Between(3, 7) * grain, random.Between(4, 9) * grain);
+            pen.Haze(blotch, "#7A3510B0", 2 * grain);
         }
     }
 

@@ -8,7 +8,8 @@ delegate float[] Drum(int seed);
 static class Drums
 {
     public static float[] Kick(int seed) =>
-        Of(0.3, t => Sine(52 * t + 2.2 * (1 - Math.Exp(-t * 42))) * Math.Exp(-t * 14)).Plus(Burst(seed, 1800, 1, 160), 0.25f).Eased(0.001, 0.05);
+        Of(0.3, t => Sine(52 * t + 2.2 * (1 - Math.Exp(-t * 42))) * Math.Exp(-t * 14))
+            .Plus(Burst(seed, 1800, 1, 160), 0.25f).Eased(0.001, 0.05);
 
     public static float[] Snare(int seed) => Burst(seed, 2400, 0.6, 24).Plus(Knock(190, 32), 0.4f);
 

@@ -20,10 +20,12 @@ static class Instruments
     public static float[] Marimba(double hertz, double seconds) =>
         Struck(hertz, seconds + 0.3, (1, 1, 4.5), (2, 0.08, 8), (4, 0.36, 17), (9.9, 0.1, 55)).Eased(0.0015, 0.2);
 
-    public static float[] Guitar(double hertz, double seconds) => Plucked(hertz, seconds + 0.08, harmonics: 16, damping: 0.8).Eased(0.003, 0.1);
+    public static float[] Guitar(double hertz, double seconds) =>
+        Plucked(hertz, seconds + 0.08, harmonics: 16, damping: 0.8).Eased(0.003, 0.1);
 
     /// <summary>Has enough overtones to be heard on a laptop's speakers.</summary>
-    public static float[] Bass(double hertz, double seconds) => Plucked(hertz, seconds + 0.02, harmonics: 9, damping: 1.1).Eased(0.008, 0.06);
+    public static float[] Bass(double hertz, double seconds) =>
+        Plucked(hertz, seconds + 0.02, harmonics: 9, damping: 1.1).Eased(0.008, 0.06);
 
     public static float[] Organ(double hertz, double seconds) =>
         Struck(hertz, seconds + 0.04, (1, 1, 0), (2, 0.6, 0), (3, 0.45, 5), (4, 0.2, 0), (6, 0.08, 0))
@@ -45,7 +47,8 @@ static class Instruments
     static float[] Plucked(double hertz, double seconds, int harmonics, double damping)
     {
         const double PluckedAt = 0.18;
-        var partials = Enumerable.Range(1, harmonics).Select(k => ((double)k, double.SinPi(k * PluckedAt) / Math.Pow(k, 1.5), 1 + damping * k));
+        var partials = Enumerable.Range(1, harmonics)
+            .Select(k => ((double)k, double.SinPi(k * PluckedAt) / Math.Pow(k, 1.5), 1 + damping * k));
         return Struck(hertz, seconds, [.. partials]);
     }
 
