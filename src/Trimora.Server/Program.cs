@@ -30,7 +30,7 @@ static class Program
             return 2;
         }
 
-        ServerApp.Build(builder, settings).Run();
+        ServerApp.Build(builder, settings with { ContentFolder = settings.ContentFolder ?? BakedContent.FindFolder() }).Run();
         return 0;
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Trimora.Server.Hosting;
 
 namespace Trimora.Game.Tests.Content;
 
@@ -17,7 +18,7 @@ public class SoundLoopTests
     public void A_loop_is_audible_and_neither_clips_nor_clicks_at_its_seam(string name)
     {
         const int Neighbourhood = 64;
-        var wav = File.ReadAllBytes(Path.Combine(BakedContent(), name + ".wav"));
+        var wav = File.ReadAllBytes(Path.Combine(BakedContent.FindFolder()!, name + ".wav"));
         var channels = BitConverter.ToInt16(wav, ChannelCountOffset);
         var samples = MemoryMarshal.Cast<byte, short>(wav.AsSpan(HeaderSize)).ToArray();
 
@@ -32,6 +33,4 @@ public class SoundLoopTests
             int At(int frame) => samples[(samples.Length + frame * channels + channel) % samples.Length];
         }
     }
-
-    static string BakedContent() => Path.Combine(AppContext.BaseDirectory, "../../../content");
 }
