@@ -16,7 +16,7 @@ static class Inter
             content.Bytes($"Fonts/{name}", Files[name]);
     }
 
-    /// <summary>The archive holds its index's length, the index (version, count, each file's name, offset and size), and the data.</summary>
+    /// <summary>The archive: its index's length, the index (version, count, each file's name, offset and size), and the data.</summary>
     static Dictionary<string, byte[]> Unpack()
     {
         var package = Assembly.Load(Resource(typeof(Inter).Assembly, "FontPackage"));
