@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using SkiaSharp;
+global using Trimora.Engine.Audio;
+global using Trimora.Engine.Devices;
+global using Trimora.Engine.Graphics;
+global using Trimora.Engine.Input;
+global using Trimora.Engine.Localisation;
+global using Trimora.Engine.Routines;
+global using Trimora.Engine.Scenes;
+global using Trimora.Engine.Storage;
+global using Trimora.Engine.UI;
+global using Trimora.Engine.Web;

@@ -1,0 +1,180 @@
+namespace Trimora.Engine.Graphics;
+
+/// <summary>What objects draw with. It reuses its paints and shaders, so drawing through it allocates nothing.</summary>
+public sealed class Painter : IDisposable
+{
+    const int MostShaders = 512;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKRoundRect outline = new();
+    readonly SKPoint[] radii = new SKPoint[4];
+    readonly Dictionary<(Fill, SKRect), SKShader> shaders = [];
+    readonly Dictionary<float, SKMaskFilter> blurs = [];
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    SKCanvas? canvas;
+    Matrix3x2 matrix;
+    bool matrixIsStale;
+
+    /// <summary>The canvas, in the coordinates of the object being drawn. Restore whatever is saved on it.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            // Most objects draw nothing, so the matrix goes to the canvas only on demand.
+            if (matrixIsStale)
+                canvas!.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+
+            matrixIsStale = false;
+            return canvas!;
+        }
+    }
+
+    /// <summary>Device pixels per unit of the object being drawn.</summary>
+    public float Scale => new Vector2(matrix.M11, matrix.M12).Length();
+
+    internal bool WaitsForPictures { get; private set; }
+    internal bool UsesGpu { get; private set; }
+
+    public void Fill(SKRect area, Shape shape, Fill fill)
+    {
+        if (!fill.IsVisible || area.Width <= 0 || area.Height <= 0)
+            return;
+
+        // Square fills meet edge to edge, where smoothing would leave a seam.
+        var brush = Brush(fill, area);
+        brush.IsAntialias = shape != default || matrix.M12 != 0;
+        Canvas.DrawRoundRect(Outline(area, shape), brush);
+    }
+
+    public void Fill(SKPath path, Fill fill) => Canvas.DrawPath(path, Brush(fill, path.Bounds));
+
+    public void Circle(SKPoint center, float radius, Fill fill) =>
+        Fill(new(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius), Shape.Pill, fill);
+
+    public void Border(SKRect area, Shape shape, Border border)
+    {
+        var inset = -border.Width / 2;
+        if (border.Width > 0)
+            Canvas.DrawRoundRect(Outline(SKRect.Inflate(area, inset, inset), shape.Inflate(inset)), Pen(border.Color, border.Width));
+    }
+
+    public void Stroke(SKPath path, SKColor color, float width) => Canvas.DrawPath(path, Pen(color, width));
+
+    public void Line(SKPoint from, SKPoint to, SKColor color, float width) => Canvas.DrawLine(from, to, Pen(color, width));
+
+    public void Shadow(SKRect area, Shape shape, Shadow shadow)
+    {
+        if (shadow.Color.Alpha == 0)
+            return;
+
+        if (!blurs.TryGetValue(shadow.Sigma, out var blur))
+            blurs[shadow.Sigma] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Sigma);
+
+        area.Offset(0, shadow.Drop);
+        Brush(shadow.Color, area).MaskFilter = blur;
+        Canvas.DrawRoundRect(Outline(area, shape), paint);
+        paint.MaskFilter = null;
+    }
+
+    /// <summary>Stretches the picture over the area, multiplied by the tint.</summary>
+    public void Picture(Picture picture, SKRect area, SKColor? tint = null)
+    {
+        if (picture.Width == 0 || picture.ImageFor(this, area.Width * Scale / picture.Width) is not var (image, part))
+            return;
+
+        var color = tint ?? SKColors.White;
+        var (scaleX, scaleY) = (area.Width / image.Width, area.Height / image.Height);
+        var target = SKRect.Create(area.Left + part.Left * scaleX, area.Top + part.Top * scaleY, part.Width * scaleX, part.Height * scaleY);
+        Brush(color, area).ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
+        paint.IsAntialias = matrix.M12 != 0;
+        Canvas.DrawImage(image, part, target, Smooth, paint);
+        paint.ColorFilter = null;
+    }
+
+    /// <summary>Confines drawing to the shape until the scope is disposed.</summary>
+    public CanvasScope Clip(SKRect area, Shape shape = default)
+    {
+        var scope = Save();
+        Canvas.ClipRoundRect(Outline(area, shape), antialias: shape != default);
+        return scope;
+    }
+
+    /// <summary>Undoes changes to the canvas's matrix and clip when the scope is disposed.</summary>
+    public CanvasScope Save() => new(this, Canvas.Save());
+
+    public void Dispose()
+    {
+        foreach (var owned in shaders.Values.Concat<IDisposable>(blurs.Values).Concat(tints.Values).Append(paint).Append(outline))
+            owned.Dispose();
+    }
+
+    internal void Begin(SKCanvas target, bool waitForPictures) =>
+        (canvas, WaitsForPictures, UsesGpu) = (target, waitForPictures, target.Context is not null);
+
+    internal void SetMatrix(Matrix3x2 toDevice) => (matrix, matrixIsStale) = (toDevice, true);
+
+    internal CanvasScope Fade(float alpha) => new(this, Canvas.SaveLayer(Brush(SKColors.Black.WithAlpha((byte)(alpha * 255)), default)));
+
+    internal void Text(SKTextBlob text, SKPoint origin, SKColor color) => Canvas.DrawText(text, origin.X, origin.Y, Brush(color, default));
+
+    SKPaint Brush(Fill fill, SKRect area)
+    {
+        paint.Style = SKPaintStyle.Fill;
+        paint.IsAntialias = true;
+        paint.Color = fill.Color;
+        paint.Shader = fill.IsGradient ? Shader(fill, area) : null;
+        return paint;
+    }
+
+    SKPaint Pen(SKColor color, float width)
+    {
+        Brush(color, default).Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        return paint;
+    }
+
+    SKShader Shader(Fill fill, SKRect area)
+    {
+        if (shaders.TryGetValue((fill, area), out var known))
+            return known;
+
+        if (shaders.Count == MostShaders)
+        {
+            foreach (var shader in shaders.Values)
+                shader.Dispose();
+
+            shaders.Clear();
+        }
+
+        return shaders[(fill, area)] = fill.CreateShader(area);
+    }
+
+    SKColorFilter? TintFilter(SKColor color)
+    {
+        if (color == SKColors.White)
+            return null;
+
+        return tints.TryGetValue(color, out var known) ? known : tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+
+    SKRoundRect Outline(SKRect area, Shape shape)
+    {
+        var bottom = Math.Min(shape.BottomRadius, Math.Min(area.Width, area.Height) / 2);
+        var top = Math.Min(shape.TopRadius, Math.Min(area.Width / 2, area.Height - bottom));
+        radii[0] = radii[1] = new(top, top);
+        radii[2] = radii[3] = new(bottom, bottom);
+        outline.SetRectRadii(area, radii);
+        return outline;
+    }
+
+    public readonly struct CanvasScope(Painter? painter, int saveCount) : IDisposable
+    {
+        public void Dispose()
+        {
+            painter?.canvas!.RestoreToCount(saveCount);
+            painter?.matrixIsStale = true;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Trimora.Engine.Graphics;
+
+/// <summary>Walks a scene tree and has each object that can be seen draw itself.</summary>
+sealed class Renderer : IDisposable
+{
+    /// <summary>How far shadows and badges may reach beyond their object's rectangle.</summary>
+    const float Overhang = 120;
+
+    readonly Painter painter = new();
+
+    public void DrawWindow(SKCanvas canvas, Screen screen, SceneObject root, bool waitForPictures)
+    {
+        painter.Begin(canvas, waitForPictures);
+        painter.SetMatrix(Matrix3x2.Identity);
+        var viewport = screen.Viewport;
+        if (viewport.Size != screen.WindowSize)
+        {
+            using var surround = painter.Save();
+            canvas.ClipRect(viewport, SKClipOperation.Difference);
+            painter.Fill(SKRect.Create(screen.WindowSize), default, screen.Surround);
+        }
+
+        using var clip = painter.Clip(viewport);
+        canvas.Clear(SKColors.Black);
+        Draw(root, screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
+    }
+
+    public void DrawBranch(SKCanvas canvas, SceneObject branch, Matrix3x2 screenToDevice, Rect device)
+    {
+        painter.Begin(canvas, waitForPictures: true);
+        Draw(branch, (branch.Parent?.Rect.ToScreen ?? Matrix3x2.Identity) * screenToDevice, device);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    void Draw(SceneObject subject, Matrix3x2 parentToDevice, Rect clip)
+    {
+        if (!subject.Active)
+            return;
+
+        var local = subject.Rect.Local;
+        var toDevice = subject.Rect.ToParent * parentToDevice;
+        var inView = local.Inflate(Overhang).Transform(toDevice).Overlaps(clip);
+        if (!inView && (subject.ClipsChildren || subject.Rect.Slot is not null))
+            return;
+
+        var pose = subject.Pose;
+        var alpha = subject.Alpha * pose.Alpha;
+        if (alpha <= 0)
+            return;
+
+        toDevice = Matrix3x2.CreateScale(pose.Scale, local.Center) * Matrix3x2.CreateTranslation(pose.Shift) * toDevice;
+        var fromTopLeft = new Matrix3x2(1, 0, 0, -1, local.X, local.YMax) * toDevice;
+        var bounds = new SKRect(0, 0, local.Width, local.Height);
+        try
+        {
+            painter.SetMatrix(fromTopLeft);
+            using var fade = alpha < 1 ? painter.Fade(alpha) : default;
+            if (inView)
+                subject.Draw(painter, bounds);
+
+            using (subject.ClipsChildren ? painter.Clip(bounds, subject.Shape) : default)
+            {
+                var childClip = subject.ClipsChildren ? clip.Intersect(local.Transform(toDevice)) : clip;
+                DrawChildren(subject, Matrix3x2.CreateTranslation(subject.ContentShift) * toDevice, childClip);
+            }
+
+            painter.SetMatrix(fromTopLeft);
+            if (inView)
+                subject.DrawOver(painter, bounds);
+        }
+        catch (Exception exception)
+        {
+            App.Log.Exception(exception);
+        }
+    }
+
+    void DrawChildren(SceneObject parent, Matrix3x2 toDevice, Rect clip)
+    {
+        var children = parent.Children;
+        var first = children.Length - 1;
+        while (first > 0 && !HidesAllBehind(children[first], toDevice, clip))
+            first--;
+
+        for (var i = Math.Max(first, 0); i < children.Length; i++)
+            Draw(children[i], toDevice, clip);
+    }
+
+    static bool HidesAllBehind(SceneObject subject, Matrix3x2 parentToDevice, Rect clip)
+    {
+        if (!subject.Active || !subject.IsOpaque || subject.Alpha < 1 || subject.Rect.Rotation != 0 || subject.Pose != Pose.Rest)
+            return false;
+
+        var covered = subject.Rect.Local.Transform(subject.Rect.ToParent * parentToDevice).Inflate(0.5f);
+        return covered.Contains(clip.Min) && covered.Contains(clip.Max);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Trimora.Engine.Graphics;
+
+/// <summary>
+/// A read-only picture that lives as its PNG or JPEG file. It is decoded off the main loop when it is first drawn, no larger than
+/// it is drawn, and gives its pixels up again when it has not been seen for a while. Holding thousands is therefore cheap.
+/// </summary>
+public sealed class Sprite : Picture
+{
+    /// <summary>Below this many pixels, decoding on the spot costs less than the flicker of a missing picture.</summary>
+    const int SmallPicture = 100_000;
+
+    const int Levels = 5;
+
+    readonly Func<byte[]> readFile;
+
+    // Level n is the picture halved n times.
+    readonly SKImage?[] levels = new SKImage?[Levels];
+    Task? decoding;
+    bool isBroken;
+
+    Sprite(SKSizeI size, Func<byte[]> readFile) => (Width, Height, this.readFile) = (size.Width, size.Height, readFile);
+
+    internal long DecodedBytes => levels.Sum(level => level?.Info.BytesSize64 ?? 0);
+    internal long LastDrawnFrame { get; set; }
+    internal float LastDrawnTime { get; set; }
+
+    /// <summary>Null when the file does not begin like a picture.</summary>
+    public static Sprite? FromFile(string path)
+    {
+        using var codec = SKCodec.Create(path);
+        return ImageCodec.SizeOf(codec) is { } size ? new(size, () => File.ReadAllBytes(path)) : null;
+    }
+
+    /// <summary>Checks off the main loop that the whole file decodes. The task gives null when it does not.</summary>
+    public static Task<Sprite?> Decode(byte[] file) => App.Work.Run(() =>
+    {
+        using var bitmap = ImageCodec.Decode(file, SKAlphaType.Premul);
+        return bitmap is null ? null : new Sprite(bitmap.Info.Size, () => file);
+    });
+
+    /// <summary>The file as it was given.</summary>
+    public byte[] ReadFile() => readFile();
+
+    /// <summary>Decodes ahead of the first drawing, for a picture that must not arrive late. False if the file turns out broken.</summary>
+    public async Task<bool> Prepare()
+    {
+        if (NearestDecoded(0) is null)
+            await DecodeInBackground(LevelFor(App.Screen.Scale));
+
+        return !isBroken;
+    }
+
+    /// <summary>Frees the pixels now. The sprite stays usable.</summary>
+    public void Release()
+    {
+        foreach (var level in levels)
+            level?.Dispose();
+
+        Array.Clear(levels);
+    }
+
+    internal override (SKImage, SKRect)? ImageFor(Painter painter, float scale)
+    {
+        var level = LevelFor(scale);
+        if (levels[level] is null && !isBroken)
+        {
+            if (painter.WaitsForPictures || Width * Height < SmallPicture)
+                Keep(level, DecodeLevel(level));
+            else
+                _ = DecodeInBackground(level);
+        }
+
+        App.Assets.Decoded.Touch(this);
+        return NearestDecoded(level) is { } image ? (image, SKRect.Create(image.Width, image.Height)) : null;
+    }
+
+    // The small allowance keeps a picture that is drawn at a hair over half size on the cheaper level.
+    static int LevelFor(float scale) => Math.Clamp((int)(0.05f - MathF.Log2(scale)), 0, Levels - 1);
+
+    SKImage? NearestDecoded(int level) => levels[level] ?? Array.Find(levels, image => image is not null);
+
+    Task DecodeInBackground(int level)
+    {
+        return decoding is { IsCompleted: false } ? decoding : decoding = Run();
+
+        async Task Run()
+        {
+            Keep(level, await App.Work.Run(() => DecodeLevel(level)));
+            App.Screen.Invalidate();
+        }
+    }
+
+    SKImage? DecodeLevel(int level)
+    {
+        try
+        {
+            using var bitmap = ImageCodec.Decode(readFile(), SKAlphaType.Premul, Math.Max(1, Math.Max(Width, Height) >> level));
+            bitmap?.SetImmutable();
+            return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return null;
+        }
+    }
+
+    void Keep(int level, SKImage? image)
+    {
+        isBroken = image is null;
+        levels[level]?.Dispose();
+        levels[level] = image;
+        App.Assets.Decoded.Add(this);
+    }
+}

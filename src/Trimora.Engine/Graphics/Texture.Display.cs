@@ -1,0 +1,101 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
+namespace Trimora.Engine.Graphics;
+
+// Skia draws a premultiplied, top-down copy. It is made when the texture is first drawn and refreshed only where it has changed.
+public sealed partial class Texture
+{
+    SKBitmap? displayCopy;
+    SKImage? displayImage;
+    SKRectI stale;
+    SKRectI occupied;
+    Screen? shownOn;
+    bool wasUploaded;
+
+    public void Apply() => Apply(SKRectI.Create(Width, Height));
+
+    /// <summary>Shows the changes within the columns from Left up to Right and the rows from Top up to Bottom of the buffer.</summary>
+    public void Apply(SKRectI changed)
+    {
+        stale = Union(stale, SKRectI.Intersect(changed, SKRectI.Create(Width, Height)));
+        shownOn?.Invalidate();
+    }
+
+    internal void ShowOn(Screen screen) => shownOn = screen;
+
+    internal override (SKImage, SKRect)? ImageFor(Painter painter, float scale)
+    {
+        ShowOn(App.Screen);
+        if (displayCopy is null)
+        {
+            displayCopy = new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            stale = SKRectI.Create(Width, Height);
+        }
+
+        // The image shares the bitmap's memory, but a GPU holds an upload of it, which only a new image replaces.
+        if (HasArea(stale))
+        {
+            Refresh(displayCopy);
+            if (displayImage is null || wasUploaded)
+            {
+                displayImage?.Dispose();
+                displayImage = SKImage.FromPixels(displayCopy.Info, displayCopy.GetPixels());
+                wasUploaded = false;
+            }
+        }
+
+        wasUploaded |= painter.UsesGpu;
+        if (!HasArea(occupied))
+            return null;
+
+        // A transparent rim lets the edges fade out as they would in the whole picture.
+        var part = SKRectI.Intersect(SKRectI.Inflate(occupied, 2, 2), SKRectI.Create(Width, Height));
+        return (displayImage!, new(part.Left, Height - part.Bottom, part.Right, Height - part.Top));
+    }
+
+    static bool HasArea(SKRectI area) => area.Width > 0 && area.Height > 0;
+
+    static SKRectI Union(SKRectI a, SKRectI b) => !HasArea(a) ? b : !HasArea(b) ? a : SKRectI.Union(a, b);
+
+    static uint Premultiply(uint argb)
+    {
+        var alpha = argb >> 24;
+        var redBlue = (argb & 0xFF00FF) * alpha + 0x800080;
+        var green = (argb & 0xFF00) * alpha + 0x8000;
+        redBlue = ((redBlue + ((redBlue >> 8) & 0xFF00FF)) >> 8) & 0xFF00FF;
+        green = ((green + ((green >> 8) & 0xFF00)) >> 8) & 0xFF00;
+        return (alpha << 24) | redBlue | green;
+    }
+
+    void Refresh(SKBitmap copy)
+    {
+        if (stale.Width == Width && stale.Height == Height)
+            occupied = default;
+
+        var source = MemoryMarshal.Cast<ColorARGB32, uint>(Pixels);
+        var target = MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan());
+        for (var y = stale.Top; y < stale.Bottom; y++)
+        {
+            var row = target.Slice((Height - 1 - y) * Width + stale.Left, stale.Width);
+            BinaryPrimitives.ReverseEndianness(source.Slice(y * Width + stale.Left, stale.Width), row);
+            foreach (ref var pixel in row)
+            {
+                if (pixel is > 0 and < 0xFF000000)
+                    pixel = Premultiply(pixel);
+            }
+
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                occupied = Union(occupied, new(stale.Left + first, y, stale.Left + row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+        }
+
+        stale = default;
+    }
+
+    void DropDisplayCopy()
+    {
+        displayImage?.Dispose();
+        displayCopy?.Dispose();
+        (displayImage, displayCopy, stale) = (null, null, default);
+    }
+}

@@ -1,0 +1,126 @@
+namespace Trimora.Engine;
+
+/// <summary>One run of an application. The host feeds it input, calls <see cref="Frame"/> in a loop and disposes it at the end.</summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    static Runtime? current;
+
+    readonly Renderer renderer = new();
+
+    public Runtime(Host host)
+    {
+        current = this;
+        Host = host;
+        Log = new(host.Log);
+        Time = new(host.Clock);
+        Work = new(Log);
+        Stored = new(Path.Combine(host.Folders.Data, StoredSettings.FileName), Work, Log);
+        Assets = new(host.Folders.Content);
+        Web = new(host, Work);
+        Stage = new();
+        Input = new(new PointerRouter(Stage.Root, Focus));
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("The engine can only be used on the main loop.");
+
+    public Host Host { get; }
+    public Log Log { get; }
+    public GameTime Time { get; }
+    public BackgroundWork Work { get; }
+    public StoredSettings Stored { get; }
+    public Assets Assets { get; }
+    public WebClient Web { get; }
+    public Stage Stage { get; }
+    public InputState Input { get; }
+    public Screen Screen { get; } = new();
+    public Focus Focus { get; } = new();
+    public Localiser Localiser { get; } = new();
+    public bool QuitRequested { get; internal set; }
+
+    internal LifeCycle Components { get; } = new();
+    internal Scheduler Routines { get; } = new();
+    internal Dictionary<object, object?> Locals { get; } = [];
+
+    /// <summary>Makes this the run that <see cref="App"/> stands for on the calling thread.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Advances by one frame, and draws it on the display if anything visible has changed.</summary>
+    public void Frame(IDisplay? display)
+    {
+        using var onMainLoop = Enter();
+        Time.Advance();
+        Work.RunCompleted();
+        Stage.AdvanceLoad();
+        Input.Update();
+        Components.StartNew();
+        Components.Step();
+        Routines.Resume(endOfFrame: false);
+        Log.Guard(Stage.Root, static root => root.UpdateLayout());
+        if (Screen.TakeDirty() && display is not null)
+        {
+            Draw(display.BeginFrame(), waitForPictures: false);
+            display.Present();
+        }
+
+        Routines.Resume(endOfFrame: true);
+    }
+
+    /// <summary>The window's picture as it is now, in the window's own pixels.</summary>
+    public Texture Capture()
+    {
+        Stage.Root.UpdateLayout();
+        var picture = new Texture();
+        picture.Render(Screen.WindowSize.Width, Screen.WindowSize.Height, canvas => Draw(canvas, waitForPictures: true));
+        return picture;
+    }
+
+    public void SetPaused(bool paused)
+    {
+        using var onMainLoop = Enter();
+        Components.Tell(component => component.OnPause(paused));
+        Stored.Save();
+    }
+
+    public void SetFocused(bool focused)
+    {
+        using var onMainLoop = Enter();
+        if (!focused)
+            Input.Queue.ReleaseAll();
+
+        Components.Tell(component => component.OnFocus(focused));
+        Stored.Save();
+    }
+
+    /// <summary>Quits: tells the components, destroys the scenes and waits until the stored settings are on disk.</summary>
+    public void Dispose()
+    {
+        using var onMainLoop = Enter();
+        Components.Tell(component => component.OnQuit());
+        Stage.Root.DestroyChildren();
+        Web.Dispose();
+        Stored.Save();
+        Work.Finish();
+        Assets.Dispose();
+        renderer.Dispose();
+    }
+
+    void Draw(SKCanvas canvas, bool waitForPictures)
+    {
+        Assets.Decoded.BeginFrame();
+        renderer.DrawWindow(canvas, Screen, Stage.Root, waitForPictures);
+    }
+
+    ContextScope Enter()
+    {
+        MakeCurrent();
+        var outer = new ContextScope(SynchronizationContext.Current);
+        SynchronizationContext.SetSynchronizationContext(Work);
+        return outer;
+    }
+
+    readonly struct ContextScope(SynchronizationContext? outer) : IDisposable
+    {
+        public void Dispose() => SynchronizationContext.SetSynchronizationContext(outer);
+    }
+}

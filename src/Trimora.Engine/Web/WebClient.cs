@@ -1,0 +1,69 @@
+namespace Trimora.Engine.Web;
+
+/// <summary>HTTP exchanges that complete on the main loop. They never throw: every failure is a <see cref="WebResponse"/>.</summary>
+public sealed class WebClient(Host host, BackgroundWork work) : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    const int LargestReply = 64 << 20;
+
+    readonly HttpClient client = new(host.Network, disposeHandler: false)
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestReply,
+    };
+
+    public bool IsReachable => host.IsOnline();
+
+    public Task<WebResponse> Get(string url) => Send(HttpMethod.Get, url);
+
+    public Task<WebResponse> Post(string url, HttpContent body) => Send(HttpMethod.Post, url, body);
+
+    public Task<WebResponse> Send(
+        HttpMethod method,
+        string url,
+        HttpContent? body = null,
+        IEnumerable<KeyValuePair<string, string>>? headers = null,
+        CancellationToken abort = default)
+    {
+        var deadline = new CancellationTokenSource(Patience, host.Clock);
+        var headerList = headers?.ToList() ?? [];
+        return work.RunAsync(async () =>
+        {
+            try
+            {
+                using var request = new HttpRequestMessage(method, url) { Content = body };
+                foreach (var (name, value) in headerList)
+                    request.Headers.Add(name, value);
+
+                using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, abort);
+                using var reply = await client.SendAsync(request, either.Token);
+                return await Read(reply);
+            }
+            catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException
+                or FormatException or InvalidOperationException or NotSupportedException)
+            {
+                var timedOut = deadline.IsCancellationRequested;
+                return new(WebResult.ConnectionError) { TimedOut = timedOut, Error = timedOut ? "Request timeout" : exception.Message };
+            }
+            finally
+            {
+                deadline.Dispose();
+            }
+        });
+    }
+
+    /// <summary>Aborts every exchange under way.</summary>
+    public void Dispose() => client.Dispose();
+
+    static async Task<WebResponse> Read(HttpResponseMessage reply) =>
+        new(reply.IsSuccessStatusCode ? WebResult.Success : WebResult.ProtocolError)
+        {
+            StatusCode = (int)reply.StatusCode,
+            StatusMessage = reply.ReasonPhrase ?? "",
+            Headers = reply.Headers.Concat(reply.Content.Headers)
+                .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase),
+            Bytes = await reply.Content.ReadAsByteArrayAsync(),
+            Error = reply.IsSuccessStatusCode ? "" : $"HTTP/{reply.Version} {(int)reply.StatusCode} {reply.ReasonPhrase}",
+        };
+}
