@@ -1,6 +1,6 @@
 namespace Trimora.Server;
 
-/// <summary>The texts of the REST replies. Clients show them to players and translate them by their wording.</summary>
+/// <summary>The texts of the replies. Clients show them to players and translate them by their wording.</summary>
 public static class Messages
 {
     // Clients compare these four, so they never change.

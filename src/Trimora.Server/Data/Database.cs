@@ -14,7 +14,8 @@ sealed class Database : IDisposable
     public Database(string folder, Action<Db> populate)
     {
         Files.CreatePrivateFolder(folder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "trimora.db"), ForeignKeys = true, Pooling = false };
+        var file = Path.Combine(folder, "trimora.db");
+        var source = new SqliteConnectionStringBuilder { DataSource = file, ForeignKeys = true, Pooling = false };
         connection = new SqliteConnection(source.ConnectionString);
         try
         {

@@ -14,7 +14,8 @@ static partial class Names
     /// </summary>
     public static bool IsUserName(string text) => UserName().IsMatch(text);
 
-    public static bool IsEmail(string text) => text.Length <= MaxEmailLength && Email().IsMatch(text) && MailboxAddress.TryParse(text, out _);
+    public static bool IsEmail(string text) =>
+        text.Length <= MaxEmailLength && Email().IsMatch(text) && MailboxAddress.TryParse(text, out _);
 
     /// <summary>A picture's name with nothing in it that could lead to another folder.</summary>
     public static bool IsPlainPictureName(string text) => PictureName().IsMatch(text);

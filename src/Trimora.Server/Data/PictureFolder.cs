@@ -47,5 +47,6 @@ sealed class PictureFolder(ServerSettings settings, string folder, IReadOnlyDict
         return picture;
     }
 
-    string PathOf(string name) => Names.IsPlainPictureName(name) ? Path.Combine(root, name) : throw new Refusal(NotFound, Messages.NotFound);
+    string PathOf(string name) =>
+        Names.IsPlainPictureName(name) ? Path.Combine(root, name) : throw new Refusal(NotFound, Messages.NotFound);
 }

@@ -9,9 +9,10 @@ static class Pictures
     const int MaxBytes = 8 * 1024 * 1024;
     const int MaxSide = 4096;
     const int ThumbnailSide = 480;
-    const int ThumbnailQuality = 85;
+    const int JpegQuality = 85;
     const int MosaicCell = 400;
 
+    static readonly SKSizeI MosaicSize = new(2 * MosaicCell, 2 * MosaicCell);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>The bytes of an upload that is of bounded size and decodes, to its last row, in the given format.</summary>
@@ -35,7 +36,7 @@ static class Pictures
     }
 
     /// <summary>A square PNG of the centres of four pictures, in reading order.</summary>
-    public static byte[] Mosaic(IEnumerable<byte[]> pictures) => Draw(new(2 * MosaicCell, 2 * MosaicCell), SKEncodedImageFormat.Png, canvas =>
+    public static byte[] Mosaic(IEnumerable<byte[]> pictures) => Draw(MosaicSize, SKEncodedImageFormat.Png, canvas =>
     {
         foreach (var (index, picture) in pictures.Index())
         {
@@ -60,7 +61,7 @@ static class Pictures
         using var bitmap = new SKBitmap(size.Width, size.Height, isOpaque: true);
         using var canvas = new SKCanvas(bitmap);
         draw(canvas);
-        using var encoded = bitmap.Encode(format, ThumbnailQuality);
+        using var encoded = bitmap.Encode(format, JpegQuality);
         return encoded.ToArray();
     }
 }

@@ -1,15 +1,18 @@
 namespace Trimora.Server.Data;
 
-sealed record SampleBarber(int Index, string FirstName, string Country, int Avatar)
+sealed record SampleBarber(string FirstName, string Country, int Avatar)
 {
     public string UserName => $"sample_{FirstName.ToLowerInvariant()}";
 
     public string Name => $"{FirstName} (sample)";
 }
 
-sealed record SampleDesign(int Number, SampleBarber Creator, IReadOnlyList<SampleBarber> Fans, long Age);
+sealed record SampleDesign(int Number, SampleBarber Creator, IReadOnlyList<SampleBarber> Fans, long Age)
+{
+    public string Name => $"sample-design-{Number}";
+}
 
-/// <summary>The barbers and designs that a new server starts with, so that its first player has someone to follow and something to like.</summary>
+/// <summary>What a new server starts with, so that its first player has someone to follow and something to like.</summary>
 sealed class Samples
 {
     public static readonly string[] Sides = ["Front", "Right", "Left", "Back"];
@@ -19,11 +22,11 @@ sealed class Samples
 
     static readonly SampleBarber[] Everyone =
     [
-        new(0, "Maya", "United States", Avatar: 1),
-        new(1, "Kofi", "Ghana", Avatar: 2),
-        new(2, "Lucia", "Spain", Avatar: 5),
-        new(3, "Kenji", "Japan", Avatar: 6),
-        new(4, "Amara", "United Kingdom", Avatar: 9),
+        new("Maya", "United States", Avatar: 1),
+        new("Kofi", "Ghana", Avatar: 2),
+        new("Lucia", "Spain", Avatar: 5),
+        new("Kenji", "Japan", Avatar: 6),
+        new("Amara", "United Kingdom", Avatar: 9),
     ];
 
     readonly string content;

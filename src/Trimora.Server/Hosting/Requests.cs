@@ -28,7 +28,7 @@ static class Requests
         {
             return request.HasFormContentType ? await request.ReadFormAsync() : throw new Refusal(BadRequest, Messages.BadRequest);
         }
-        catch (Exception fault) when (fault is InvalidDataException or NotSupportedException or (IOException and not BadHttpRequestException))
+        catch (Exception fault) when (fault is InvalidDataException or NotSupportedException or IOException and not BadHttpRequestException)
         {
             throw new Refusal(BadRequest, Messages.BadRequest);
         }

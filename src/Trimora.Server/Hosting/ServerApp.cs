@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Http.Features;
 using Trimora.Server.Data;
+using Trimora.Server.Gallery;
 using Trimora.Server.Mail;
 using Trimora.Server.Rest;
 
@@ -23,11 +24,14 @@ static class ServerApp
             .AddSingleton<Passwords>()
             .AddSingleton<Mailer>()
             .AddSingleton(services => OpenDatabase(settings, services.GetRequiredService<Samples>()))
-            .AddRest();
+            .AddRest()
+            .AddGallery();
 
         var app = builder.Build();
+        app.TolerateDoubledSlash();
         app.UseRouting();
         app.MapRest();
+        app.MapGallery();
         return app;
     }
 
@@ -37,5 +41,6 @@ static class ServerApp
     static Database OpenDatabase(ServerSettings settings, Samples samples) => new(settings.DataFolder, populate: db =>
     {
         RestSamples.Add(db, samples, settings.Clock);
+        GallerySamples.Add(db, samples, settings.Clock);
     });
 }

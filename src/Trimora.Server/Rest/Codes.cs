@@ -41,21 +41,23 @@ sealed class Codes(Database database, Mailer mailer, TimeProvider clock)
     /// <summary>Refuses a wrong code, and leaves a right one usable.</summary>
     public void Check(string userId, CodePurpose purpose, string code) => Try(userId, purpose, code, (_, _) => { });
 
-    /// <summary>Uses a right code up, in one transaction with <paramref name="grant"/>, which is told where the code was mailed to.</summary>
-    public void Redeem(string userId, CodePurpose purpose, string code, Action<Db, string> grant) => Try(userId, purpose, code, (db, email) =>
-    {
-        db.Execute($"DELETE FROM Codes WHERE {OfUserAndPurpose}", new { userId, purpose });
-        grant(db, email);
-    });
+    /// <summary>Uses a right code up, in one transaction with <paramref name="grant"/>, which is given the code's recipient.</summary>
+    public void Redeem(string userId, CodePurpose purpose, string code, Action<Db, string> grant) =>
+        Try(userId, purpose, code, (db, email) =>
+        {
+            db.Execute($"DELETE FROM Codes WHERE {OfUserAndPurpose}", new { userId, purpose });
+            grant(db, email);
+        });
 
     void Try(string userId, CodePurpose purpose, string code, Action<Db, string> accept)
     {
         var values = new { userId, purpose, hash = Secrets.Digest(code.Trim()), now = clock.Now(), MaxWrongTries };
         var isRight = database.Transact(db =>
         {
-            var email = db.QuerySingleOrDefault<string>(
-                $"SELECT Email FROM Codes WHERE {OfUserAndPurpose} AND CodeHash = @hash AND ExpiresAt > @now AND WrongTries < @MaxWrongTries",
-                values);
+            var email = db.QuerySingleOrDefault<string>($"""
+                SELECT Email FROM Codes
+                WHERE {OfUserAndPurpose} AND CodeHash = @hash AND ExpiresAt > @now AND WrongTries < @MaxWrongTries
+                """, values);
             if (email is null)
                 db.Execute($"UPDATE Codes SET WrongTries = WrongTries + 1 WHERE {OfUserAndPurpose}", values);
             else

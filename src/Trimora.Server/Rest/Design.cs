@@ -14,7 +14,8 @@ sealed class Design
     public long? FeaturedAt { get; init; }
 
     public static Design Require(Db db, string id) =>
-        db.QuerySingleOrDefault<Design>("SELECT * FROM Designs WHERE Id = @id", new { id }) ?? throw new Refusal(NotFound, Messages.DesignNotFound);
+        db.QuerySingleOrDefault<Design>("SELECT * FROM Designs WHERE Id = @id", new { id })
+        ?? throw new Refusal(NotFound, Messages.DesignNotFound);
 
     public void Insert(Db db) => db.Execute("""
         INSERT INTO Designs (Id, CreatorId, PictureCount, CreatedAt, FeaturedAt)

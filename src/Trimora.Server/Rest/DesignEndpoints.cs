@@ -43,7 +43,8 @@ sealed class DesignEndpoints(Database database, DesignPictures pictures, TimePro
         }
     }
 
-    Reply Get(User me, DesignIdBody body) => database.Transact(db => Reply.With(DesignRecord.Of(db, Design.Require(db, body.DesignId), me)));
+    Reply Get(User me, DesignIdBody body) =>
+        database.Transact(db => Reply.With(DesignRecord.Of(db, Design.Require(db, body.DesignId), me)));
 
     Reply Like(User me, DesignIdBody body) => database.Transact(db =>
     {

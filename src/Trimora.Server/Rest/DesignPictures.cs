@@ -40,10 +40,9 @@ sealed class DesignPictures(ServerSettings settings, Samples samples)
         var recipes = new Dictionary<string, Func<byte[]?>>();
         foreach (var design in samples.Designs)
         {
-            var id = RestSamples.IdOf(design);
-            recipes[ThumbnailName(id)] = () => Pictures.Thumbnail(samples.Photo(design, Samples.Sides[0]));
+            recipes[ThumbnailName(design.Name)] = () => Pictures.Thumbnail(samples.Photo(design, Samples.Sides[0]));
             foreach (var (index, side) in Samples.Sides.Index())
-                recipes[PhotoName(id, index)] = () => samples.Photo(design, side);
+                recipes[PhotoName(design.Name, index)] = () => samples.Photo(design, side);
         }
 
         return recipes;

@@ -18,7 +18,8 @@ sealed record DesignRecord(
     public static DesignRecord Of(Db db, Design design, User viewer) =>
         InProfile(db, design, viewer) with { Creator = UserRef.Of(db, design.CreatorId) };
 
-    public static List<DesignRecord> Of(Db db, IEnumerable<Design> designs, User viewer) => [.. designs.Select(design => Of(db, design, viewer))];
+    public static List<DesignRecord> Of(Db db, IEnumerable<Design> designs, User viewer) =>
+        [.. designs.Select(design => Of(db, design, viewer))];
 
     /// <summary>In a profile the creator is only an id.</summary>
     public static DesignRecord InProfile(Db db, Design design, User viewer)

@@ -6,12 +6,13 @@ namespace Trimora.Server.Rest;
 sealed class LeaderboardEndpoints(Database database)
 {
     const int MaxRows = 100;
+    const string MeAndFollowed = "Id = @Id OR Id IN (SELECT FollowedId FROM Follows WHERE FollowerId = @Id)";
 
     public void Map(RestRoutes api)
     {
         api.Get("leaderboard/getWorldLeaderboard", me => Board(me, "TRUE"));
         api.Get("leaderboard/getCountryLeaderboard", me => Board(me, "Country = @Country"));
-        api.Get("leaderboard/getFriendsLeaderboard", me => Board(me, "Id = @Id OR Id IN (SELECT FollowedId FROM Follows WHERE FollowerId = @Id)"));
+        api.Get("leaderboard/getFriendsLeaderboard", me => Board(me, MeAndFollowed));
     }
 
     Reply Board(User me, string entrants)

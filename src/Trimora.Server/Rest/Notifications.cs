@@ -12,8 +12,8 @@ static class Notifications
     public static void Add(Db db, string type, User actor, string recipientId, string? designId, long now) =>
         db.Execute($"{Insert} VALUES (@recipientId, @Id, @type, @designId, @now)", new { recipientId, actor.Id, type, designId, now });
 
-    public static void AddNewDesign(Db db, Design design) =>
-        db.Execute($"{Insert} SELECT FollowerId, @CreatorId, '{NewDesign}', @Id, @CreatedAt FROM Follows WHERE FollowedId = @CreatorId", design);
+    public static void AddNewDesign(Db db, Design design) => db.Execute(
+        $"{Insert} SELECT FollowerId, @CreatorId, '{NewDesign}', @Id, @CreatedAt FROM Follows WHERE FollowedId = @CreatorId", design);
 
     /// <summary>Takes a notification back with its cause, so that toggling a like or a follow does not pile them up.</summary>
     public static void Withdraw(Db db, string type, User actor, string recipientId, string? designId) => db.Execute(

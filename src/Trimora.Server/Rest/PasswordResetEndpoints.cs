@@ -13,7 +13,8 @@ sealed class PasswordResetEndpoints(Database database, Passwords passwords, Code
         api.Post<string, ResetPasswordBody>("user/resetPassword", UserIdOf, Reset);
     }
 
-    string UserIdOf(string token) => codes.HolderOf(token, CodePurpose.ResetPassword) ?? throw new Refusal(Unauthorized, Messages.WrongCode);
+    string UserIdOf(string token) =>
+        codes.HolderOf(token, CodePurpose.ResetPassword) ?? throw new Refusal(Unauthorized, Messages.WrongCode);
 
     Reply SendCode(EmailOnlyBody body)
     {

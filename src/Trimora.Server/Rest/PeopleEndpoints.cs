@@ -44,7 +44,8 @@ sealed class PeopleEndpoints(Database database, TimeProvider clock)
     Reply Follow(User me, TargetUserBody body) => database.Transact(db =>
     {
         RequireOther(db, me, body);
-        if (db.Execute("INSERT OR IGNORE INTO Follows (FollowerId, FollowedId) VALUES (@Id, @TargetUserId)", new { me.Id, body.TargetUserId }) > 0)
+        var pair = new { me.Id, body.TargetUserId };
+        if (db.Execute("INSERT OR IGNORE INTO Follows (FollowerId, FollowedId) VALUES (@Id, @TargetUserId)", pair) > 0)
             Notifications.Add(db, Notifications.Follow, me, body.TargetUserId, designId: null, clock.Now());
 
         return Reply.Done;

@@ -44,7 +44,9 @@ sealed class RestRoutes(IEndpointRouteBuilder routes, Sessions sessions)
         Map(HttpMethods.Post, path, async request => handle(await BodyAsync<TBody>(request)));
 
     void Map(string method, string path, Func<HttpRequest, ValueTask<Reply>> handle) => routes.MapMethods(
-        $"/api/v1/{path}", [method], Refusing(async context => await context.Response.WriteAsJsonAsync(await handle(context.Request), Json)));
+        $"/api/v1/{path}",
+        [method],
+        Refusing(async context => await context.Response.WriteAsJsonAsync(await handle(context.Request), Json)));
 
     User Caller(HttpRequest request) => sessions.Authenticate(Token(request));
 

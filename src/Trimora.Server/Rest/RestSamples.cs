@@ -6,8 +6,6 @@ static class RestSamples
 {
     const int FeaturedEvery = 2;
 
-    public static string IdOf(SampleDesign design) => $"sample-design-{design.Number}";
-
     public static void Add(Db db, Samples samples, TimeProvider clock)
     {
         db.Execute("""
@@ -19,7 +17,7 @@ static class RestSamples
             var createdAt = clock.Now() - sample.Age;
             var design = new Design
             {
-                Id = IdOf(sample),
+                Id = sample.Name,
                 CreatorId = IdOf(sample.Creator),
                 PictureCount = Samples.Sides.Length,
                 CreatedAt = createdAt,
@@ -33,5 +31,5 @@ static class RestSamples
         }
     }
 
-    static string IdOf(SampleBarber barber) => $"sample-barber-{barber.Index}";
+    static string IdOf(SampleBarber barber) => barber.UserName;
 }

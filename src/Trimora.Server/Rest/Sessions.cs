@@ -13,7 +13,10 @@ sealed class Sessions(Database database)
     {
         var token = Secrets.NewToken();
         var values = new { user.Id, user.PasswordHash, TokenHash = Secrets.Digest(token), MaxPerUser };
-        if (db.Execute("INSERT INTO Sessions SELECT @TokenHash, Id FROM Users WHERE Id = @Id AND PasswordHash = @PasswordHash", values) == 0)
+        var opened = db.Execute("""
+            INSERT INTO Sessions (TokenHash, UserId) SELECT @TokenHash, Id FROM Users WHERE Id = @Id AND PasswordHash = @PasswordHash
+            """, values);
+        if (opened == 0)
             throw new Refusal(Unauthorized, Messages.WrongCredentials);
 
         db.Execute("""

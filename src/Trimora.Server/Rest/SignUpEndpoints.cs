@@ -63,7 +63,8 @@ sealed class SignUpEndpoints(Database database, Passwords passwords, Codes codes
     Reply Verify(AccountOtpBody body)
     {
         var user = database.Transact(db => db.RequireUserByEmail(body.Email));
-        codes.Redeem(user.Id, CodePurpose.VerifyAccount, body.Otp, (db, _) => db.Execute("UPDATE Users SET IsVerified = 1 WHERE Id = @Id", user));
+        codes.Redeem(user.Id, CodePurpose.VerifyAccount, body.Otp, (db, _) =>
+            db.Execute("UPDATE Users SET IsVerified = 1 WHERE Id = @Id", user));
         return Reply.Done;
     }
 

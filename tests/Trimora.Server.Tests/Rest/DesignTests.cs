@@ -94,6 +94,7 @@ public sealed class DesignTests : ServerTest
 
         var explored = (await ann.Post("user/getSearchFeed", new { viewedDesigns = new string?[] { null } }).Ok()).Texts("_id");
         Assert.Equal(newestFirst[5], explored[0]);
-        Assert.Equal([newestFirst[^1], followed], (await ann.Post("user/getSearchFeed", new { viewedDesigns = explored }).Ok()).Texts("_id"));
+        var rest = await ann.Post("user/getSearchFeed", new { viewedDesigns = explored }).Ok();
+        Assert.Equal([newestFirst[^1], followed], rest.Texts("_id"));
     }
 }

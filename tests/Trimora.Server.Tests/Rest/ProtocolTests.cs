@@ -17,9 +17,9 @@ public sealed class ProtocolTests : ServerTest
 
     static readonly string[] SessionGets =
     [
-        "user/getUserProfile?userName=ann", "user/searchUsers?searchTerm=ann", "design/getFeaturedDesign", "leaderboard/getWorldLeaderboard",
-        "leaderboard/getCountryLeaderboard", "leaderboard/getFriendsLeaderboard", "notification/getRecentNotifications",
-        "notification/getOlderNotifications",
+        "user/getUserProfile?userName=ann", "user/searchUsers?searchTerm=ann", "design/getFeaturedDesign",
+        "leaderboard/getWorldLeaderboard", "leaderboard/getCountryLeaderboard", "leaderboard/getFriendsLeaderboard",
+        "notification/getRecentNotifications", "notification/getOlderNotifications",
     ];
 
     [Theory]
@@ -42,7 +42,7 @@ public sealed class ProtocolTests : ServerTest
     [InlineData("null", "application/json")]
     [InlineData("{}", "application/json")]
     [InlineData("[1", "text/plain")]
-    [InlineData("""{ "password": "\ud800", "newName": "\ud800", "designId": 7, "image": 1e99, "viewedDesigns": [{}] }""", "application/json")]
+    [InlineData("""{ "password": "\ud800", "newName": "\ud800", "designId": 7, "image": 1e99, "viewedDesigns": [{}] }""", "text/json")]
     [InlineData("cut short", "multipart/form-data; boundary=x")]
     [InlineData("no boundary", "multipart/form-data")]
     [InlineData("a=b", "application/x-www-form-urlencoded; charset=utf-7")]
@@ -71,7 +71,8 @@ public sealed class ProtocolTests : ServerTest
     {
         await (await SignUp("ann")).Share();
         await File.WriteAllTextAsync(Path.Combine(Settings.DataFolder, "secret.jpg"), "secret");
-        var address = new Uri($"{Http.BaseAddress}pictures/{name}", new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+        var asWritten = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
+        var address = new Uri($"{Http.BaseAddress}pictures/{name}", asWritten);
 
         Assert.Equal(NotFound, (await Http.GetAsync(address)).StatusCode);
     }

@@ -28,11 +28,13 @@ public sealed class SignUpTests : ServerTest
     public async Task Taken_names_are_refused_in_the_words_that_clients_compare()
     {
         await Register("ann").Ok();
-        var unverified = await Register("other", "ANN@example.com").Refused(Conflict, "Email already registered, please verify your account");
+        var unverified = await Register("other", "ANN@example.com")
+            .Refused(Conflict, "Email already registered, please verify your account");
         unverified["data"].Is("""{ "isVerified": false }""");
 
         await Verify(LastSecret).Ok();
-        var verified = await Register("other", "ann@example.com").Refused(Conflict, "Email already registered, please use a different email");
+        var verified = await Register("other", "ann@example.com")
+            .Refused(Conflict, "Email already registered, please use a different email");
         verified["data"].Is("""{ "isVerified": true }""");
         await Register("ANN", "other@example.com").Refused(Conflict, "Username already taken, please choose a different one");
         Assert.Equal(2, Inbox.Count);

@@ -59,7 +59,8 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     protected Task<RestReply> Register(string userName, string? email = null, string country = "Ghana", string? name = null) => Guest.Post(
-        "user/register", new { email = email ?? $"{userName}@example.com", password = Password, name = name ?? "A Barber", userName, country });
+        "user/register",
+        new { email = email ?? $"{userName}@example.com", password = Password, name = name ?? "A Barber", userName, country });
 
     protected Task<RestReply> Login(string userName, string password = Password) => Guest.Post("user/login", new { userName, password });
 

@@ -1,7 +1,6 @@
 using Trimora.Server.Data;
-using Trimora.Server.Hosting;
 
-namespace Trimora.Server.Rest;
+namespace Trimora.Server.Hosting;
 
 /// <summary>Each returns what a player typed in the form that is stored, or refuses it with the reason.</summary>
 static class Valid
