@@ -1,0 +1,52 @@
+using System.Numerics;
+using static System.MathF;
+using static Trimora.Art.Customers.Maths;
+using static Trimora.Art.Customers.Solids;
+
+namespace Trimora.Art.Customers;
+
+/// <summary>Long hair drops from the widest point of the skull, short hair follows it further in, and tied hair never leaves it.</summary>
+enum Hold { Loose, Close, Taut }
+
+/// <summary>Draws guides over a shape: each rises from its root to a height above the shape, hugs it, and then hangs free.</summary>
+/// <param name="Flow">The way the hair wants to go at any point.</param>
+sealed record Comb(Func<Vector3, float> Shape, Func<Vector3, Vector3> Flow)
+{
+    const float Stride = 9;
+
+    /// <summary>Ends a guide early.</summary>
+    public Func<Vector3, bool> StopsAt { get; init; } = _ => false;
+
+    public Hold Hold { get; init; }
+
+    public Guide From(Vector3 root, float length, float height)
+    {
+        int steps = Math.Max(5, (int)(length / Stride));
+        float stride = length / steps, rise = Min(42, length * .4f);
+        height = Min(height, length * .5f);
+
+        List<(Vector3, Vector3, float)> points = [];
+        Vector3 p = root, heading = Unit(Flow(root));
+        for (int i = 0; i <= steps && (i < 3 || !StopsAt(p)); i++)
+        {
+            var normal = Gradient(Shape, p);
+            float gap = Shape(p) - height * (1 - Exp(-i * stride / rise)) * Mix(.55f, 1, Step(-330, -200, p.Y));
+            bool clings = Hold switch
+            {
+                Hold.Loose => normal.Y > -.05f && p.Y > -60,
+                Hold.Close => normal.Y > -.6f && p.Y > -150,
+                _ => true,
+            };
+            if (clings || gap < 0)
+                p -= normal * gap * .8f;
+            points.Add((p, Mix(normal, Unit(new(p.X, 20, p.Z + 30)), Step(-40, -160, p.Y) * .85f), 1));
+
+            heading = Unit(Mix(heading, Unit(Flow(p)), .4f));
+            if (clings || (gap < 0 && Vector3.Dot(heading, normal) < 0))
+                heading = Unit(heading - normal * Vector3.Dot(heading, normal));
+            p += heading * stride;
+        }
+
+        return new(points);
+    }
+}

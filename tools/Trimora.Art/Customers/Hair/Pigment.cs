@@ -1,0 +1,31 @@
+using System.Numerics;
+using static Trimora.Art.Customers.Maths;
+
+namespace Trimora.Art.Customers;
+
+/// <summary>The colour of one lock, from its root to its tip.</summary>
+readonly record struct LockColour(Vector3 Root, Vector3 Tip)
+{
+    public Vector3 At(float t) => Mix(Root, Tip, Step(.15f, .8f, t));
+}
+
+/// <summary>Deals out a hair colour's streaks, dyed tips and grey hairs.</summary>
+sealed class Pigment(HairColour colour, Random random)
+{
+    static readonly Vector3 GreyHair = Rgb(0xB9B7B8);
+
+    readonly Vector3 natural = Rgb(colour.Base);
+
+    public Vector3 Average => Mix(natural, GreyHair, colour.Grey * .7f);
+
+    public LockColour Natural => new(natural, natural);
+
+    public LockColour ForLock()
+    {
+        if (colour.Streaks is { } streaks && random.Happens(.28f))
+            return new(Mix(natural, Rgb(streaks), .55f), Rgb(streaks));
+        return new(natural, colour.Tips is { } tips ? Mix(natural, Rgb(tips), random.Range(.4f, 1)) : natural);
+    }
+
+    public LockColour ForStrand(LockColour ofLock) => colour.Grey > 0 && random.Happens(colour.Grey) ? new(GreyHair, GreyHair) : ofLock;
+}

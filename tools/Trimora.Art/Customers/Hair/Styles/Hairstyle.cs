@@ -1,0 +1,51 @@
+using System.Numerics;
+using static System.MathF;
+using static Trimora.Art.Customers.Maths;
+
+namespace Trimora.Art.Customers;
+
+/// <summary>A way of wearing hair. Every style grows over the same undercoat of fine roots, which is what a fade lays bare.</summary>
+abstract record Hairstyle
+{
+    static readonly Vector3 MiddleOfSkull = new(0, 20, -15);
+
+    /// <summary>Moves the hairline back, most at the temples.</summary>
+    public float Recede { get; init; }
+
+    /// <summary>Leaves only a horseshoe round the back and sides.</summary>
+    public bool BaldOnTop { get; init; }
+
+    protected virtual float Gloss => .45f;
+
+    protected virtual float UndercoatLength => 14;
+
+    public Coat Grow(Bust bust)
+    {
+        var random = new Random(bust.Recipe.Seed);
+        var pigment = new Pigment(bust.Recipe.Colour, random);
+        var coat = new Coat(pigment.Average, p => .96f * Step(-7, 13, InHair(bust, p)) * Unparted(p), Gloss);
+        var groomer = new Groomer(bust, coat, pigment, random);
+        foreach (var root in Plant(groomer, spacing: 3.3f, margin: -4))
+        {
+            if (random.Happens(Step(-8, 10, InHair(bust, root)) * Square(Unparted(root))))
+                groomer.Bristle(root, UndercoatFlow(root, random), UndercoatLength, .95f);
+        }
+
+        Dress(groomer);
+        return coat;
+    }
+
+    protected abstract void Dress(Groomer groomer);
+
+    protected virtual Vector3 UndercoatFlow(Vector3 root, Random random) => random.Direction();
+
+    /// <summary>1 for a full scalp; less along partings.</summary>
+    protected virtual float Unparted(Vector3 p) => 1;
+
+    /// <summary>Pixels inside the part of the scalp that bears hair.</summary>
+    protected float InHair(Bust bust, Vector3 p) =>
+        BaldOnTop ? Min(bust.InScalp(p), .6f * (135 - p.Y - .45f * Max(0, p.Z))) : bust.InScalp(p);
+
+    protected IEnumerable<Vector3> Plant(Groomer groomer, float spacing, float margin) =>
+        Roots.Plant(groomer.Bust.Scalp, MiddleOfSkull, p => InHair(groomer.Bust, p), spacing, margin, groomer.Random);
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using static System.MathF;
+using static Trimora.Art.Customers.Maths;
+
+namespace Trimora.Art.Customers;
+
+/// <summary>Hair that falls from a parting to a hem: bobs, curtains and long manes.</summary>
+/// <param name="Hem">The height of the ends, from the eye line.</param>
+sealed record LongHair(Texture Texture, float Hem) : Hairstyle
+{
+    const float LongestStrand = 1000, FringeHem = 58;
+
+    /// <summary>How far to one side the parting lies.</summary>
+    public float Parting { get; init; }
+
+    /// <summary>From 0, tucked back off the face, to 1, swooping across the forehead.</summary>
+    public float Drape { get; init; } = .8f;
+
+    public bool Fringe { get; init; }
+
+    public float Volume { get; init; } = 40;
+
+    /// <summary>From 0, a blunt cut, to 1, long layers.</summary>
+    public float Layers { get; init; } = .6f;
+
+    /// <summary>Flicks the ends out; below zero it turns them under.</summary>
+    public float Flick { get; init; }
+
+    protected override float Gloss => Texture.Gloss;
+
+    protected override Vector3 UndercoatFlow(Vector3 root, Random random) => Flows.Parted(Parting, Drape)(root);
+
+    protected override void Dress(Groomer groomer)
+    {
+        var random = groomer.Random;
+        var comb = new Comb(groomer.Bust.Obstacle, Flows.Parted(Parting, Drape));
+        foreach (var root in Plant(groomer, Texture.Spacing * 1.08f, margin: 4))
+        {
+            if (Fringe && root.Z > 45 + Abs(root.X) * .35f && root.Y > 110)
+            {
+                DressFringe(groomer, root);
+                continue;
+            }
+
+            float hem = Hem + random.Range(0, 14 + 130 * Layers * Step(-50, -450, Hem)) + 50 * Layers * Step(0, 200, root.Y);
+            float height = 8 + Volume * Step(-130, 200, root.Y) * random.Range(.55f, 1) * Mix(1, .7f, Step(120, 180, root.Z));
+            var guide = (comb with { StopsAt = p => p.Y < hem }).From(root, root.Y > hem ? LongestStrand : 40, height);
+            Texture.Dress(groomer, guide.Flicked(Flick * random.Range(.5f, 1.3f)), Mix(.25f, 1, Layers));
+        }
+    }
+
+    void DressFringe(Groomer groomer, Vector3 root)
+    {
+        var random = groomer.Random;
+        for (int i = 0; i < 2; i++)
+        {
+            float hem = FringeHem + random.Range(0, 8 + 20 * Layers), lean = random.Range(-.08f, .08f);
+            var comb = new Comb(groomer.Bust.Obstacle, p => Flows.FromCrown(0)(p) + new Vector3(lean, 0, 0)) { StopsAt = p => p.Y < hem, Hold = Hold.Close };
+            Texture.Dress(groomer, comb.From(root, 300, 6 + Volume * Step(120, 230, root.Y) * random.Range(.5f, .9f)).Flicked(-8), .3f);
+        }
+    }
+}

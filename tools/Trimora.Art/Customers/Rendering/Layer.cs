@@ -1,0 +1,69 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using static Trimora.Art.Customers.Maths;
+
+namespace Trimora.Art.Customers;
+
+/// <summary>One square picture of a customer, as premultiplied RGBA floats, top row first.</summary>
+sealed class Layer
+{
+    public const int Size = 1024, Area = Size * Size;
+
+    static readonly SKImageInfo Floats = new(Size, Size, SKColorType.RgbaF32, SKAlphaType.Premul);
+
+    public Vector4[] Pixels { get; } = new Vector4[Area];
+
+    public Layer Copy()
+    {
+        var copy = new Layer();
+        Pixels.CopyTo(copy.Pixels, 0);
+        return copy;
+    }
+
+    public Layer Mirrored()
+    {
+        var mirrored = Copy();
+        MirrorRows(mirrored.Pixels);
+        return mirrored;
+    }
+
+    public static void MirrorRows<T>(T[] pixels)
+    {
+        for (int row = 0; row < Area; row += Size)
+            Array.Reverse(pixels, row, Size);
+    }
+
+    public void Draw(Action<SKCanvas> draw)
+    {
+        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Floats, pin.AddrOfPinnedObject());
+            draw(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+
+    /// <summary>The alpha that a pixel will have in the file.</summary>
+    public byte AlphaAt(int index) => (byte)(Clamp01(Pixels[index].W) * 255 + .5f);
+
+    /// <summary>Eight bits a channel, with straight alpha.</summary>
+    public SKImage ToImage()
+    {
+        var bytes = new byte[Area * 4];
+        for (int i = 0; i < Area; i++)
+        {
+            byte alpha = AlphaAt(i);
+            if (alpha == 0)
+                continue;
+
+            var colour = Vector4.Clamp(Pixels[i] / Pixels[i].W, Vector4.Zero, Vector4.One) * 255 + new Vector4(.5f);
+            (bytes[4 * i], bytes[4 * i + 1], bytes[4 * i + 2], bytes[4 * i + 3]) = ((byte)colour.X, (byte)colour.Y, (byte)colour.Z, alpha);
+        }
+
+        return SKImage.FromPixelCopy(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul), bytes);
+    }
+}
