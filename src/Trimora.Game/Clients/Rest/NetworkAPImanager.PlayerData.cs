@@ -1,0 +1,42 @@
+namespace Trimora.Game.Clients.Rest;
+
+sealed partial class NetworkAPImanager
+{
+    public void CallUpdateData(string key, int value) => UpdateDataAPI(key, value, Nothing, Nothing);
+
+    /// <summary>Tells the server a new total of "coins" or "diamond". The caller has stored it already.</summary>
+    public void UpdateDataAPI(string name, int coins, Action done, Action error) =>
+        Send(new(UpdateUserCurrencyURL, new CurrencyUpdateBody(name, coins))
+        {
+            Success = _ => App.Log.Info("Data Updated"),
+            Failure = reply => App.Log.Info($"{reply.Msg} Failed"),
+            Done = done,
+            Error = error,
+        });
+
+    public void SendFCMToken(string fcmToken) => SendFCMToken(fcmToken, Nothing, Nothing);
+
+    public void SendFCMToken(string fcmToken, Action done, Action error) =>
+        Send(new(FCMTokenURL, new FcmTokenBody(fcmToken)) { Failure = LogError, Done = done, Error = error });
+
+    public void DeleteFCMToken(string fcmToken) => DeleteFCMToken(fcmToken, Nothing, Nothing);
+
+    public void DeleteFCMToken(string fcmToken, Action done, Action error) =>
+        Send(new(DeleteFCMTokenURL, new FcmTokenBody(fcmToken))
+        {
+            OutlivesSession = true,
+            Success = LogMessage,
+            Failure = LogError,
+            Done = done,
+            Error = error,
+        });
+
+    public void CallProfilePictureUpdate(int index) => ProfilePictureUpdate(index, Nothing, Nothing);
+
+    public void ProfilePictureUpdate(int index, Action done, Action error) =>
+        Send(new(UpdateProfilePictureURL, new AvatarBody(index)) { Error = error });
+
+    static void LogMessage(ServerReply reply) => App.Log.Info($"{reply.Msg} Message");
+
+    static void LogError(ServerReply reply) => App.Log.Info($"{reply.Message} Error");
+}

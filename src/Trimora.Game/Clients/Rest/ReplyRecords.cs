@@ -1,0 +1,121 @@
+namespace Trimora.Game.Clients.Rest;
+
+// Each record is a typed view of a piece of a reply, such as new LoginReplyData(reply.Data).
+
+readonly record struct LoginReplyData(JsonTree Json)
+{
+    public string Token => Json["token"].Text;
+    public string UserName => Json["userName"].Text;
+}
+
+readonly record struct RegisterErrorData(JsonTree Json)
+{
+    public bool IsVerified => Json["isVerified"].Bool;
+}
+
+readonly record struct OtpTokenData(JsonTree Json)
+{
+    public string OtpToken => Json["otpToken"].Text;
+}
+
+readonly record struct EmailChangeData(JsonTree Json)
+{
+    public string Uuid => Json["uuid"].Text;
+}
+
+readonly record struct AppVersionData(JsonTree Json)
+{
+    public JsonTree Value => Json["value"];
+}
+
+readonly record struct AdminMessageData(JsonTree Json)
+{
+    public JsonTree Message => Json["message"];
+}
+
+readonly record struct ProfileReplyData(JsonTree Json)
+{
+    public UserRecord User => new(Json["user"]);
+    public IEnumerable<DesignRecord> Designs => DesignRecord.List(Json["designs"]);
+    public bool FollowsLoggedInUser => Json["followsLoggedInUser"].Bool;
+    public bool FollowedByLoggedInUser => Json["followedByLoggedInUser"].Bool;
+}
+
+readonly record struct FeedPageData(JsonTree Json)
+{
+    public IEnumerable<DesignRecord> Designs => DesignRecord.List(Json["designs"]);
+    public bool HasViewedAllDesigns => Json["hasViewedAllDesigns"].Bool;
+}
+
+readonly record struct UserRef(JsonTree Json)
+{
+    public string Id => Json["_id"].Text;
+    public string Name => Json["name"].Text;
+    public string UserName => Json["userName"].Text;
+    public int ProfilePicture => Json["profilePicture"].Int;
+
+    public static List<UserRef> List(JsonTree list) => [.. list.Items.Select(item => new UserRef(item))];
+}
+
+readonly record struct UserRecord(JsonTree Json)
+{
+    public string Id => Json["_id"].Text;
+    public string Name => Json["name"].Text;
+    public string UserName => Json["userName"].Text;
+    public string Email => Json["email"].Text;
+    public int Diamond => Json["diamond"].Int;
+    public int Coins => Json["coins"].Int;
+    public int TotalLikes => Json["totalLikes"].Int;
+    public int TotalDesigns => Json["totalDesigns"].Int;
+    public string Country => Json["country"].Text;
+    public int ProfilePicture => Json["profilePicture"].Int;
+    public List<UserRef> Following => UserRef.List(Json["following"]);
+    public List<UserRef> Followers => UserRef.List(Json["followers"]);
+}
+
+readonly record struct DesignRecord(JsonTree Json)
+{
+    public string Id => Json["_id"].Text;
+
+    /// <summary>Empty in a profile, which gives only the <see cref="CreatorId"/>.</summary>
+    public UserRef Creator => new(Json["creator"]);
+
+    public string CreatorId => Creator.Json.IsObject ? Creator.Id : Creator.Json.Text;
+    public string CreatedAt => Json["createdAt"].Text;
+    public string UpdatedAt => Json["updatedAt"].Text;
+    public int LikeCount => Json["likedBy"].Count;
+    public string Thumbnail => Json["thumbnail"].Text;
+    public bool IsLikedByLoggedInUser => Json["isLikedByLoggedInUser"].Bool;
+    public bool IsOwner => Json["isOwner"].Bool;
+    public List<string> Pictures => Json["pictures"].Texts;
+
+    public static IEnumerable<DesignRecord> List(JsonTree list) => list.Items.Select(item => new DesignRecord(item));
+}
+
+readonly record struct UserSearchRecord(JsonTree Json)
+{
+    public string Id => Json["_id"].Text;
+    public string Name => Json["name"].Text;
+    public string UserName => Json["userName"].Text;
+    public int FollowingCount => Json["following"].Count;
+    public int FollowerCount => Json["followers"].Count;
+    public int TotalDesigns => Json["totalDesigns"].Int;
+    public int ProfilePicture => Json["profilePicture"].Int;
+}
+
+readonly record struct LeaderboardRecord(JsonTree Json)
+{
+    public int Rank => Json["rank"].Int;
+    public string UserName => Json["userName"].Text;
+    public int Likes => Json["likes"].Int;
+}
+
+readonly record struct NotificationRecord(JsonTree Json)
+{
+    public string Id => Json["_id"].Text;
+    public string Type => Json["type"].Text;
+    public string Text => Json["text"].Text;
+    public DesignRecord Design => new(Json["design"]);
+    public List<UserRef> LikedBy => UserRef.List(Json["likedBy"]);
+    public string Follower => Json["follower"].Text;
+}
