@@ -7,11 +7,8 @@ public sealed class WebClient(Host host, BackgroundWork work) : IDisposable
 
     const int LargestReply = 64 << 20;
 
-    readonly HttpClient client = new(host.Network, disposeHandler: false)
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LargestReply,
-    };
+    readonly HttpClient client = new(host.Network, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+    readonly CancellationTokenSource closing = new();
 
     public bool IsReachable => host.IsOnline();
 
@@ -30,21 +27,26 @@ public sealed class WebClient(Host host, BackgroundWork work) : IDisposable
         var headerList = headers?.ToList() ?? [];
         return work.RunAsync(async () =>
         {
+            var isAnswered = false;
             try
             {
                 using var request = new HttpRequestMessage(method, url) { Content = body };
                 foreach (var (name, value) in headerList)
                     request.Headers.Add(name, value);
 
-                using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, abort);
-                using var reply = await client.SendAsync(request, either.Token);
+                using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, abort, closing.Token);
+                using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, either.Token);
+                isAnswered = true;
+                await reply.Content.LoadIntoBufferAsync(LargestReply, either.Token);
                 return await Read(reply);
             }
             catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException
                 or FormatException or InvalidOperationException or NotSupportedException)
             {
-                var timedOut = deadline.IsCancellationRequested;
-                return new(WebResult.ConnectionError) { TimedOut = timedOut, Error = timedOut ? "Request timeout" : exception.Message };
+                if (deadline.IsCancellationRequested)
+                    return WebResponse.Failure("Request timeout", isAnswered ? RequestState.TimedOut : RequestState.ConnectionTimedOut);
+
+                return WebResponse.Failure(exception.Message, abort.IsCancellationRequested ? RequestState.Aborted : RequestState.Error);
             }
             finally
             {
@@ -54,7 +56,11 @@ public sealed class WebClient(Host host, BackgroundWork work) : IDisposable
     }
 
     /// <summary>Aborts every exchange under way.</summary>
-    public void Dispose() => client.Dispose();
+    public void Dispose()
+    {
+        closing.Cancel();
+        client.Dispose();
+    }
 
     static async Task<WebResponse> Read(HttpResponseMessage reply) =>
         new(reply.IsSuccessStatusCode ? WebResult.Success : WebResult.ProtocolError)

@@ -17,6 +17,22 @@ public enum WebResult
     DataProcessingError,
 }
 
+/// <summary>How an exchange ended.</summary>
+public enum RequestState
+{
+    /// <summary>A whole reply arrived, whatever its status.</summary>
+    Finished,
+
+    Error,
+    Aborted,
+
+    /// <summary>The server never began to answer.</summary>
+    ConnectionTimedOut,
+
+    /// <summary>The reply began but did not end in time.</summary>
+    TimedOut,
+}
+
 public sealed record WebResponse(WebResult Result)
 {
     public int StatusCode { get; init; }
@@ -27,7 +43,12 @@ public sealed record WebResponse(WebResult Result)
     /// <summary>What went wrong, for the log; empty on success.</summary>
     public string Error { get; init; } = "";
 
-    public bool TimedOut { get; init; }
+    public RequestState State { get; init; }
+    public bool TimedOut => State is RequestState.ConnectionTimedOut or RequestState.TimedOut;
     public bool IsSuccess => Result == WebResult.Success;
     public string Text => Encoding.UTF8.GetString(Bytes);
+
+    /// <summary>The outcome of an exchange that brought no complete reply.</summary>
+    public static WebResponse Failure(string error, RequestState state = RequestState.Error) =>
+        new(WebResult.ConnectionError) { Error = error, State = state };
 }
