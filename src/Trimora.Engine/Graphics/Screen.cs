@@ -59,7 +59,7 @@ public sealed class Screen
     public void Invalidate() => dirty = true;
 
     /// <summary>Whether anything visible changed in the last frame.</summary>
-    internal bool JustChanged { get; private set; }
+    public bool JustChanged { get; private set; }
 
     internal bool TakeDirty()
     {

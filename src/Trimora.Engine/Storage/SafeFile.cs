@@ -32,11 +32,11 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Moves a file that cannot be understood out of the way, so that nothing overwrites it, and gives its new path.</summary>
+    /// <summary>Moves a file or folder that cannot be read out of the way, so that nothing overwrites it, and gives its new path.</summary>
     public static string SetAside(string path)
     {
         var aside = UnusedPath(path + ".unreadable");
-        File.Move(path, aside);
+        Directory.Move(path, aside);
         return aside;
     }
 

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Trimora.Desktop.Audio;
+using Trimora.Desktop.Devices;
+using Trimora.Desktop.Logging;
+using Trimora.Desktop.Settings;
+using Trimora.Desktop.Storage;
+using Trimora.Desktop.Web;
+using Trimora.Desktop.Window;
+
+namespace Trimora.Desktop;
+
+/// <summary>Gathers the real things that the game is hosted on, and plays it until its window closes.</summary>
+static class DesktopGame
+{
+    public static void Play(Configuration configuration)
+    {
+        var desktop = configuration.Desktop;
+        var content = Folders.FindContent()
+            ?? throw new CannotStartException($"The game's content is missing: there is no folder \"content\" in {AppContext.BaseDirectory}.");
+
+        using var data = DataFolder.Claim(desktop.DataFolder);
+        using var log = new LogFile(data.Path);
+
+        // Opening the credentials takes about as long as opening the window, so the two overlap.
+        using var secrets = new ProtectedStorage(() => Vaults.Open(data.Path, log), log);
+        using var window = new GameWindow(desktop, Path.Combine(content, "Icon.png"), log);
+        using var speakers = new Speakers(log);
+        using var server = new BuiltInServer(configuration, content, secrets, log);
+        using var network = new Network(server);
+        using var runtime = new Runtime(new Host
+        {
+            Clock = TimeProvider.System,
+            Random = new(),
+            Log = log,
+            Folders = new(data.Path, content, desktop.PicturesFolder, Cache: Path.Combine(data.Path, "cache")),
+            Audio = speakers,
+            Device = new DeviceServices(window, log),
+            Secrets = secrets,
+            Network = network,
+            IsOnline = () => Network.CanReach(server.GameSettings),
+            Version = Product.Version,
+            IsEditor = desktop.Editor,
+        });
+
+        using var loop = new MainLoop(runtime, window, speakers);
+        TrimoraGame.Start(server.GameSettings);
+        loop.Step();
+        log.LogInformation("First frame after {Milliseconds:0} ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+
+        server.Start();
+        speakers.Open();
+        loop.Run();
+    }
+}

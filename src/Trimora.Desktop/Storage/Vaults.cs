@@ -1,0 +1,41 @@
+using System.Security.Cryptography;
+
+namespace Trimora.Desktop.Storage;
+
+/// <summary>Chooses where a data folder's credentials are kept, and reads them.</summary>
+static class Vaults
+{
+    const string FolderName = "credentials";
+    static readonly TimeSpan PatienceWithTheSystem = TimeSpan.FromSeconds(5);
+
+    public static (IVault Vault, byte[] Content) Open(string dataFolder, ILogger log) => Open(dataFolder, () => new SystemVault(dataFolder), log);
+
+    /// <summary>A data folder that has once done without the system's store stays that way, so that its credentials are in one place.</summary>
+    public static (IVault Vault, byte[] Content) Open(string dataFolder, Func<IVault> systemVault, ILogger log, TimeSpan? patience = null)
+    {
+        var folder = Path.Combine(dataFolder, FolderName);
+        if (!Directory.Exists(folder))
+        {
+            try
+            {
+                return Task.Run(() => Read(systemVault())).WaitAsync(patience ?? PatienceWithTheSystem).GetAwaiter().GetResult();
+            }
+            catch (Exception exception)
+            {
+                log.LogInformation("The system keeps no credentials ({Reason}), so they go to {Folder}", exception.GetType().Name, folder);
+            }
+        }
+
+        try
+        {
+            return Read(new FolderVault(folder));
+        }
+        catch (CryptographicException)
+        {
+            log.LogWarning("The credentials could not be read and were set aside as {Path}", SafeFile.SetAside(folder));
+            return Read(new FolderVault(folder));
+        }
+    }
+
+    static (IVault, byte[]) Read(IVault vault) => (vault, vault.Read());
+}
