@@ -13,6 +13,7 @@ sealed unsafe class Speakers(ILogger log) : IAudioSink, IDisposable
     {
         if (device is null)
         {
+            Alsa.Hush();
             device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
             if (device == 0)
                 log.LogInformation("The game is silent: {Reason}", SDL_GetError());
