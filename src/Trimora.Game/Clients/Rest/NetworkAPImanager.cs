@@ -1,3 +1,4 @@
+using Trimora.Game.Social.Account;
 using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Clients.Rest;
@@ -8,15 +9,21 @@ namespace Trimora.Game.Clients.Rest;
 /// </summary>
 sealed partial class NetworkAPImanager : Component
 {
+    const float AutoLoginDelay = 0.5f;
+
     static readonly RunLocal<NetworkAPImanager?> Instance = new();
 
     /// <summary>The callback that the short forms of the operations pass.</summary>
-    static readonly Action Nothing = () => { };
+    public static readonly Action Nothing = () => { };
 
-    int endedSessions = 0;
+    int endedSessions;
 
     /// <summary>There from the first social scene on.</summary>
     public static NetworkAPImanager instance => Instance.Value ?? throw new InvalidOperationException("The REST client has not started.");
+
+    // The screens are borrowed from the social scene, and read as null while there is none.
+    public UserProfileUIManager? userProfileUIManager { get => field.IfAlive(); set; }
+    public LoggedInSettingsAPI? loggedInSettingsAPI { get => field.IfAlive(); set; }
 
     /// <summary>The sign-in under way came from the gameplay scene.</summary>
     public bool GamePlayLogin { get; set; }
@@ -51,6 +58,7 @@ sealed partial class NetworkAPImanager : Component
         Instance.Value = this;
         Object.KeepAcrossScenes();
         SelectServer();
+        After(AutoLoginDelay, CallAutoLogin);
     }
 
     void Send(Exchange exchange)

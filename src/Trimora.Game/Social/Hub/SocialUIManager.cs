@@ -1,6 +1,9 @@
+using Trimora.Game.Clients.Rest;
+using Trimora.Game.Social.Account;
+
 namespace Trimora.Game.Social.Hub;
 
-/// <summary>The root of the social scene.</summary>
+/// <summary>The root of the social scene: it connects the screens to the REST client, asks for the first data and switches panels.</summary>
 sealed partial class SocialUIManager : Component
 {
     static readonly RunLocal<SocialUIManager?> Instance = new();
@@ -8,9 +11,96 @@ sealed partial class SocialUIManager : Component
     /// <summary>Null outside the social scene.</summary>
     public static SocialUIManager? instance => Instance.Value.IfAlive();
 
+    public required UserProfileUIManager userProfileUIManager { get; init; }
+    public required SelectAvatar selectAvatar { get; init; }
+
+    public required SceneObject SettingPanal { get; init; }
+    public required SceneObject LeaderBoardPanal { get; init; }
+    public required SceneObject SearchPanal { get; init; }
     public required SceneObject Loading { get; init; }
     public required SceneObject BottomBar { get; init; }
 
+    /// <summary>The pages that the bottom bar switches between. The home feed lies beneath them.</summary>
+    public required IReadOnlyList<SceneObject> AllPanals { get; init; }
+
     /// <summary>A page of either feed has been asked for and has not arrived yet.</summary>
     public bool isFetching { get; set; }
+
+    static NetworkAPImanager Client => NetworkAPImanager.instance;
+
+    public void GetScriptRef()
+    {
+        Client.userProfileUIManager = userProfileUIManager;
+        Client.loggedInSettingsAPI = userProfileUIManager.Settings;
+    }
+
+    public void OpenSettingPanal() => TurnOnPanel(SettingPanal);
+
+    public void OpenSearchPanal() => TurnOnPanel(SearchPanal);
+
+    public void OpenLeaderBoard() => TurnOnPanel(LeaderBoardPanal);
+
+    public void TurnOnPanel(SceneObject? panel)
+    {
+        TurnOffPanels();
+        panel?.Active = true;
+    }
+
+    public void TurnOffPanels() => SettingPanal.Active = LeaderBoardPanal.Active = false;
+
+    public void OpenScreen(SceneObject? panel)
+    {
+        foreach (var page in AllPanals)
+            page.Active = page == panel;
+
+        panel?.Active = true;
+    }
+
+    public void OpenHomeScreen() => OpenScreen(null);
+
+    /// <summary>Clears the scene of the last account, and offers the sign-in.</summary>
+    public void ShowSignedOut()
+    {
+        foreach (var part in Object.SelfAndDescendants().SelectMany(PartsOf).ToList())
+            part.ForgetAccount();
+
+        isFetching = false;
+        BottomBar.Active = SearchPanal.Active = false;
+        TurnOffPanels();
+        OpenHomeScreen();
+        CloseDeleteDesignPopup();
+        CloseFeatureDesignPopup();
+        userProfileUIManager.LoginPanal.Active = true;
+
+        static IEnumerable<IShowsAccount> PartsOf(SceneObject it) => it.Components.Append<object>(it).OfType<IShowsAccount>();
+    }
+
+    public static void NewDesign() => App.Stage.Load("Loading Screen");
+
+    public static void OpenLink(string url) => App.Device.OpenUrl(url);
+
+    public static void Memory() => App.Log.Info($"Total Memory: {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB");
+
+    protected override void OnCreate()
+    {
+        if (instance is null)
+            Instance.Value = this;
+        else
+            Object.Destroy();
+    }
+
+    protected override void OnStart()
+    {
+        GetScriptRef();
+        WhatsNewPanal.Active = App.Stored.GetInt(FirstTimeKey) == 0;
+        Client.IsLogin = App.Stored.GetInt(AccountKeys.IsLogin) == 1;
+
+        // The bar holds the way to the haircut, so it must not wait for a server that may never answer.
+        BottomBar.Active = Client.IsLogin;
+        userProfileUIManager.LoginPanal.Active = !Client.IsLogin;
+
+        GetAppVersion();
+        GetMessage();
+        FillCountryList();
+    }
 }

@@ -1,0 +1,18 @@
+namespace Trimora.Game.Clients.Rest;
+
+/// <summary>The names under which the account's state is stored between runs.</summary>
+static class AccountKeys
+{
+    public const string IsLogin = "IsLogin";
+    public const string Email = "email";
+    public const string Username = "username";
+    public const string RegisterEmail = "RegisterEmail";
+    public const string ForgotPassEmail = "ForgotPassEmail";
+    public const string ForgotPassOtp = "ForgotPassOtp";
+    public const string ChangeEmail = "ChangeEmail";
+    public const string Diamond = "Diamond";
+    public const string PushToken = "PushToken";
+
+    /// <summary>In protected storage, unlike the others.</summary>
+    public const string Password = "password";
+}

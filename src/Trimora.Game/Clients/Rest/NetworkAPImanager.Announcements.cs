@@ -1,0 +1,48 @@
+namespace Trimora.Game.Clients.Rest;
+
+// What the server tells every player, signed in or not. Both texts are stored as JSON, quotes included.
+sealed partial class NetworkAPImanager
+{
+    public const string AppVersionKey = "AppVersion";
+
+    const string SavedMessageKey = "SavedMessage";
+
+    public void CallGetAppVersion() => GetAppVersion(Nothing, Nothing);
+
+    public void GetAppVersion(Action done, Action error) => Send(new(GetAppVersionURL)
+    {
+        Token = TokenKind.None,
+        Success = reply =>
+        {
+            App.Stored.SetString(AppVersionKey, new AppVersionData(reply.Data).Value.JsonText);
+            Hub?.CheckUpdateRequired();
+        },
+        Failure = reply => App.Log.Info($"Error fetching app version: {reply.Message}"),
+        Done = done,
+        Error = error,
+    });
+
+    public void CallGetAdminMessage() => GetAdminMessage(Nothing, Nothing);
+
+    public void GetAdminMessage(Action done, Action error) => Send(new(GetMessageURL)
+    {
+        Token = TokenKind.None,
+        Success = reply => ShowIfNew(new AdminMessageData(reply.Data).Message),
+        Failure = reply => App.Log.Info(reply.Message),
+        Done = done,
+        Error = error,
+    });
+
+    static void ShowIfNew(JsonTree message)
+    {
+        // Without a hub to show it, the message is left unread for the next one.
+        if (Hub is not { } hub || message.JsonText == App.Stored.GetString(SavedMessageKey))
+            return;
+
+        App.Log.Info("Message has changed.");
+        App.Stored.SetString(SavedMessageKey, message.JsonText);
+        App.Stored.Save();
+        if (!string.IsNullOrWhiteSpace(message.Text))
+            hub.ShowMessagePanal(message.Text);
+    }
+}
