@@ -11,3 +11,4 @@ global using Trimora.Engine.Scenes;
 global using Trimora.Engine.Storage;
 global using Trimora.Engine.UI;
 global using Trimora.Engine.Web;
+global using Trimora.Game.Look;

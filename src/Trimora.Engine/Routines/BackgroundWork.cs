@@ -11,8 +11,10 @@ public sealed class BackgroundWork(Log log) : SynchronizationContext
     readonly object gate = new();
     int running;
 
+    public int Running => Volatile.Read(ref running);
+
     /// <summary>Whether nothing is running and no outcome is waiting for the main loop.</summary>
-    public bool IsIdle => Volatile.Read(ref running) == 0 && completed.IsEmpty;
+    public bool IsIdle => Running == 0 && completed.IsEmpty;
 
     public Task Run(Action work) => Run(() =>
     {

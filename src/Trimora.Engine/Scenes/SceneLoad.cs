@@ -16,6 +16,7 @@ public sealed class SceneLoad
 
     public string Name { get; }
     public bool AllowActivation { get; set; }
+    public bool HasFailed { get; internal set; }
 
     /// <summary>From 0 to 1. It stays at 0.9 while activation is held back.</summary>
     public float Progress { get; private set; }

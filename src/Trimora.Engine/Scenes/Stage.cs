@@ -4,13 +4,13 @@ namespace Trimora.Engine.Scenes;
 public sealed class Stage
 {
     readonly Dictionary<string, Func<SceneObject>> builders = [];
-    SceneObject? scene;
     SceneLoad? load;
 
     internal Stage()
     {
         Root.Rect.Pivot = Vector2.Zero;
         Root.BecomeRoot();
+        Root.Add(Scene);
         Root.Add(Kept);
         Root.Add(Popups);
     }
@@ -18,6 +18,7 @@ public sealed class Stage
     /// <summary>Covers the screen. Its local coordinates are screen coordinates.</summary>
     public SceneObject Root { get; } = new("");
 
+    public SceneObject Scene { get; private set; } = new("Empty");
     public SceneObject Kept { get; } = new("Kept");
 
     /// <summary>The topmost layer, for lists that drop out of a control.</summary>
@@ -48,12 +49,13 @@ public sealed class Stage
 
             var name = load.Name;
             load = null;
-            scene?.Destroy();
+            Scene.Destroy();
             ActiveScene = name;
-            Root.Insert(0, scene = next);
+            Root.Insert(0, Scene = next);
         }
         catch (Exception exception)
         {
+            load?.HasFailed = true;
             load = null;
             App.Log.Exception(exception);
         }

@@ -36,5 +36,8 @@ public sealed class Assets(string folder) : IDisposable
         return Task.CompletedTask;
     }
 
+    /// <summary>Has the memory of released textures collected soon, without stalling the frame.</summary>
+    public void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
     public void Dispose() => Decoded.ReleaseAll();
 }

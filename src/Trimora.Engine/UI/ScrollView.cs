@@ -3,7 +3,8 @@ namespace Trimora.Engine.UI;
 /// <summary>A window on content that may be longer than it. The content is at least as long as the window.</summary>
 public class ScrollView : SceneObject, IDragHandler, IWheelHandler
 {
-    const float PixelsPerNotch = 180;
+    public const float PixelsPerNotch = 180;
+
     const float WheelResponsiveness = 18;
     const float Friction = 4;
     const float ThumbWidth = 10;

@@ -1,0 +1,76 @@
+namespace Trimora.Game.Frame;
+
+enum BackgroundType
+{
+    Bricks = 0,
+    BricksDark = 1,
+    Entrance = 2,
+    Salon = 3,
+
+    /// <summary>Nothing is shown yet.</summary>
+    Null = 4,
+}
+
+sealed record BackgroundTypeToAddress(BackgroundType BackgroundType, string address, Sprite? sprite = null);
+
+sealed class BackgroundItem : Component
+{
+    public required BackgroundType BackgroundType { get; init; }
+}
+
+/// <summary>The picture behind the gameplay scene's pages. Only the one on show is held in memory.</summary>
+sealed class ScreenBackground : Component
+{
+    Sprite? previousSprite;
+    int latestRequest;
+
+    public delegate void LoadedBG();
+
+    public required Image Image { get; init; }
+    public required IReadOnlyList<BackgroundTypeToAddress> backgrounds { get; init; }
+    public IReadOnlyList<Sprite> BGImages { get; init; } = [];
+    public BackgroundType currentlyShownBG { get; private set; } = BackgroundType.Null;
+
+    /// <summary>Calls back once the background is shown; never, if it cannot be loaded or a later request has overtaken this one.</summary>
+    public IEnumerable<Wait> GoTo(BackgroundType type, LoadedBG loaded)
+    {
+        var request = ++latestRequest;
+        if (type != currentlyShownBG)
+        {
+            if (RowOf(type) is not { } row || App.Assets.FindSprite(row.address) is not { } sprite)
+                yield break;
+
+            var load = sprite.Prepare();
+            yield return Wait.For(load);
+            if (!load.Outcome() || request != latestRequest)
+                yield break;
+
+            previousSprite?.Release();
+            Show(type, sprite);
+        }
+
+        loaded();
+    }
+
+    /// <summary>Shows a background from the table's own sprites, without loading.</summary>
+    public void GoToFixed(BackgroundType type, LoadedBG loaded)
+    {
+        if (type != currentlyShownBG && RowOf(type)?.sprite is { } sprite)
+        {
+            App.Log.Info($"address: {type}");
+            Show(type, sprite);
+        }
+
+        loaded();
+    }
+
+    public void SelectBG(int index) => Image.Picture = BGImages[index];
+
+    BackgroundTypeToAddress? RowOf(BackgroundType type) => backgrounds.LastOrDefault(row => row.BackgroundType == type);
+
+    void Show(BackgroundType type, Sprite sprite)
+    {
+        Image.Picture = previousSprite = sprite;
+        currentlyShownBG = type;
+    }
+}

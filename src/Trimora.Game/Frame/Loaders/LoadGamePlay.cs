@@ -1,0 +1,26 @@
+namespace Trimora.Game.Frame;
+
+/// <summary>Loads the gameplay scene, which takes over as soon as it is ready, whatever the bar shows.</summary>
+sealed class LoadGamePlay : Component
+{
+    const float ShownShare = 0.8f;
+
+    float lerpedProg;
+    SceneLoad? loadingOperation;
+
+    public required ProgressBar loadingBar { get; init; }
+
+    protected override void OnStart() => StartRoutine(Load());
+
+    protected override void OnFrame()
+    {
+        if (loadingOperation is not null)
+            loadingBar.Value = lerpedProg = float.Lerp(lerpedProg, ShownShare * loadingOperation.Progress, Math.Min(1, App.Time.Delta));
+    }
+
+    IEnumerable<Wait> Load()
+    {
+        yield return Wait.NextFrame;
+        loadingOperation = App.Stage.LoadInBackground(SceneNames.Gameplay);
+    }
+}

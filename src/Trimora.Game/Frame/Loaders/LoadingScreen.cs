@@ -1,0 +1,53 @@
+namespace Trimora.Game.Frame;
+
+/// <summary>The start-up screen: it loads the social scene, and holds it back until the bar has filled.</summary>
+sealed class LoadingScreen : Component
+{
+    const float loadTime = 2;
+    const float startAlpha = 0.75f;
+    const float endAlpha = 0.55f;
+
+    float elapsedTime;
+    SceneLoad? loadingOperation;
+
+    public required Box DarkBG { get; init; }
+    public required ProgressBar loadingBar { get; init; }
+    public required SceneObject PopUp { get; init; }
+
+    /// <summary>Tries the load again.</summary>
+    public void OnClick()
+    {
+        PopUp.Active = false;
+        StartRoutine(Load());
+    }
+
+    protected override void OnStart()
+    {
+        ShowProgress(0);
+        StartRoutine(Load());
+    }
+
+    protected override void OnFrame()
+    {
+        if (loadingOperation is null)
+            return;
+
+        elapsedTime += App.Time.Delta;
+        ShowProgress(Math.Min(1, elapsedTime / loadTime));
+        loadingOperation.AllowActivation = elapsedTime >= loadTime;
+        if (loadingOperation.HasFailed)
+            (PopUp.Active, loadingOperation) = (true, null);
+    }
+
+    IEnumerable<Wait> Load()
+    {
+        yield return Wait.NextFrame;
+        loadingOperation = App.Stage.LoadInBackground(SceneNames.Social, allowActivation: false);
+    }
+
+    void ShowProgress(float progress)
+    {
+        loadingBar.Value = progress;
+        DarkBG.Fill = Theme.Pine900.Faded(float.Lerp(startAlpha, endAlpha, progress));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Trimora.Game.Frame;
+
+/// <summary>The gameplay scene's shared managers, screens and objects, reached as <see cref="white.pages"/>.</summary>
+sealed class @pages : Component
+{
+    static readonly RunLocal<pages?> Latest = new();
+
+    public static pages? Instance => Latest.Value.IfAlive();
+
+    // The frame
+    public required Camera Camera { get; init; }
+    public required GameController GameController { get; init; }
+    public required Screens Screens { get; init; }
+    public required Authentication auth { get; init; }
+    public required MainMenuButtons MainMenuButtons { get; init; }
+    public required HowToPlay HowToPlay { get; init; }
+    public required Music Music { get; init; }
+    public required Toast Toast { get; init; }
+    public required LoadingCharacterForCut LoadingCharacterForCut { get; init; }
+    public required ScreenBackground ScreenBackground { get; init; }
+
+    // The haircut
+
+    // The photos
+
+    // The gallery
+
+    // Engagement
+
+    /// <summary>Frees the textures, one a frame. Without a registry it does nothing.</summary>
+    public static void CleanupTextures(IEnumerable<Texture> textures) => Instance?.StartRoutine(Release(textures));
+
+    protected override void OnCreate()
+    {
+        Latest.Value = this;
+        App.Input.MultiTouch = false;
+    }
+
+    protected override void OnStart() => App.Assets.UnloadUnused();
+
+    static IEnumerable<Wait> Release(IEnumerable<Texture> textures)
+    {
+        foreach (var texture in textures)
+        {
+            texture.Reinitialize(0, 0);
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.For(App.Assets.UnloadUnused());
+    }
+}
+
+sealed class Authentication : Component;

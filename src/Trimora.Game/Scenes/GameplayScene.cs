@@ -1,0 +1,68 @@
+using Trimora.Game.Frame;
+
+namespace Trimora.Game.Scenes;
+
+/// <summary>The shop: the main menu, the haircut and every page around them.</summary>
+static class GameplayScene
+{
+    public static SceneObject Build()
+    {
+        var player = MusicView.Build(out var music);
+        var screens = new SceneObject("Screens")
+        {
+            MainMenuView.Build(),
+            SettingsView.Build(music),
+            HowToPlayView.Build(),
+            LoadingCharacterView.Build(),
+        };
+        screens.Add(new Screens
+        {
+            ScreenItems = [.. screens.FindAll<ScreenItem>()],
+            BackgroundItems = [],
+            MainMenuGlow = screens.Find<GlowMask>()!,
+        });
+
+        var scene = new SceneObject(SceneNames.Gameplay)
+        {
+            new SceneObject("Managers") { new Camera(), new GameController(), new Authentication(), new LegacySystemToggleManager() },
+            player,
+            ScreenBackgroundView.Build(),
+            screens,
+            ToastView.Build(),
+            IntroView.Build(),
+        };
+
+        // The registry goes on the root, so that it is created before everything that uses it.
+        var registry = Registry(scene);
+        return scene.With(new white { pagesR = registry }).With(registry);
+    }
+
+    static pages Registry(SceneObject scene)
+    {
+        return new()
+        {
+            // The frame
+            Camera = The<Camera>(),
+            GameController = The<GameController>(),
+            Screens = The<Screens>(),
+            auth = The<Authentication>(),
+            MainMenuButtons = The<MainMenuButtons>(),
+            HowToPlay = The<HowToPlay>(),
+            Music = The<Music>(),
+            Toast = The<Toast>(),
+            LoadingCharacterForCut = The<LoadingCharacterForCut>(),
+            ScreenBackground = The<ScreenBackground>(),
+
+            // The haircut
+
+            // The photos
+
+            // The gallery
+
+            // Engagement
+        };
+
+        T The<T>()
+            where T : class => scene.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    }
+}

@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Trimora.Testing;
+
+public sealed record SentRequest(string Method, Uri Url, IReadOnlyDictionary<string, string> Headers, string Body);
+
+/// <summary>Real HTTP, with a record of what was sent and a way to put faults between the game and its servers.</summary>
+public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
+{
+    int hanging;
+
+    public bool IsOnline { get; set; } = true;
+    public ConcurrentQueue<SentRequest> Requests { get; } = new();
+
+    /// <summary>Asked for every request. A null answer lets it through; see <see cref="Reply"/>, <see cref="Down"/> and <see cref="Silence"/>.</summary>
+    public Func<SentRequest, Func<CancellationToken, Task<HttpResponseMessage>>?>? Intercept { get; set; }
+
+    /// <summary>How many requests are waiting for a reply that will never come.</summary>
+    public int Hanging => Volatile.Read(ref hanging);
+
+    public static Func<CancellationToken, Task<HttpResponseMessage>> Down => _ => throw new HttpRequestException("Connection refused");
+
+    /// <summary>No reply, until the game gives up.</summary>
+    public Func<CancellationToken, Task<HttpResponseMessage>> Silence => cancellation =>
+    {
+        var never = new TaskCompletionSource<HttpResponseMessage>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Interlocked.Increment(ref hanging);
+        cancellation.Register(() =>
+        {
+            Interlocked.Decrement(ref hanging);
+            never.SetCanceled(cancellation);
+        });
+        return never.Task;
+    };
+
+    public static Func<CancellationToken, Task<HttpResponseMessage>> Reply(string body, HttpStatusCode status = HttpStatusCode.OK) =>
+        _ => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
+
+    /// <summary>The requests whose path ends as given.</summary>
+    public List<SentRequest> SentTo(string pathEnd) => [.. Requests.Where(request => request.Url.AbsolutePath.EndsWith(pathEnd, StringComparison.Ordinal))];
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var sent = new SentRequest(
+            request.Method.Method,
+            request.RequestUri!,
+            request.Headers.ToDictionary(header => header.Key, header => string.Join(", ", header.Value)),
+            request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken));
+        Requests.Enqueue(sent);
+        return await (Intercept?.Invoke(sent)?.Invoke(cancellationToken) ?? base.SendAsync(request, cancellationToken));
+    }
+}
