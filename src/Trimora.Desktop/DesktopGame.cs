@@ -6,6 +6,7 @@ using Trimora.Desktop.Settings;
 using Trimora.Desktop.Storage;
 using Trimora.Desktop.Web;
 using Trimora.Desktop.Window;
+using Trimora.Game.Frame;
 
 namespace Trimora.Desktop;
 
@@ -42,8 +43,10 @@ static class DesktopGame
             IsEditor = desktop.Editor,
         });
 
+        server.Announced += (title, text) => runtime.Work.Post(() => Notices.Show(title, text));
+        runtime.Work.Post(() => TrimoraGame.Start(server.GameSettings));
+
         using var loop = new MainLoop(runtime, window, speakers);
-        TrimoraGame.Start(server.GameSettings);
         loop.Step();
         log.LogInformation("First frame after {Milliseconds:0} ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
 

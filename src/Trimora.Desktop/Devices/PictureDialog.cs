@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Trimora.Desktop.Window;
+using Trimora.Engine.Routines;
+using Trimora.Game.Frame;
 
 namespace Trimora.Desktop.Devices;
 
@@ -11,6 +13,7 @@ sealed unsafe class PictureDialog(GameWindow window, ILogger log)
     static readonly SDL_DialogFileFilter* Pictures = CreateFilter("Pictures", "png;jpg;jpeg");
 
     TaskCompletionSource<string?>? choice;
+    BackgroundWork? mainLoop;
 
     /// <summary>Gives the chosen path, or null when there is none or the dialog is open already.</summary>
     public Task<string?> Show()
@@ -18,7 +21,7 @@ sealed unsafe class PictureDialog(GameWindow window, ILogger log)
         if (choice is { Task.IsCompleted: false })
             return Task.FromResult<string?>(null);
 
-        choice = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        (choice, mainLoop) = (new(TaskCreationOptions.RunContinuationsAsynchronously), App.Work);
         var self = GCHandle.ToIntPtr(GCHandle.Alloc(this));
         SDL_ShowOpenFileDialog(&OnClosed, self, window.Handle, Pictures, 1, (byte*)null, false);
         return choice.Task;
@@ -44,7 +47,10 @@ sealed unsafe class PictureDialog(GameWindow window, ILogger log)
     void Take(byte** paths)
     {
         if (paths is null)
+        {
             log.LogWarning("The system has no file dialog: {Reason}", SDL_GetError());
+            mainLoop!.Post(() => Notices.Show("No file dialog was found", "Drop a picture on the window instead."));
+        }
 
         choice!.TrySetResult(paths is not null && PtrToStringUTF8(*paths) is { Length: > 0 } path ? path : null);
     }
