@@ -19,7 +19,7 @@ sealed class Complexion(Bust bust)
     public Vector3 Shade(Vector3 point, Part part, Light light)
     {
         var p = head.Standard(point);
-        var (albedo, shine) = (Ground(p), .06f);
+        var (albedo, shine) = (WithPores(p), .06f);
         if (part == Part.Ear)
             albedo = Mix(albedo, albedo * Flush, .5f);
         if (part != Part.Head || p.Z < 0)
@@ -42,23 +42,14 @@ sealed class Complexion(Bust bust)
         return colour + (Vector3.One - colour) * new Vector3(1, .88f, .8f) * sheen + light.Rim;
     }
 
-    Vector3 Ground(Vector3 p)
-    {
-        var colour = skin * (1 + (Noise.Clouds(p / 2.2f) - .5f) * (.014f + .02f * recipe.Wear));
-        if (!recipe.Has(Marks.Vitiligo))
-            return colour;
-
-        float x = Abs(p.X), patches = Bump(x - 66, p.Y - 10, 62, 52) + Bump(x - 30, p.Y + 175, 66, 50) + Bump(x - 70, p.Y + 290, 60, 40);
-        float ragged = .5f * Noise.Clouds(p / 30) + .22f * Noise.Clouds(p / 9);
-        return Mix(colour, Rgb(0xE9BFA5), Step(.8f, .86f, patches * Step(-60, 30, p.Z) + ragged));
-    }
+    Vector3 WithPores(Vector3 p) => skin * (1 + (Noise.Clouds(p / 2.2f) - .5f) * (.014f + .02f * recipe.Wear));
 
     /// <summary>Blush, lids and nostrils.</summary>
     Vector3 Tinted(Vector3 colour, Vector3 p)
     {
-        float x = Abs(p.X), rosy = recipe.Has(Marks.RosyCheeks) ? .45f : 0;
+        float x = Abs(p.X), rosy = recipe.Has(Marks.RosyCheeks) ? .32f : 0;
         float cheeks = (.25f + .25f * recipe.Softness + rosy) * Bump(x - 100, p.Y + 68, 50, 40) * Step(30, 150, p.Z);
-        float nose = (.35f + rosy) * Bump(x, p.Y - head.Nose.Base - 8, 32, 26);
+        float nose = (.32f + rosy / 2) * Bump(x, p.Y - head.Nose.Base - 8, 32, 26);
         float lids = (.5f + .3f * recipe.Lashes) * Bump(x - head.Eye.Centre - 3, p.Y - 12, 46, 25);
         colour *= Mix(Vector3.One, Flush, cheeks + nose);
         colour *= Mix(Vector3.One, new(.78f, .66f, .68f), lids * Step(60, 120, p.Z));
@@ -69,7 +60,7 @@ sealed class Complexion(Bust bust)
     {
         float softness = recipe.Lipstick is null ? 2.4f : 1.2f, belowGap = -at.Above - at.Gap;
         float lip = Edge(at.Above - at.Upper, softness * .7f) * Edge(belowGap - at.Lower, softness * 1.2f) * Step(1, .9f, at.Across);
-        var natural = skin * Mix(new Vector3(.92f, .72f, .74f), new(.95f, .62f, .68f), recipe.Softness) + new Vector3(.05f, .02f, .04f) * darkness;
+        var natural = skin * Mix(new Vector3(.9f, .72f, .76f), new(.95f, .62f, .68f), recipe.Softness) + new Vector3(.05f, .02f, .04f) * darkness;
         var tint = recipe.Lipstick is { } lipstick ? Rgb(lipstick) : natural;
         float grooves = 1 + .05f * (Noise.Clouds(new(at.Across * 26, at.Above / 14, 0)) - .5f);
         colour = Mix(colour, tint * grooves * Mix(1.06f, .88f, Step(-2, 2, at.Above)), lip);

@@ -23,7 +23,7 @@ sealed class EyePainter(Liner liner, Recipe recipe, int mirror)
             return;
         }
 
-        Paint(0, At, new Vector2(-1.5f, 1) + recipe.Mood.Gaze * new Vector2(mirror, 1), squash: 1);
+        Paint(0, At, new Vector2(-1.5f, 2.2f) + recipe.Mood.Gaze * new Vector2(mirror, 1), squash: 1);
         liner.Disc(At(.035f, eye.Upper(0) + .5f), 2.6f, Mix(Rgb(0xC9706A), crease, .35f), .8f, .9f);
 
         Vector2 At(float along, float y) => new((along - .5f) * eye.Width, y);
@@ -33,9 +33,9 @@ sealed class EyePainter(Liner liner, Recipe recipe, int mirror)
     public void Profile()
     {
         const float Apex = .42f;
-        Paint(Apex, At, new(5, 1), squash: .52f);
+        Paint(Apex, At, new(5.5f, 2), squash: .58f);
 
-        Vector2 At(float along, float y) => new((along - Apex) * eye.Width * 1.02f - y * .16f, y);
+        Vector2 At(float along, float y) => new((along - Apex) * eye.Width * .96f - y * .16f, y * .94f);
     }
 
     void Paint(float from, Func<float, float, Vector2> at, Vector2 iris, float squash)

@@ -17,12 +17,18 @@ sealed record Comb(Func<Vector3, float> Shape, Func<Vector3, Vector3> Flow)
     /// <summary>Ends a guide early.</summary>
     public Func<Vector3, bool> StopsAt { get; init; } = _ => false;
 
+    /// <summary>The distance over which a guide gains most of its height.</summary>
+    public float Rise { get; init; } = 42;
+
+    /// <summary>The share of its height that a guide keeps on top of the head, where the weight of long hair flattens it.</summary>
+    public float Crown { get; init; } = 1;
+
     public Hold Hold { get; init; }
 
     public Guide From(Vector3 root, float length, float height)
     {
         int steps = Math.Max(5, (int)(length / Stride));
-        float stride = length / steps, rise = Min(42, length * .4f);
+        float stride = length / steps, rise = Min(Rise, length * .4f);
         height = Min(height, length * .5f);
 
         List<(Vector3, Vector3, float)> points = [];
@@ -30,7 +36,7 @@ sealed record Comb(Func<Vector3, float> Shape, Func<Vector3, Vector3> Flow)
         for (int i = 0; i <= steps && (i < 3 || !StopsAt(p)); i++)
         {
             var normal = Gradient(Shape, p);
-            float gap = Shape(p) - height * (1 - Exp(-i * stride / rise)) * Mix(.55f, 1, Step(-330, -200, p.Y));
+            float gap = Shape(p) - height * (1 - Exp(-i * stride / rise)) * Mix(.55f, 1, Step(-330, -200, p.Y)) * Mix(1, Crown, Step(130, 250, p.Y));
             bool clings = Hold switch
             {
                 Hold.Loose => normal.Y > -.05f && p.Y > -60,

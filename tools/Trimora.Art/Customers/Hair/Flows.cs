@@ -18,7 +18,8 @@ static class Flows
         float sideways = Sign(p.X - parting) * Max(onTop, overFace * Step(185, 125, x)) * 1.4f;
         float offShoulder = Step(-90, -300, p.Y) * Step(190, 60, Abs(p.Z + 40)) * (p.Z > -12 ? .5f : -.55f);
         float backwards = 1.3f * overFace * Step(-70, 60, p.Y) * (1 - swoop) + .9f * Step(130, 220, p.Y) * Step(90, -70, p.Z) * Step(150, 30, x);
-        return new(sideways, -1 + .75f * overFace * Step(150, 60, x) * (1 - swoop), offShoulder - backwards);
+        float inwards = p.X * .0009f * Step(-60, -160, p.Y) * Step(-340, -240, p.Y);
+        return new(sideways - inwards, -1 + .75f * overFace * Step(150, 60, x) * (1 - swoop), offShoulder - backwards);
     };
 
     /// <summary>Outwards from the crown, with the fringe pushed to one side.</summary>

@@ -74,7 +74,8 @@ sealed class Groomer(Bust bust, Coat coat, Pigment pigment, Random random)
         {
             Vector3 scatter = random.Direction(), to = tip + scatter * radius;
             var from = i == 0 ? root : Mix(to, root, Min(1, 18 / length)) + random.Direction() * radius * .6f;
-            var shade = pigment.ForStrand(colour).At(i == 0 ? 0 : length / 70);
+            float along = i == 0 ? 0 : length / 70;
+            var shade = Mix(colour.At(along), pigment.ForStrand(colour).At(along), .6f);
             Coil(from, to, outward + scatter * .45f, coilRadius * random.Vary(.3f), i == 0, shade, tone * random.Vary(.2f));
         }
     }

@@ -16,7 +16,7 @@ sealed class Pigment(HairColour colour, Random random)
 
     readonly Vector3 natural = Rgb(colour.Base);
 
-    public Vector3 Average => Mix(natural, GreyHair, colour.Grey * .7f);
+    public Vector3 Average => Mix(natural, GreyHair, colour.Grey * .5f);
 
     public LockColour Natural => new(natural, natural);
 
@@ -27,5 +27,7 @@ sealed class Pigment(HairColour colour, Random random)
         return new(natural, colour.Tips is { } tips ? Mix(natural, Rgb(tips), random.Range(.4f, 1)) : natural);
     }
 
-    public LockColour ForStrand(LockColour ofLock) => colour.Grey > 0 && random.Happens(colour.Grey) ? new(GreyHair, GreyHair) : ofLock;
+    public LockColour ForStrand(LockColour ofLock) => colour.Grey > 0 && random.Happens(colour.Grey) ? Greyed(ofLock, random.Range(.3f, .8f)) : ofLock;
+
+    static LockColour Greyed(LockColour colour, float amount) => new(Mix(colour.Root, GreyHair, amount), Mix(colour.Tip, GreyHair, amount));
 }

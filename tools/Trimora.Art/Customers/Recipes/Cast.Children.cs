@@ -17,7 +17,7 @@ static partial class Cast
         new("WheelchairGirl", "Lily", Female, 11, Skins.Fair, Irises.Hazel)
         {
             Features = new(FaceShape.Oval, NoseShape.Snub, EyeShape.Almond, BrowShape.Soft, LipShape.Wide),
-            Hair = new TiedHair(Tied.Plait, Towards: new(.8f, -.35f, -.5f), Size: 330) { Band = 0xF2C440, Wisps = true },
+            Hair = new TiedHair(Tied.Plait, Towards: new(1, .15f, -.55f), Size: 470) { Band = 0xF2C440, Wisps = true },
             Colour = HairColour.Chestnut,
             Cape = new(0xE9829E, CapePattern.Dots, 0xFFFCF5),
             Seat = new Wheelchair(0x1FA6C0),
@@ -26,7 +26,7 @@ static partial class Cast
         new("BGirl", "Zuri", Female, 7, Skins.Cocoa, Irises.Dark)
         {
             Features = new(FaceShape.Round, NoseShape.Rounded, EyeShape.Doe, BrowShape.Soft, LipShape.Full),
-            Hair = new TiedHair(Tied.Puff, Towards: new(.72f, .8f, -.15f), Size: 92) { Band = 0xF0609E },
+            Hair = new TiedHair(Tied.Puff, Towards: new(.72f, .8f, -.15f), Size: 104) { Band = 0xF0609E },
             Colour = HairColour.SoftBlack,
             Cape = new(0xF2C440, CapePattern.Dots, 0xE0458F),
             Marks = Marks.Studs | Marks.Dimples,
@@ -60,7 +60,7 @@ static partial class Cast
         new("c33", "Poppy", Female, 6, Skins.Porcelain, Irises.Green)
         {
             Features = new(FaceShape.Round, NoseShape.Button, EyeShape.Round, BrowShape.Fine, LipShape.Small),
-            Hair = new TiedHair(Tied.Tail, Towards: new(.9f, .55f, -.3f), Size: 360) { Band = 0x58A05C },
+            Hair = new TiedHair(Tied.Tail, Towards: new(.9f, .55f, -.3f), Size: 430) { Band = 0x58A05C },
             Colour = HairColour.Ginger,
             Cape = new(0x8A6FD0, CapePattern.Stars, 0xFFFCF5),
             Marks = Marks.Freckles | Marks.RosyCheeks,

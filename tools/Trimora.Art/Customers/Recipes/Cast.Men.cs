@@ -73,7 +73,7 @@ static partial class Cast
         new("c8", "Darius", Male, 24, Skins.Cocoa, Irises.Dark)
         {
             Features = new(FaceShape.Chiselled, NoseShape.Rounded, EyeShape.Upturned, BrowShape.Angled, LipShape.Full, EarShape.Neat),
-            Hair = new Afro(Top: 105, Sides: 26) { Upright = 1 },
+            Hair = new Afro(Top: 92, Sides: 30) { Upright = 1 },
             Colour = HairColour.Black,
             Cape = new(0x5B3FA0, CapePattern.Panels, 0xEDB94F),
             Marks = Marks.Studs,
@@ -110,7 +110,7 @@ static partial class Cast
         new("c14", "Billy", Male, 38, Skins.Fair, Irises.Grey)
         {
             Features = new(FaceShape.Square, NoseShape.Snub, EyeShape.Hooded, BrowShape.Straight, LipShape.Thin, EarShape.Jug),
-            Hair = new ShortHair(Flows.FromCrown(0), Texture.Tousled, Top: 140) { Sides = 50, Nape = 300, Fringe = 80, Spikes = 18 },
+            Hair = new ShortHair(Flows.FromCrown(0), Texture.Tousled, Top: 140) { Sides = 105, Nape = 340, Fringe = 80, Spikes = 18 },
             Colour = HairColour.Sandy,
             Cape = new(0x3C6390, CapePattern.Stars, 0xFFFCF5),
             Beard = new(BeardCut.Chops, 30, Moustache.Chevron),
@@ -139,7 +139,7 @@ static partial class Cast
         new("c4", "Bjorn", Male, 40, Skins.Fair, Irises.Blue)
         {
             Features = new(FaceShape.Broad, NoseShape.Straight, EyeShape.DeepSet, BrowShape.Thick, LipShape.Thin),
-            Hair = new TiedHair(Tied.Bun, Towards: new(0, 1, -.62f), Size: 68) { Band = 0x3A2418 },
+            Hair = new TiedHair(Tied.Bun, Towards: new(0, 1, -.62f), Size: 78) { Band = 0x3A2418 },
             Colour = HairColour.Honey,
             Cape = new(0x39424E, CapePattern.Zigzag, 0xE8DFC8),
             Beard = new(BeardCut.Full, 135, Moustache.Walrus) { Colour = new(0xA2662E) },
@@ -148,7 +148,7 @@ static partial class Cast
         new("c9", "Tyrell", Male, 25, Skins.Chestnut, Irises.Amber)
         {
             Features = new(FaceShape.Diamond, NoseShape.Broad, EyeShape.Sleepy, BrowShape.Angled, LipShape.Generous),
-            Hair = new Cornrows(Rows: 10, Tails: 170),
+            Hair = new Cornrows(Rows: 12, Tails: 170),
             Colour = HairColour.Black,
             Cape = new(0xC23529, CapePattern.Yoke, 0x2B2A33),
             Beard = new(BeardCut.Chinstrap, 10, Moustache.Trim) { Coiled = true, Stubble = .3f },
@@ -157,7 +157,7 @@ static partial class Cast
         new("YellowAsian2", "Minho", Male, 21, Skins.Beige, Irises.Dark)
         {
             Features = new(FaceShape.Heart, NoseShape.Fine, EyeShape.Monolid, BrowShape.Straight, LipShape.Bowed),
-            Hair = new LongHair(Texture.Straight, Hem: -25) { Drape = 1, Parting = -14, Layers = 1, Volume = 48 },
+            Hair = new LongHair(Texture.Straight, Hem: -70) { Drape = 1, Parting = -14, Layers = 1, Volume = 48 },
             Colour = HairColour.Chestnut with { Natural = 0x2A1F1C },
             Cape = new(0x8FB4C9),
             Mood = Mood.Calm,
@@ -197,7 +197,7 @@ static partial class Cast
             Features = new(FaceShape.Long, NoseShape.Fine, EyeShape.Upturned, BrowShape.Natural, LipShape.Wide),
             Hair = new LongHair(Texture.Wavy, Hem: -230) { Parting = -40, Drape = .5f, Layers = 1, Flick = 20 },
             Colour = HairColour.Sandy with { Streaks = 0xD9BC80, Natural = 0x6B4A2A },
-            Cape = new(0xE0745A, CapePattern.Yoke, 0xFAF1DF),
+            Cape = new(0xE0745A, CapePattern.Bands, 0xFAF1DF),
             Beard = Beard.Stubbled,
             Mood = Mood.Cheerful,
         },
@@ -206,7 +206,7 @@ static partial class Cast
             Features = new(FaceShape.Diamond, NoseShape.Low, EyeShape.Monolid, BrowShape.Bushy, LipShape.Small, EarShape.Large),
             Hair = new ShortHair(Flows.FromCrown(-1), Texture.Straight, Top: 150) { Recede = 40, Mess = .35f, Volume = 34 },
             Colour = HairColour.Steel with { Grey = .4f },
-            Cape = new(0x27406B, CapePattern.Yoke, 0xB6C2C6),
+            Cape = new(0x27406B, CapePattern.Plain, 0xB6C2C6),
             Beard = new(BeardCut.Goatee, 115, Moustache.Chevron) { Stubble = .2f },
             Mood = new(1.3f),
         },

@@ -45,7 +45,7 @@ static partial class Cast
         new("c23", "Priya", Female, 33, Skins.Bronze, Irises.Dark)
         {
             Features = new(FaceShape.Long, NoseShape.Straight, EyeShape.Doe, BrowShape.Bold, LipShape.Full),
-            Hair = new TiedHair(Tied.Plait, Towards: new(.75f, -.42f, -.6f), Size: 430) { Band = 0xEDB94F },
+            Hair = new TiedHair(Tied.Plait, Towards: new(1, .1f, -.62f), Size: 600) { Band = 0xEDB94F },
             Colour = HairColour.Black,
             Cape = new(0x9C2766, CapePattern.Diamonds),
             Marks = Marks.NoseStud | Marks.Studs,
@@ -80,7 +80,7 @@ static partial class Cast
         new("BlackFemale2", "Nia", Female, 30, Skins.Ebony, Irises.Dark)
         {
             Features = new(FaceShape.Heart, NoseShape.Broad, EyeShape.Almond, BrowShape.Arched, LipShape.Generous, EarShape.Neat),
-            Hair = new TiedHair(Tied.Puff, Towards: new(0, 1, -.3f), Size: 104) { Band = 0xEDB94F },
+            Hair = new TiedHair(Tied.Puff, Towards: new(0, 1, -.5f), Size: 128) { Band = 0xEDB94F },
             Colour = HairColour.Black,
             Cape = new(0xF0E6D2, CapePattern.Zigzag, 0xD8532F),
             Marks = Marks.Hoops,
@@ -110,7 +110,7 @@ static partial class Cast
         new("c7", "Leila", Female, 26, Skins.Olive, Irises.Amber)
         {
             Features = new(FaceShape.Slight, NoseShape.Aquiline, EyeShape.Sleepy, BrowShape.Bold, LipShape.Pouting),
-            Hair = new TiedHair(Tied.Tail, Towards: new(0, 1, -.7f), Size: 620) { Band = 0xEDB94F, Wisps = true },
+            Hair = new TiedHair(Tied.Tail, Towards: new(0, 1, -.62f), Size: 720) { Band = 0xEDB94F, Wisps = true },
             Colour = HairColour.Espresso,
             Cape = new(0x1C6B5A, CapePattern.Stars),
             Marks = Marks.Hoops,
@@ -120,7 +120,7 @@ static partial class Cast
         new("c01", "Margaret", Female, 77, Skins.Rosy, Irises.Grey)
         {
             Features = new(FaceShape.Slight, NoseShape.Straight, EyeShape.Downturned, BrowShape.Fine, LipShape.Thin, EarShape.Large),
-            Hair = new TiedHair(Tied.Bun, Towards: new(0, 1, -.32f), Size: 80) { Band = 0x7FA9BD, Wisps = true },
+            Hair = new TiedHair(Tied.Bun, Towards: new(0, 1, -.36f), Size: 92) { Band = 0x7FA9BD, Wisps = true },
             Colour = HairColour.White with { Natural = 0x99969A },
             Cape = new(0x8AA67A, CapePattern.Yoke, 0xFFFCF5),
             Marks = Marks.Studs | Marks.RosyCheeks,
@@ -142,7 +142,7 @@ static partial class Cast
             Hair = new Ropes(Rope.Twist, Length: 450, Radius: 12) { Parting = 55 },
             Colour = HairColour.SoftBlack with { Tips = 0x8A2438 },
             Cape = new(0x2C74B0, CapePattern.Panels, 0xFAF1DF),
-            Marks = Marks.Vitiligo,
+            Marks = Marks.Mole | Marks.Studs,
             Lipstick = 0xA34A4E,
         },
         new("c01v2", "Hana", Female, 48, Skins.Golden, Irises.Brown)
@@ -166,7 +166,7 @@ static partial class Cast
         new("c31", "Adaeze", Female, 34, Skins.Umber, Irises.Dark)
         {
             Features = new(FaceShape.Long, NoseShape.Broad, EyeShape.Upturned, BrowShape.Fine, LipShape.Generous),
-            Hair = new Cornrows(Rows: 12, Tails: 360),
+            Hair = new Cornrows(Rows: 14, Tails: 360),
             Colour = HairColour.Black with { Tips = 0xA8742E },
             Cape = new(0x2E9A6B, CapePattern.Dots, 0xEDB94F),
             Marks = Marks.Hoops,

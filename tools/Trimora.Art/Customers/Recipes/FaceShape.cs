@@ -6,15 +6,15 @@ sealed record FaceShape(float Temples, float Cheekbones, float Jaw, float Chin, 
 {
     public static readonly FaceShape
         Oval = new(172, 163, 134, 72, 1),
-        Heart = new(177, 166, 124, 48, .97f) { CheekRise = 1.2f, JawDrop = -8 },
-        Round = new(174, 178, 162, 92, .94f) { Plump = 1, Jut = -2, Crown = 228 },
-        Square = new(174, 169, 160, 104, 1) { JawDrop = 22, Jut = 8, Crown = 230, Ridge = 1.3f },
-        Long = new(162, 153, 134, 80, 1.09f) { Crown = 244, Plump = -.4f, Jut = 3, JawDrop = 6 },
-        Diamond = new(163, 172, 130, 56, 1.02f) { CheekRise = 1.6f, Plump = -.3f, Jut = 3 },
-        Broad = new(180, 182, 160, 94, .99f) { CheekRise = 1.4f, JawDrop = 12, Plump = .4f, Crown = 228 },
-        Heavy = new(172, 180, 180, 120, 1.03f) { Plump = 1.5f, JawDrop = 20, Crown = 230 },
-        Chiselled = new(168, 166, 148, 84, 1.06f) { JawDrop = 16, Jut = 12, Plump = -1, CheekRise = 1.4f, Ridge = 1.6f, Cleft = 1 },
-        Slight = new(166, 155, 120, 58, 1) { Jut = -7, Plump = -.2f, JawDrop = -6, Crown = 240 };
+        Heart = new(175, 165, 132, 62, .96f) { CheekRise = 1.2f, JawDrop = -8, Plump = .2f },
+        Round = new(172, 176, 154, 80, .97f) { Plump = 1, Jut = -2, JawDrop = -10, Crown = 228 },
+        Square = new(173, 168, 153, 96, 1) { JawDrop = 13, Jut = 8, Crown = 230, Ridge = 1.3f },
+        Long = new(162, 153, 134, 80, 1.07f) { Crown = 244, Plump = -.4f, Jut = 3, JawDrop = 6 },
+        Diamond = new(164, 170, 134, 66, 1) { CheekRise = 1.6f, Plump = -.3f, Jut = 3 },
+        Broad = new(178, 180, 155, 88, .99f) { CheekRise = 1.4f, JawDrop = 4, Plump = .4f, Crown = 228 },
+        Heavy = new(172, 180, 170, 100, 1.03f) { Plump = 1.5f, JawDrop = 6, Crown = 230 },
+        Chiselled = new(168, 166, 146, 80, 1.04f) { JawDrop = 9, Jut = 9, Plump = -1, CheekRise = 1.4f, Ridge = 1.6f, Cleft = 1 },
+        Slight = new(166, 156, 127, 66, .99f) { Jut = -7, Plump = -.2f, JawDrop = -6, Crown = 240 };
 
     /// <summary>The top of the skull above the eyes.</summary>
     public float Crown { get; init; } = 235;

@@ -10,14 +10,14 @@ namespace Trimora.Art.Customers;
 sealed record NoseShape(float Drop, float Reach, float Bridge, float Tip, float Wings, float Hump = 0, float Lift = 0)
 {
     public static readonly NoseShape
-        Straight = new(82, 52, 10, 18, 38),
-        Fine = new(79, 47, 8, 14, 31, Lift: 2),
-        Button = new(70, 36, -2, 17, 34, Hump: -3, Lift: 4),
-        Snub = new(72, 44, 1, 16, 35, Hump: -4, Lift: 8),
+        Straight = new(82, 52, 9, 19.5f, 40),
+        Fine = new(79, 47, 7, 16, 34, Lift: 2),
+        Button = new(72, 36, -2, 18, 36, Hump: -3, Lift: 4),
+        Snub = new(74, 43, 1, 18, 37, Hump: -4, Lift: 6),
         Broad = new(79, 39, -1, 24, 53, Hump: -1, Lift: 1),
         Rounded = new(76, 38, -1, 20, 44, Hump: -2, Lift: 2),
         Low = new(77, 35, -6, 18, 39, Hump: -1, Lift: 2),
-        Aquiline = new(88, 60, 15, 16, 37, Hump: 7, Lift: -5),
+        Aquiline = new(87, 57, 13, 18, 39, Hump: 7, Lift: -5),
         Strong = new(88, 57, 12, 22, 45, Hump: 4, Lift: -2),
         Bulbous = new(85, 55, 5, 27, 48, Hump: -1);
 }
@@ -31,8 +31,8 @@ sealed record EyeShape(float Width, float Upper, float Lower, float Peak, float 
 {
     public static readonly EyeShape
         Almond = new(76, 22, 10, .45f, 6, 8),
-        Round = new(72, 26, 13, .48f, 3, 9),
-        Doe = new(82, 26, 12, .47f, 7, 10) { Spacing = 77 },
+        Round = new(73, 24.5f, 11.5f, .48f, 3, 9),
+        Doe = new(81, 24.5f, 11, .47f, 7, 10) { Spacing = 77 },
         Upturned = new(80, 21, 10, .52f, 12, 7) { Spacing = 75 },
         Downturned = new(75, 22, 10, .38f, -3, 8),
         Hooded = new(73, 18, 9, .4f, 2, 3.5f) { Socket = 1.1f },
@@ -60,9 +60,9 @@ sealed record BrowShape(float Thickness, float Arch, float Peak, float Height)
         Thick = new(12, 8, .62f, 43) { Gap = 24 },
         Angled = new(9, 15, .7f, 40),
         Bushy = new(11, 10, .55f, 43) { Unruly = 1 },
-        Soft = new(6.5f, 10, .55f, 49),
-        Arched = new(5.5f, 17, .66f, 47),
-        Fine = new(3.8f, 14, .52f, 51) { Gap = 34 },
+        Soft = new(7.2f, 10, .55f, 49),
+        Arched = new(6.8f, 17, .66f, 47),
+        Fine = new(5, 14, .52f, 51) { Gap = 34 },
         Bold = new(9, 13, .68f, 46) { Gap = 26 };
 
     /// <summary>From the middle of the face to the inner end.</summary>

@@ -16,8 +16,8 @@ static class Irises
 sealed record HairColour(uint Base)
 {
     public static readonly HairColour Black = new(0x231E21), SoftBlack = new(0x2A1F1C), Espresso = new(0x3A261D), Brown = new(0x5B3822),
-        Chestnut = new(0x6E3D22), Auburn = new(0x7C301A), Ginger = new(0xAE5624), Sandy = new(0x97713F), Honey = new(0xB98A45),
-        Blond = new(0xCFAB6B), Platinum = new(0xD6C6A4), Steel = new(0x77767A), Silver = new(0xAAA9AE), White = new(0xD2CFCC);
+        Chestnut = new(0x683B24), Auburn = new(0x7C301A), Ginger = new(0xA9552A), Sandy = new(0x97713F), Honey = new(0xB38A50),
+        Blond = new(0xCDAA72), Platinum = new(0xD6C6A4), Steel = new(0x77767A), Silver = new(0xAAA9AE), White = new(0xD2CFCC);
 
     /// <summary>A second colour on the ends of the locks.</summary>
     public uint? Tips { get; init; }

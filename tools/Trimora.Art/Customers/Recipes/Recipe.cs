@@ -5,7 +5,7 @@ namespace Trimora.Art.Customers;
 enum Gender { Male, Female }
 
 [Flags]
-enum Marks { None = 0, Freckles = 1, Mole = 2, Dimples = 4, Vitiligo = 8, RosyCheeks = 16, Studs = 32, Hoops = 64, NoseStud = 128 }
+enum Marks { None = 0, Freckles = 1, Mole = 2, Dimples = 4, RosyCheeks = 8, Studs = 16, Hoops = 32, NoseStud = 64 }
 
 /// <summary>All that differs between customers. Lengths are model pixels; other numbers are blends (0 to 1) or factors (near 1).</summary>
 /// <param name="Type">The stored id, which is never shown.</param>
@@ -35,6 +35,9 @@ sealed record Recipe(string Type, string Name, Gender Gender, int Age, uint Skin
 
     /// <summary>Narrows the neck and shoulders and smooths the brow.</summary>
     public float Softness { get; } = Gender == Gender.Female ? 1 : .8f * Step(21, 9, Age);
+
+    /// <summary>A factor on the face below the eyes.</summary>
+    public float FaceLength => Features.Face.Length - .045f * Softness - .115f * Youth;
 
     public float Lashes => Gender == Gender.Female ? 1 - .55f * Youth - .3f * Wear : 0;
 

@@ -21,7 +21,7 @@ sealed class Cloth(Bust bust)
     {
         float below = -bust.Torso.AboveCollar(p), band = Edge(below - BandHeight), piping = Edge(Abs(below - BandHeight) - 1.5f);
         var colour = Mix(Rgb(cape.Cloth), Rgb(cape.Accent), Edge(Pattern(p)));
-        colour = Mix(colour, Rgb(cape.Cloth) * new Vector3(.62f, .55f, .58f), band);
+        colour = Mix(colour, Luma(Rgb(cape.Cloth)) > .8f ? Rgb(cape.Accent) : Rgb(cape.Cloth) * new Vector3(.68f, .56f, .56f), band);
         colour = Mix(colour, Rgb(cape.Accent), piping);
         return Lit(colour, light) + new Vector3(.1f * light.Highlight(30));
     }

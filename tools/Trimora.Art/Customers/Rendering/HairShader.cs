@@ -24,7 +24,7 @@ sealed class HairShader(Coat coat, Camera camera)
         float slant = Vector3.Dot(camera.ToView(Unit(direction)), halfway) + (knot.Tone - 1) * .3f;
         float band = Bump(slant, .16f) * coat.Gloss * sun * Square(facing * knot.Tone) * (1 - .65f * pale);
         float rim = Step(.5f, 1, Vector3.Dot(n, rimLight)) * Step(-.55f, -.1f, n.Z) * sky * knot.Tone;
-        var lit = Lit(colour, light) + Mix(colour * 1.1f, Vector3.One, .3f) * band + (new Vector3(.06f, .07f, .1f) + colour * .2f) * rim;
+        var lit = Lit(colour, light) + Mix(colour * .9f, Vector3.One, .3f) * band + (new Vector3(.06f, .07f, .1f) + colour * .2f) * rim;
         return Vector3.Min(lit, Vector3.One);
     }
 
@@ -34,7 +34,7 @@ sealed class HairShader(Coat coat, Camera camera)
     {
         float pale = Paleness(colour);
         var dark = colour * Mix(new Vector3(.22f, .17f, .2f), Mix(new Vector3(.33f, .31f, .34f), colour * .42f, .5f), pale);
-        var bright = Mix(colour * 1.38f + new Vector3(.11f, .085f, .065f), colour * 1.2f, pale);
-        return Ramp(light, dark, colour * Mix(.9f, .82f, pale), bright);
+        var bright = Mix(colour * 1.2f + new Vector3(.125f, .1f, .082f), colour * 1.17f, pale);
+        return Ramp(light, dark, colour * Mix(.84f, .78f, pale), bright);
     }
 }

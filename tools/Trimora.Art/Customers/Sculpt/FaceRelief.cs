@@ -18,12 +18,12 @@ sealed class FaceRelief(Recipe recipe, Eye eye, Nose nose, Mouth mouth)
     {
         float socket = recipe.Features.Eyes.Socket * (1 - .2f * recipe.Youth), plump = face.Plump + .8f * recipe.Youth;
         float smile = recipe.Mood.Smile + recipe.Mood.Grin;
-        return -(10 + 12 * socket) * Bump(x - eye.Centre + 2, y - 2, 56, 40)
+        return -(14 + 10 * socket) * Bump(x - eye.Centre + 2, y - 2, 56, 40)
             - 5 * socket * Bump(x - 36, y - 8, 17, 24)
             + (7 - 5 * recipe.Softness) * face.Ridge * Bump(x - 55, y - 46, 66, 24)
             + 9 * face.CheekRise * Bump(x - 112, y + 48, 46, 32)
-            + (5 + 3 * plump + 3 * smile) * Bump(x - 82, y + 76 - 4 * smile, 42, 36)
-            + (8 * plump - 2) * Bump(x - 108, y + 132, 42, 46)
+            + (4 + 1.2f * plump + 2.5f * smile) * Bump(x - 86, y + 76 - 4 * smile, 42, 36)
+            + (5.5f * plump - 2) * Bump(x - 112, y + 132, 42, 46)
             + 7 * recipe.Wear * Bump(x - 92, y + 186, 26, 32)
             - 4 * Bump(x - 150, y - 62, 30, 40);
     }
@@ -42,26 +42,26 @@ sealed class FaceRelief(Recipe recipe, Eye eye, Nose nose, Mouth mouth)
     float Chin(float x, float y)
     {
         float lip = mouth.Level - mouth.Depth;
-        return (14 + face.Jut * .3f) * Bump(x, y + 218, 26 + face.Chin * .27f, 28)
+        return (14 + face.Jut * .3f - recipe.Softness) * Bump(x, y + 214, 26 + face.Chin * .27f, 28)
             - 4.5f * Bump(x, y - lip + 11 + x * x / 300, 36, 10)
-            - 2.6f * face.Cleft * Bump(x, y + 224, 7, 20);
+            - 1.7f * face.Cleft * Bump(x, y + 222, 8, 16);
     }
 
     float Lips(float x, float y)
     {
         var shape = recipe.Features.Lips;
-        float muzzle = (9 + shape.Upper * .4f) * Bump(x, y - mouth.Level - 6, 56, 46);
+        float muzzle = (11 + shape.Upper * .15f) * Bump(x, y - mouth.Level - 8, 54, 50);
         if (Abs(y - mouth.Level) > 75 || Abs(x) > 120)
             return muzzle;
 
         var at = mouth.At(x, y);
         float fullness = Max(0, 1 - at.Across * at.Across);
-        float upper = (3 + shape.Upper * .36f) * Bump(at.Above - at.Upper * .6f, at.Upper * .6f + 3);
-        float lower = (3 + shape.Lower * .33f) * Bump(at.Above + at.Gap + at.Lower * .52f, at.Lower * .45f + 3);
+        float upper = (4 + shape.Upper * .22f) * Bump(at.Above - at.Upper * .6f, at.Upper * .6f + 3);
+        float lower = (4 + shape.Lower * .2f) * Bump(at.Above + at.Gap + at.Lower * .52f, at.Lower * .45f + 3);
         float parting = 6 * Bump(at.Above + at.Gap / 2, 4 + at.Gap * .4f);
-        float corner = 4.5f * Bump(Abs(x) - mouth.HalfWidth - 3, at.Above - 2, 11, 12);
+        float corner = 3.6f * Bump(Abs(x) - mouth.HalfWidth - 3, at.Above - 2, 11, 12);
         float philtrum = Bump(y - (nose.Base + mouth.Level) / 2 + 2, 13) * (1.2f * Bump(Abs(x) - 11, 5) - 1.5f * Bump(x, 7));
-        float dimple = recipe.Has(Marks.Dimples) ? 3.6f * Bump(Abs(x) - mouth.HalfWidth - 25, y - mouth.Level - 10, 6, 13) : 0;
+        float dimple = recipe.Has(Marks.Dimples) ? 2.2f * Bump(Abs(x) - mouth.HalfWidth - 19, y - mouth.Level - 8, 7, 19) : 0;
         return muzzle + fullness * (upper + lower - parting) - corner + philtrum - dimple;
     }
 

@@ -13,25 +13,26 @@ sealed class Head
 {
     readonly Curve halfWidth, front, back, jawline;
     readonly Table relief;
-    readonly float crown, jawSquareness, stretch;
+    readonly float crown, jawSquareness, jawFillet, stretch;
 
     public Head(Recipe recipe)
     {
         var face = recipe.Features.Face;
         float soft = recipe.Softness, youth = recipe.Youth;
-        float cheekbones = face.Cheekbones - 3 * soft, jaw = face.Jaw - 8 * soft + 6 * youth, chin = face.Chin - 8 * soft;
-        float drop = face.JawDrop - 5 * soft, jut = face.Jut - 6 * youth;
+        float cheekbones = face.Cheekbones - 3 * soft, jaw = face.Jaw - 7 * soft + 2 * youth, chin = face.Chin - 4 * soft;
+        float drop = face.JawDrop - 8 * soft - 8 * youth, jut = face.Jut + 3 - youth + 3 * Max(0, face.Plump);
 
-        stretch = 1 / (face.Length - .055f * soft - .12f * youth);
+        stretch = 1 / recipe.FaceLength;
         crown = face.Crown - 5;
-        jawSquareness = (face.Chin - 75) / 130;
+        jawSquareness = (face.Chin - 78) / 150;
+        jawFillet = 42 + 20 * Max(0, face.Plump) + 8 * soft;
         halfWidth = new((-300, chin - 22), (-240, chin + 14), (-165, jaw), (-100, Mix(cheekbones, jaw, .22f)), (-45, cheekbones + 2),
             (25, Mix(cheekbones, face.Temples, .6f)), (90, face.Temples + 7), (140, face.Temples + 12), (260, face.Temples + 12));
         front = new((-300, 158 + jut), (-230, 176 + jut), (-170, 187 + jut / 2), (-100, 193), (-30, 190), (40, 196), (120, 207 + 7 * soft),
             (260, 210));
-        back = new((-300, 100), (-170, 118), (-100, 160), (-50, 196), (0, 216), (50, 225), (120, 226), (260, 222));
+        back = new((-300, 104), (-170, 124), (-100, 160), (-50, 190), (0, 207), (50, 214), (120, 217), (260, 217));
         jawline = new((-260, -90), (-130, -120), (-60, -128), (-25, -148 - drop / 2), (15, -188 - drop), (70, -222 - drop * .6f),
-            (140, -247), (260, -260));
+            (140, -246 + 5 * soft), (260, -258 + 5 * soft));
 
         Eye = new(recipe);
         Nose = new(recipe);
@@ -81,6 +82,6 @@ sealed class Head
         float frontal = v * v / (u * u + v * v + 1e-4f);
         float squareness = Mix(jawSquareness, .36f, Step(-190, -10, y)) * Step(0, .5f, v) * Step(230, 60, y);
         float distance = (Sqrt(u * u + v * v + dome * dome - squareness * u * u * frontal) - 1) * Mix(width, 185, frontal);
-        return SmoothMax(distance, (jawline[p.Z] - y) * .85f, 42);
+        return SmoothMax(distance, (jawline[p.Z] - y) * .85f, jawFillet);
     }
 }

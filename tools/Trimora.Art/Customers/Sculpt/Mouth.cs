@@ -17,7 +17,7 @@ sealed class Mouth(Recipe recipe, float noseBase)
     readonly Mood mood = recipe.Mood;
     readonly float fullness = (1 - .22f * recipe.Wear) * (1 - .14f * recipe.Mood.Grin);
 
-    public float Level { get; } = -139 + (noseBase + 80) * .55f - (recipe.Features.Lips.Upper - 14) * .3f;
+    public float Level { get; } = -141 + (noseBase + 80) * .55f - (recipe.Features.Lips.Upper - 14) * .3f;
 
     public float HalfWidth { get; } = recipe.Features.Lips.HalfWidth * (1 - .04f * recipe.Softness - .13f * recipe.Youth) + 7 * recipe.Mood.Grin;
 
@@ -29,7 +29,7 @@ sealed class Mouth(Recipe recipe, float noseBase)
         float t = x / HalfWidth, inside = Max(0, 1 - t * t), middle = Bump(x, 8), towardsCorner = Min(t * t, 1.5f);
         float curl = (11 * mood.Smile - 3 * mood.Grin + 5 * mood.Smirk * Math.Clamp(t, -1, 1)) * towardsCorner;
         float line = Level + 5 * mood.Grin + curl - 1.6f * Bump(x, 12) * Clamp01(1 - mood.Grin);
-        float upper = fullness * (shape.Upper * Pow(inside, .95f) - shape.Bow * middle);
+        float upper = fullness * (shape.Upper * Pow(inside, .9f) - shape.Bow * middle);
         return new(Abs(t), y - line, upper, mood.Grin * GrinGap * Pow(inside, .66f), fullness * shape.Lower * Pow(inside, .68f));
     }
 }

@@ -8,7 +8,7 @@ namespace Trimora.Art.Customers;
 /// <summary>A bridge, a tip and two wings, on the standard face.</summary>
 sealed class Nose
 {
-    const float FaceFront = 196;
+    const float FaceFront = 200;
 
     readonly Vector3 root, hump, tip, tipSize, wing, wingSize, nostril, nostrilSize, septum;
     readonly float bridgeRadius;
@@ -22,7 +22,7 @@ sealed class Nose
         Base = -shape.Drop;
         HalfWidth = shape.Wings * size;
         bridgeRadius = 5 + radius * .42f;
-        root = new(0, 10, 181 + shape.Bridge * size - bridgeRadius);
+        root = new(0, 10, 184 + shape.Bridge * size - bridgeRadius);
         tip = new(0, Base + 5 + shape.Lift, FaceFront + reach - radius);
         tipSize = new(radius * 1.08f, radius * .92f, radius);
         hump = Mix(root, tip + new Vector3(0, 8, -2), .48f) + new Vector3(0, .3f, 1) * shape.Hump;

@@ -17,14 +17,14 @@ sealed class Torso
         var face = recipe.Features.Face;
         float soft = recipe.Softness, youth = recipe.Youth, build = (face.Jaw - 140) / 40, phase = recipe.Seed % 7;
 
-        neckRadius = 99 - 22 * soft - 8 * youth + 13 * build;
-        lift = 30 + 8 * soft + 36 * youth - 150 * (face.Length - 1);
+        neckRadius = 104 - 19 * soft - 5 * youth + 15 * build;
+        lift = 36 + 14 * soft + 36 * youth - 150 * (face.Length - 1);
         span = 268 - 38 * soft - 44 * youth + 14 * build;
         chest = 262 - 25 * soft - 30 * youth + 12 * build;
         sinew = Clamp01(1 - .3f * soft - .4f * face.Plump - .5f * youth);
         larynx = (1 - soft) * sinew;
-        throat = Clamp01(face.Plump * .55f + recipe.Wear * .35f);
-        chinLevel = -245 * (face.Length - .055f * soft - .12f * youth);
+        throat = Clamp01(face.Plump * .55f * (1 - youth) + recipe.Wear * .35f);
+        chinLevel = -245 * recipe.FaceLength;
         furTrimmed = recipe.Cape.Pattern == CapePattern.Festive;
         pleats = new(new(-PI * 200, -700), new(PI * 200, -200), 2, (arc, y) => Pleat(arc / 200, y, phase));
     }
@@ -43,9 +43,9 @@ sealed class Torso
 
         Vector3 half = p with { X = Abs(p.X) }, behindEar = new(neckRadius - 4, -95, -42), breastbone = new(20, lift - 390, neckRadius - 62);
         neck = SmoothMin(neck, Cone(half, behindEar, breastbone, 12 + 18 * sinew, 6 + 14 * sinew), 20);
-        neck = SmoothMin(neck, Ellipsoid(p - new Vector3(0, chinLevel - 30, neckRadius - 62 + 17 * larynx), new(16, 24, 20)), 20);
+        neck = SmoothMin(neck, Ellipsoid(p - new Vector3(0, chinLevel - 30, neckRadius - 68 + 8 * larynx), new(16, 24, 20)), 20);
         var underChin = new Vector3(50 + 62 * throat, 30 + 28 * throat, 78 + 22 * throat);
-        return SmoothMin(neck, Ellipsoid(p - new Vector3(0, chinLevel + 38, 42), underChin), 30);
+        return SmoothMin(neck, Ellipsoid(p - new Vector3(0, chinLevel + 42 - 8 * throat, 36), underChin), 42);
     }
 
     public float Collar(Vector3 p) => furTrimmed ? Fur(p) : SmoothMax(Column(p) - 8, AboveCollar(p) - 16, 5);
@@ -73,7 +73,7 @@ sealed class Torso
     float Column(Vector3 p)
     {
         float flare = Step(-215, -390, p.Y - lift);
-        return Hypot(p.X / (1 + .16f * flare), (p.Z + 32 - .15f * (p.Y + 150)) * .95f) - neckRadius - 8 * flare;
+        return Hypot(p.X / (1 + .16f * flare), (p.Z + 36 - .12f * (p.Y + 150)) * .94f) - neckRadius - 8 * flare;
     }
 
     float Fur(Vector3 p)

@@ -33,7 +33,7 @@ sealed class BeardGrower(Bust bust, Beard beard)
                 Lock(groomer, root);
         }
 
-        for (int i = 0; i < 110 && !beard.Coiled && beard.Moustache is { } moustache; i++)
+        for (int i = 0; i < 170 && !beard.Coiled && beard.Moustache is { } moustache; i++)
             MoustacheLock(groomer, moustache, side: i % 2 * 2 - 1);
     }
 
@@ -69,7 +69,7 @@ sealed class BeardGrower(Bust bust, Beard beard)
     {
         var (random, head) = (groomer.Random, bust.Head);
         float start = random.NextSingle(), bulk = shape.Bulk * random.Range(.35f, 1), lip = head.Mouth.Level + bust.Recipe.Features.Lips.Upper;
-        Vector2 from = new(42 * start, head.Nose.Base - 21 + 2 * start), jitter = new(0, random.Range(-4, 4));
+        Vector2 from = new(46 * start, head.Nose.Base - 19 - random.Range(0, 9)), jitter = random.InDisc() * 6;
         Vector2 to = new(5 + shape.Span * start, Mix(lip - shape.Bulk * .35f, head.Mouth.Level - shape.Droop, start * start));
         Vector2 bend = new(Mix(from.X, to.X, .6f), Mix(from.Y, to.Y, .45f) + Min(0, shape.Droop) * start * start);
         var guide = Guide.Through(9, t =>
@@ -79,6 +79,6 @@ sealed class BeardGrower(Bust bust, Beard beard)
             var position = new Vector3(onLip.X, head.OnFace(onLip.X, p.Y).Y, onLip.Z + 2 + bulk * Sqrt(t));
             return (position, Unit(new(position.X * .012f, .7f - t, 1)));
         });
-        groomer.Lock(guide, new(20, 4 + shape.Bulk * .17f, .5f, .7f, .2f) { StrandWidth = 1.2f }, random.Vary(.14f));
+        groomer.Lock(guide, new(20, 4 + shape.Bulk * .22f, .5f, .7f, .2f) { StrandWidth = 1.2f }, random.Vary(.14f));
     }
 }

@@ -38,10 +38,10 @@ sealed class BeardMap
             BeardCut.Full => float.MaxValue,
             BeardCut.Goatee => roundMouth,
             BeardCut.Chops => Min(x - head.Mouth.HalfWidth - 12, p.Y + 225),
-            BeardCut.Chinstrap => jaw.Depth(p) - 48 * Step(20, 110, p.Z) - 30 * Step(130, 170, p.Z),
+            BeardCut.Chinstrap => Max(-196 + Square(x / 15) - p.Y, 40 - p.Z),
             _ => -100,
         };
-        float moustache = beard.Moustache is null ? -100 : Min(roundMouth - 14, p.Y - head.Mouth.Level + 4);
+        float moustache = beard.Moustache is null ? -100 : Min(roundMouth - 20, p.Y - head.Mouth.Level - 6);
         return Min(InJaw(point), Max(kept, moustache));
     }
 

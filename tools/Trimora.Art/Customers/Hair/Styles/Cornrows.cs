@@ -22,7 +22,7 @@ sealed record Cornrows(int Rows, float Tails) : Hairstyle
     protected override Vector3 UndercoatFlow(Vector3 root, Random random) =>
         -Forward - Vector3.Cross(Unit(root - Centre), Forward) * Sign(OffRow(root));
 
-    protected override float Unparted(Vector3 p) => Mix(1, .38f, Step(.39f, .47f, Abs(OffRow(p))));
+    protected override float Unparted(Vector3 p) => Mix(1, .45f, Step(.36f, .49f, Abs(OffRow(p))));
 
     protected override void Dress(Groomer groomer)
     {
@@ -32,7 +32,7 @@ sealed record Cornrows(int Rows, float Tails) : Hairstyle
             var points = Meridian(bust, row * RowAngle - Fan).ToList();
             var tail = new Comb(bust.Obstacle, _ => new(0, -1, -.12f)).From(points[^1].Position, Tails * groomer.Random.Vary(.1f), 20);
             points.AddRange(tail.Frames.Skip(2).Select(frame => (frame.Position + frame.Out * 10, frame.Out, 1f)));
-            groomer.Plait(new(points), radius: 200f / Rows, strands: 44);
+            groomer.Plait(new(points), radius: 215f / Rows, strands: 44);
         }
     }
 
@@ -43,7 +43,7 @@ sealed record Cornrows(int Rows, float Tails) : Hairstyle
             var ray = Forward * Cos(angle) + (Up * Cos(bearing) + Vector3.UnitX * Sin(bearing)) * Sin(angle);
             var p = Centre + ray * 200;
             for (int step = 0; step < 8; step++)
-                p -= ray * (bust.Scalp(p) - 10 * Step(0, 40, bust.InScalp(p)));
+                p -= ray * (bust.Scalp(p) - 16 * Step(0, 70, bust.InScalp(p)) + 9);
             if (bust.InScalp(p) > 2 || angle > 1.5f)
                 yield return (p, Gradient(bust.Scalp, p), 1);
         }

@@ -23,12 +23,19 @@ abstract record Hairstyle
     {
         var random = new Random(bust.Recipe.Seed);
         var pigment = new Pigment(bust.Recipe.Colour, random);
-        var coat = new Coat(pigment.Average, p => .96f * Step(-7, 13, InHair(bust, p)) * Unparted(p), Gloss);
+        var coat = new Coat(pigment.Average, p => .96f * Step(-8, 17, InHair(bust, p) + 8 * (Noise.Clouds(p / 5) - .5f)) * Unparted(p), Gloss);
         var groomer = new Groomer(bust, coat, pigment, random);
         foreach (var root in Plant(groomer, spacing: 3.3f, margin: -4))
         {
             if (random.Happens(Step(-8, 10, InHair(bust, root)) * Square(Unparted(root))))
                 groomer.Bristle(root, UndercoatFlow(root, random), UndercoatLength, .95f);
+        }
+
+        // Baby hairs blur the edge, which would otherwise look painted on.
+        foreach (var root in Plant(groomer, spacing: 3.6f, margin: -7).Where(root => InHair(bust, root) < 6))
+        {
+            if (random.Happens(Noise.Clouds(root / 14)))
+                groomer.Bristle(root, Unit(UndercoatFlow(root, random)) + random.Direction() * .4f, UndercoatLength * 1.5f, .7f);
         }
 
         Dress(groomer);
@@ -44,7 +51,7 @@ abstract record Hairstyle
 
     /// <summary>Pixels inside the part of the scalp that bears hair.</summary>
     protected float InHair(Bust bust, Vector3 p) =>
-        BaldOnTop ? Min(bust.InScalp(p), .6f * (135 - p.Y - .45f * Max(0, p.Z))) : bust.InScalp(p);
+        BaldOnTop ? Min(bust.InScalp(p), .4f * (140 - p.Y - .45f * Max(0, p.Z) - 50 * Bump(p.X, 80))) : bust.InScalp(p);
 
     protected IEnumerable<Vector3> Plant(Groomer groomer, float spacing, float margin) =>
         Roots.Plant(groomer.Bust.Scalp, MiddleOfSkull, p => InHair(groomer.Bust, p), spacing, margin, groomer.Random);

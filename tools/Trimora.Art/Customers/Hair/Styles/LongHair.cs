@@ -33,7 +33,6 @@ sealed record LongHair(Texture Texture, float Hem) : Hairstyle
     protected override void Dress(Groomer groomer)
     {
         var random = groomer.Random;
-        var comb = new Comb(groomer.Bust.Obstacle, Flows.Parted(Parting, Drape));
         foreach (var root in Plant(groomer, Texture.Spacing * 1.08f, margin: 4))
         {
             if (Fringe && root.Z > 45 + Abs(root.X) * .35f && root.Y > 110)
@@ -44,9 +43,18 @@ sealed record LongHair(Texture Texture, float Hem) : Hairstyle
 
             float hem = Hem + random.Range(0, 14 + 130 * Layers * Step(-50, -450, Hem)) + 50 * Layers * Step(0, 200, root.Y);
             float height = 8 + Volume * Step(-130, 200, root.Y) * random.Range(.55f, 1) * Mix(1, .7f, Step(120, 180, root.Z));
-            var guide = (comb with { StopsAt = p => p.Y < hem }).From(root, root.Y > hem ? LongestStrand : 40, height);
+            var comb = new Comb(groomer.Bust.Obstacle, FlowFrom(root, random)) { StopsAt = p => p.Y < hem, Rise = 28, Crown = .85f };
+            var guide = comb.From(root, root.Y > hem ? LongestStrand : 40, height);
             Texture.Dress(groomer, guide.Flicked(Flick * random.Range(.5f, 1.3f)), Mix(.25f, 1, Layers));
         }
+    }
+
+    /// <summary>Behind the crown the parting closes up, and no two locks hang quite parallel.</summary>
+    Func<Vector3, Vector3> FlowFrom(Vector3 root, Random random)
+    {
+        var flow = Flows.Parted(Parting + random.Range(-1, 1) * Mix(Texture.Spacing - 18, 70, Step(20, -70, root.Z)), Drape);
+        var wander = random.Direction() * 50;
+        return p => flow(p) + Noise.Drift(wander + p / 170) * (.05f + .13f * Layers);
     }
 
     void DressFringe(Groomer groomer, Vector3 root)
@@ -56,7 +64,7 @@ sealed record LongHair(Texture Texture, float Hem) : Hairstyle
         {
             float hem = FringeHem + random.Range(0, 8 + 20 * Layers), lean = random.Range(-.08f, .08f);
             var comb = new Comb(groomer.Bust.Obstacle, p => Flows.FromCrown(0)(p) + new Vector3(lean, 0, 0)) { StopsAt = p => p.Y < hem, Hold = Hold.Close };
-            Texture.Dress(groomer, comb.From(root, 300, 6 + Volume * Step(120, 230, root.Y) * random.Range(.5f, .9f)).Flicked(-8), .3f);
+            Texture.Dress(groomer, comb.From(root, 300, 6 + Volume * Step(110, 230, root.Y) * random.Range(.4f, .7f)).Flicked(-8), .3f);
         }
     }
 }

@@ -53,7 +53,7 @@ sealed class Tie(Groomer groomer, Vector3 at, Vector3 axis, Vector3 bandColour)
 
     void Puff(float radius)
     {
-        var centre = at + axis * radius * .72f;
+        var centre = at + axis * radius * .42f;
         for (int i = 0; i < radius * radius / 8; i++)
         {
             var outward = random.Direction();
@@ -62,24 +62,31 @@ sealed class Tie(Groomer groomer, Vector3 at, Vector3 axis, Vector3 bandColour)
                 groomer.Tuft(Mix(centre, tip, .3f), tip, outward, 11, 9, 3.2f);
         }
 
-        Band(at + axis * 2, radius * .6f);
+        Band(at - axis * 12, radius * .8f);
     }
 
     void Tail(float length)
     {
-        for (int i = 0; i < 110; i++)
+        var spine = Fall(length);
+        for (int i = 0; i < 130; i++)
         {
-            var offset = random.InDisc();
-            var guide = Fall(u * offset.X + v * offset.Y, length * random.Range(.7f, 1.05f)).Waved(10, 260, random.Range(-.5f, .5f));
-            groomer.Lock(guide, new(24, 13, .5f, .8f, .12f), random.Vary(.17f));
+            float bearing = random.Range(0, Tau), depth = Sqrt(random.NextSingle()), reach = random.Range(.68f, 1);
+            var guide = Guide.Through((int)(length * reach / 9), t =>
+            {
+                var (frame, travelled) = (spine.At(t * reach), t * reach * length);
+                var outward = frame.Out * Cos(bearing + t * .5f) + frame.Across * Sin(bearing + t * .5f);
+                float radius = Mix(BandRadius * .6f, 36 + length * .055f, Step(20, 170, travelled)) * Mix(1, .55f, Step(.5f, 1, t * reach));
+                return (frame.Position + outward * radius * depth, outward);
+            });
+            groomer.Lock(guide.Waved(7, 230, random.Range(-.8f, .8f)), new(22, 12, .5f, .8f, .1f), random.Vary(.17f));
         }
 
-        Band(at + axis * 18, BandRadius);
+        Band(at + axis * 14, BandRadius);
     }
 
     void Plait(float length)
     {
-        var guide = new Comb(groomer.Bust.Obstacle, p => new(p.X * .0006f, -1, at.X == 0 ? 0 : .75f * Step(-380, -250, p.Y))).From(at, length, 50);
+        var guide = new Comb(groomer.Bust.Obstacle, p => new(0, -1, .9f * Step(-50, -130, p.Y) * Step(-380, -250, p.Y))).From(at, length, 62);
         groomer.Plait(guide, radius: 40, strands: 210);
 
         var (end, colour) = (guide.At(.97f), groomer.Pigment.ForLock());
@@ -93,18 +100,20 @@ sealed class Tie(Groomer groomer, Vector3 at, Vector3 axis, Vector3 bandColour)
     }
 
     /// <summary>Leaves the band along its axis, and bends down under its own weight.</summary>
-    Guide Fall(Vector3 aside, float length)
+    Guide Fall(float length)
     {
         const float Stride = 9;
         List<(Vector3, Vector3, float)> points = [];
-        Vector3 p = at + aside * BandRadius * .6f, heading = axis;
+        Vector3 p = at, heading = axis;
+
+        // A single tail swings to one side, or the front would show nothing of it.
+        var swing = at.X == 0 ? Vector3.UnitX * .2f : default;
         for (float travelled = 0; travelled < length; travelled += Stride)
         {
-            points.Add((p, aside + axis * .6f + Vector3.UnitY * .3f, 1));
-            var wanted = Flows.Down + aside * .55f * Step(260, 60, travelled) - aside * .1f * Step(200, 300, travelled);
-            heading = Unit(heading + (wanted * .17f + aside * .04f) * Step(10, 50, travelled));
+            points.Add((p, Vector3.Cross(axis, Flows.Down), 1));
+            heading = Unit(heading + (Flows.Down * .24f + swing * Step(330, 180, travelled)) * Step(10, 50, travelled));
             p += heading * Stride;
-            p += Gradient(groomer.Bust.Obstacle, p) * Max(0, 24 - groomer.Bust.Obstacle(p)) * .5f;
+            p += Gradient(groomer.Bust.Obstacle, p) * Max(0, 58 - groomer.Bust.Obstacle(p)) * .3f * Step(40, 100, travelled);
         }
 
         return new(points);

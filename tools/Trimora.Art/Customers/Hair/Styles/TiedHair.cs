@@ -23,7 +23,7 @@ sealed record TiedHair(Tied Finish, Vector3 Towards, float Size) : Hairstyle
 
     protected override Vector3 UndercoatFlow(Vector3 root, Random random) => OnSideOf(root, Unit(Towards) * 220) - root;
 
-    protected override float Unparted(Vector3 p) => IsPair ? Mix(.45f, 1, Step(1.5f, 6, Abs(p.X))) : 1;
+    protected override float Unparted(Vector3 p) => IsPair ? Mix(.62f, 1, Step(.5f, 5, Abs(p.X + 4 * Noise.Clouds(p / 14) - 2))) : 1;
 
     protected override void Dress(Groomer groomer)
     {
@@ -45,21 +45,21 @@ sealed record TiedHair(Tied Finish, Vector3 Towards, float Size) : Hairstyle
     void DrawBack(Groomer groomer, Vector3 tie)
     {
         var random = groomer.Random;
-        foreach (var root in Plant(groomer, spacing: 17, margin: 7).Where(root => !IsPair || Abs(root.X) > 6))
+        foreach (var root in Plant(groomer, spacing: 15, margin: 9).Where(root => !IsPair || Abs(root.X) > 5))
         {
             var own = OnSideOf(root, tie);
             var comb = new Comb(groomer.Bust.Scalp, Flows.Towards(own)) { StopsAt = p => Vector3.Distance(p, own) < 34, Hold = Hold.Taut };
-            var guide = comb.From(root, 520, random.Range(5, Finish == Tied.Puff ? 11 : 24));
+            var guide = comb.From(root, 520, random.Range(5, Finish == Tied.Puff ? 11 : 32));
             guide = Finish == Tied.Puff ? guide.Coiled(2.5f, 44, random.Range(0, Tau)) : guide;
-            groomer.Lock(guide, new(Finish == Tied.Puff ? 12 : 22, 13, .3f, .4f) { StrandWidth = 1.3f, Strays = .012f }, random.Vary(.13f));
+            groomer.Lock(guide, new(Finish == Tied.Puff ? 10 : 18, 12, .3f, .4f) { StrandWidth = 1.3f, Strays = .012f }, random.Vary(.13f));
         }
     }
 
     static void Wisp(Groomer groomer, int side)
     {
         var random = groomer.Random;
-        var root = groomer.Bust.Head.OnFace(side * random.Range(50, 110), 158);
-        var guide = new Comb(groomer.Bust.Obstacle, Flows.Parted(0, 1)).From(root, random.Range(230, 340), random.Range(10, 20));
+        var root = groomer.Bust.Head.OnFace(side * random.Range(70, 115), 146);
+        var guide = new Comb(groomer.Bust.Obstacle, Flows.Parted(0, 1)).From(root, random.Range(220, 320), random.Range(14, 24));
         groomer.Lock(guide.Waved(9, 170, random.Range(0, 1)), new(30, 8, .5f, .7f, .25f), random.Vary(.1f));
     }
 
