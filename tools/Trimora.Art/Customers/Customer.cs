@@ -40,7 +40,7 @@ sealed class Customer
         var scalp = ScalpOutline.Trace(bust, surface.Camera);
         Layer whiskersLayer = new StrandPainter(whiskers, surface).Paint(), hairLayer = new StrandPainter(hair, surface).Paint();
         RootFlecks.Hide(whiskersLayer, surface, i => Step(0, .5f, whiskers.RootDensity(surface.PointAt(i))));
-        RootFlecks.Hide(hairLayer, surface, i => whiskersLayer.Pixels[i].W > .05f ? 0 : Step(-25, 0, bust.InScalp(surface.PointAt(i))));
+        RootFlecks.Hide(hairLayer, surface, i => whiskersLayer.Pixels[i].W > .05f ? 0 : Step(-50, 10, bust.InScalp(surface.PointAt(i))));
         LooseEnds.Trim(hairLayer, scalp);
         return new(surface, FacePainter.Paint(surface, bust.Recipe.Mood), whiskersLayer, hairLayer, scalp);
     }

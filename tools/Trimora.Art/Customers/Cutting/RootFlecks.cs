@@ -1,5 +1,4 @@
 using System.Numerics;
-using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 
 namespace Trimora.Art.Customers;
@@ -10,7 +9,10 @@ namespace Trimora.Art.Customers;
 /// </summary>
 static class RootFlecks
 {
-    const float DeepestDip = .3f;
+    const float ShallowestDip = .13f, DeepestDip = .26f;
+
+    /// <summary>Dye keeps a pixel's shade, so one that gave up more of its colour than this would dye as a dark speck.</summary>
+    const float MostColourLost = .42f;
 
     /// <param name="rooted">From 0 to 1: whether hair grows from this pixel of the skin.</param>
     public static void Hide(Layer hair, Surface surface, Func<int, float> rooted)
@@ -21,11 +23,16 @@ static class RootFlecks
             if (pixel.W < .9f || skin.W < 1 || !surface.CanGrowHair(i))
                 continue;
 
-            Vector3 colour = pixel.AsVector3(), beneath = skin.AsVector3();
-            var room = Vector3.Min(colour / (beneath + new Vector3(.001f)), (new Vector3(pixel.W) - colour) / (new Vector3(1.001f) - beneath));
-            float dip = Math.Clamp(Min(room.X, Min(room.Y, room.Z)), 0, DeepestDip);
-            float gap = Step(.15f, .7f, Noise.Grain(i % Layer.Size, (i / Layer.Size + i % 2) / 2));
-            hair.Pixels[i] = pixel - skin * dip * gap * rooted(i);
+            float gap = Step(.2f, .65f, Noise.Grain(i % Layer.Size, (i / Layer.Size + i % 2) / 2));
+            if (gap > 0)
+                hair.Pixels[i] = Dipped(pixel, skin.AsVector3(), gap * rooted(i));
         }
+    }
+
+    static Vector4 Dipped(Vector4 pixel, Vector3 skin, float depth)
+    {
+        var colour = pixel.AsVector3();
+        float dip = depth * Math.Clamp(MostColourLost * Luma(colour) / Luma(skin), ShallowestDip, DeepestDip), alpha = pixel.W - dip;
+        return new(Vector3.Clamp(colour - skin * dip, colour * alpha * (1 - MostColourLost), new(alpha)), alpha);
     }
 }

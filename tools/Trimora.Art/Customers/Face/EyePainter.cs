@@ -93,11 +93,11 @@ sealed class EyePainter(Liner liner, Recipe recipe, int mirror)
     /// <param name="curl">1 for lashes that sweep up, -1 for those of a shut eye.</param>
     void Lashes(float from, Func<float, Vector2> lid, int curl)
     {
-        float weight = 3.8f + 2.6f * lashes;
+        float weight = 4.2f + 2.4f * lashes;
         var line = Liner.Trace(from, 1, t => lid(t) + new Vector2(0, weight * .3f * curl));
         liner.Stroke(line, Ink, 1, t => weight * Mix(from > 0 ? 1 : .25f, 1, Step(0, .55f, t)) * Mix(1, .45f + .3f * lashes, Step(.85f, 1, t)));
-        for (int i = 0; i < 5 && lashes > 0; i++)
-            Lash(lid(.98f - i * .085f), new Vector2(13 - i * 1.8f, (7 + i * .9f) * curl) * lashes, 3.8f - i * .4f);
+        for (int i = 0; i < 9 && lashes > 0; i++)
+            Lash(lid(.99f - i * .045f), new Vector2(14 - i * .7f, (6.5f + i * .45f) * curl) * lashes, 4.2f - i * .25f);
         if (from > 0)
             Lash(line[2], new Vector2(-10 - 9 * lashes, 1 + 8 * lashes), weight);
     }

@@ -45,7 +45,7 @@ sealed class FacePainter(Liner liner, Recipe recipe, Head head, Camera camera)
         if (camera.Facing == 0)
             liner.Within(new(side * head.Eye.Centre, 0), new(side, 1), painter.Front);
         else
-            liner.Within(At(side * head.Eye.Centre, 0) + new Vector2(side * 8, 0), new(side, 1), painter.Profile);
+            liner.Within(At(side * head.Eye.Centre, 0) + new Vector2(side * 6, 0), new(side, 1), painter.Profile);
     }
 
     void Freckles(int side)

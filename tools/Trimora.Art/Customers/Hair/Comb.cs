@@ -33,13 +33,15 @@ sealed record Comb(Func<Vector3, float> Shape, Func<Vector3, Vector3> Flow)
 
         List<(Vector3, Vector3, float)> points = [];
         Vector3 p = root, heading = Unit(Flow(root));
+        bool hangs = false;
         for (int i = 0; i <= steps && (i < 3 || !StopsAt(p)); i++)
         {
             var normal = Gradient(Shape, p);
             float gap = Shape(p) - height * (1 - Exp(-i * stride / rise)) * Mix(.55f, 1, Step(-330, -200, p.Y)) * Mix(1, Crown, Step(130, 250, p.Y));
+            hangs |= normal.Y < 0 && p.Y < 60;
             bool clings = Hold switch
             {
-                Hold.Loose => normal.Y > -.05f && p.Y > -60,
+                Hold.Loose => !hangs,
                 Hold.Close => normal.Y > -.6f && p.Y > -150,
                 _ => true,
             };

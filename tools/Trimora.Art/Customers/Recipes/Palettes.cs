@@ -8,7 +8,7 @@ static class Skins
 
 static class Irises
 {
-    public const uint Dark = 0x3E2314, Brown = 0x5E361A, Amber = 0x93601F, Hazel = 0x6F6530, Green = 0x4F7A4C, Blue = 0x4A7FAE,
+    public const uint Dark = 0x3E2314, Brown = 0x5E361A, Amber = 0x93601F, Hazel = 0x6F6530, Green = 0x4F7A4C, Blue = 0x527BA0,
         Grey = 0x6C8088;
 }
 
@@ -17,7 +17,7 @@ sealed record HairColour(uint Base)
 {
     public static readonly HairColour Black = new(0x231E21), SoftBlack = new(0x2A1F1C), Espresso = new(0x3A261D), Brown = new(0x5B3822),
         Chestnut = new(0x683B24), Auburn = new(0x7C301A), Ginger = new(0xA9552A), Sandy = new(0x97713F), Honey = new(0xB38A50),
-        Blond = new(0xCDAA72), Platinum = new(0xD6C6A4), Steel = new(0x77767A), Silver = new(0xAAA9AE), White = new(0xD2CFCC);
+        Blond = new(0xCDAA72), Platinum = new(0xDAC6A4), Steel = new(0x77767A), Silver = new(0xAAA9AE), White = new(0xD2CFCC);
 
     /// <summary>A second colour on the ends of the locks.</summary>
     public uint? Tips { get; init; }

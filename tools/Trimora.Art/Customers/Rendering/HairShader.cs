@@ -33,8 +33,11 @@ sealed class HairShader(Coat coat, Camera camera)
     static Vector3 Lit(Vector3 colour, float light)
     {
         float pale = Paleness(colour);
-        var dark = colour * Mix(new Vector3(.22f, .17f, .2f), Mix(new Vector3(.33f, .31f, .34f), colour * .42f, .5f), pale);
+
+        // Light that has passed through fair hair comes out deeper in hue; without that, blond shadows look green.
+        var hue = Mix(Vector3.One, colour / Max(colour.X, Max(colour.Y, colour.Z)), Step(.2f, .45f, Luma(colour)));
+        var dark = colour * hue * Mix(new Vector3(.24f, .18f, .21f), new(.38f, .33f, .37f), pale);
         var bright = Mix(colour * 1.2f + new Vector3(.125f, .1f, .082f), colour * 1.17f, pale);
-        return Ramp(light, dark, colour * Mix(.84f, .78f, pale), bright);
+        return Ramp(light, dark, colour * Mix(Vector3.One, hue * new Vector3(1.02f, .96f, 1), .55f) * Mix(.84f, .8f, pale), bright);
     }
 }

@@ -60,20 +60,20 @@ sealed class StrandPainter(Coat coat, Surface surface)
             return;
 
         Vector3 start = shader.Shade(from, to.Position - from.Position), end = shader.Shade(to, to.Position - from.Position);
-        float radius = from.Width / 2 + .5f, perLength = 1 / (span.LengthSquared() + 1e-5f), opacity = Min(1, from.Width);
+        float widest = Max(from.Width, to.Width), perLength = 1 / (span.LengthSquared() + 1e-5f);
 
         // Seen edge-on, stubble would pile up into an outline round the jaw.
-        if (opacity < .5f)
-            opacity *= Abs(camera.ToView(from.Normal).Z);
+        float opacity = widest < .5f ? Abs(camera.ToView(from.Normal).Z) : 1;
 
-        var low = Vector2.Max(Vector2.Min(a, b) - new Vector2(radius - .5f), Vector2.Zero);
-        var high = Vector2.Min(Vector2.Max(a, b) + new Vector2(radius - .5f), new(Size - 1));
+        var low = Vector2.Max(Vector2.Min(a, b) - new Vector2(widest / 2), Vector2.Zero);
+        var high = Vector2.Min(Vector2.Max(a, b) + new Vector2(widest / 2), new(Size - 1));
         for (int y = (int)low.Y; y <= high.Y; y++)
         {
             for (int x = (int)low.X; x <= high.X; x++)
             {
                 var offset = new Vector2(x + .5f, y + .5f) - a;
-                float t = Clamp01(Vector2.Dot(offset, span) * perLength), coverage = Clamp01(radius - (offset - span * t).Length());
+                float t = Clamp01(Vector2.Dot(offset, span) * perLength), width = Mix(from.Width, to.Width, t);
+                float coverage = Clamp01(width / 2 + .5f - (offset - span * t).Length()) * Clamp01(width);
                 if (coverage > 0)
                     layer.Pixels[y * Size + x] += new Vector4(Mix(start, end, t), 1) * coverage * opacity * Room(y * Size + x, view.Z);
             }

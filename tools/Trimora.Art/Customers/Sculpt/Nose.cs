@@ -21,7 +21,7 @@ sealed class Nose
 
         Base = -shape.Drop;
         HalfWidth = shape.Wings * size;
-        bridgeRadius = 5 + radius * .42f;
+        bridgeRadius = 5 + radius * .36f;
         root = new(0, 10, 184 + shape.Bridge * size - bridgeRadius);
         tip = new(0, Base + 5 + shape.Lift, FaceFront + reach - radius);
         tipSize = new(radius * 1.08f, radius * .92f, radius);
@@ -44,13 +44,22 @@ sealed class Nose
             return face;
 
         p.X = Abs(p.X);
-        float bridge = Min(Cone(p, root, hump, bridgeRadius, bridgeRadius + 1), Cone(p, hump, tip, bridgeRadius + 1, tipSize.Y * .85f));
-        float nose = SmoothMin(bridge, Ellipsoid(p - tip, tipSize), 7);
+        float nose = SmoothMin(Bridge(p), Ellipsoid(p - tip, tipSize), 8);
         nose = SmoothMin(nose, Cone(p, tip, septum, 9, 6), 8);
-        float joined = SmoothMin(face, nose, Mix(12, 30, Step(Base - 10, Base + 30, p.Y)));
-        joined = SmoothMin(joined, Ellipsoid(p - wing, wingSize), Mix(6, 18, Step(Base - 4, Base + 18, p.Y)));
+        float joined = SmoothMin(face, nose, Mix(12, 22, Step(Base - 10, Base + 30, p.Y)));
+        joined = SmoothMin(joined, Ellipsoid(p - wing, wingSize), Mix(7, 22, Step(Base - 4, Base + 16, p.Y)));
         return SmoothMax(joined, -Nostril(p), 5);
     }
 
     public float Nostril(Vector3 p) => Ellipsoid(p with { X = Abs(p.X) } - nostril, nostrilSize);
+
+    /// <summary>A ridge from the root over the hump to the tip, with walls that spread back from it to the face.</summary>
+    float Bridge(Vector3 p)
+    {
+        const float WallSpread = .24f;
+        var (upper, lower) = p.Y > hump.Y ? (root, hump) : (hump, tip);
+        float behind = Max(0, Mix(upper.Z, lower.Z, Clamp01((p.Y - upper.Y) / (lower.Y - upper.Y))) - p.Z);
+        var onRidge = p with { Z = p.Z + behind, X = Max(0, p.X - behind * WallSpread) };
+        return Min(Cone(onRidge, root, hump, bridgeRadius, bridgeRadius + 1), Cone(onRidge, hump, tip, bridgeRadius + 1, tipSize.Y * .72f));
+    }
 }

@@ -23,7 +23,7 @@ sealed class Torso
         chest = 262 - 25 * soft - 30 * youth + 12 * build;
         sinew = Clamp01(1 - .3f * soft - .4f * face.Plump - .5f * youth);
         larynx = (1 - soft) * sinew;
-        throat = Clamp01(face.Plump * .55f * (1 - youth) + recipe.Wear * .35f);
+        throat = Clamp01(face.Plump * .55f * (1 - .7f * soft) + recipe.Wear * .35f);
         chinLevel = -245 * recipe.FaceLength;
         furTrimmed = recipe.Cape.Pattern == CapePattern.Festive;
         pleats = new(new(-PI * 200, -700), new(PI * 200, -200), 2, (arc, y) => Pleat(arc / 200, y, phase));
@@ -55,7 +55,7 @@ sealed class Torso
         float cape = Shoulders(p);
         if (cape < 40)
         {
-            float z = p.Z + 58, hang = Step(15, -190, AboveCollar(p)) * Mix(.25f, 1, Step(0, 110, Abs(z)));
+            float z = p.Z + 58, hang = Step(0, -150, AboveCollar(p)) * Mix(.3f, 1, Step(0, 110, Abs(z)));
             cape += pleats[Atan2(p.X * .8f, z) * 200, p.Y] * hang;
         }
 
@@ -85,6 +85,6 @@ sealed class Torso
     static float Pleat(float angle, float y, float phase)
     {
         float wave = Sin(angle * 7 + .7f * Sin(angle * 3 + phase) + (y + 420) * .005f * Sin(angle * 2 + .6f));
-        return 12 - 19 * Sqrt(wave * wave + .06f);
+        return 15 - 24 * Sqrt(wave * wave + .05f);
     }
 }

@@ -108,7 +108,7 @@ sealed class Barber(FinishedCut cut, SideArt art)
             _ => 1,
         };
         float shade = Luma(pixel.AsVector3()) / pixel.W / Luma(Rgb(surface.Bust.Recipe.Colour.Base));
-        var dyed = Vector3.Min(Rgb(colour) * (.12f + .78f * shade), Vector3.One);
+        var dyed = Vector3.Min(Rgb(colour) * (1.15f - Exp(-shade)), Vector3.One);
         return Vector4.Lerp(pixel, new Vector4(dyed, 1) * pixel.W, strength);
     }
 }

@@ -59,8 +59,8 @@ sealed class BeardGrower(Bust bust, Beard beard)
         var stray = random.Direction() * .22f + Noise.Drift(root / 40) * .25f;
         float length = LengthAt(root, random), gather = Step(25, 110, length);
         var comb = new Comb(p => Min(bust.Face(p), bust.Torso.Shoulders(p) - 40), p => Flow(p) + stray);
-        var guide = comb.From(root, length, 4 + length * random.Range(.1f, .34f)).Waved(2 + 5 * gather, 85, random.Range(-1, 1));
-        var shape = new LockShape((int)Mix(7, 22, gather), Mix(7, 14, gather), .5f, .8f * gather, .3f) { StrandWidth = 1 + .5f * gather };
+        var guide = comb.From(root, length, 4 + length * random.Range(.1f, .34f)).Waved(3 + 5 * gather, 70 + 30 * gather, random.Range(-1.6f, 1.6f));
+        var shape = new LockShape((int)Mix(8, 24, gather), Mix(8, 14, gather), .5f, .8f * gather, .4f) { StrandWidth = .9f + .5f * gather };
         groomer.Lock(guide, shape, Mix(.82f, 1, Step(150, 50, Abs(root.X))) * random.Vary(.15f));
     }
 

@@ -52,7 +52,7 @@ sealed class BeardMap
         if (p.Z < 100)
             return 100;
 
-        float top = lips.Upper - 3, bottom = head.Mouth.Depth + 9, above = head.Mouth.At(p.X, p.Y).Above;
+        float top = lips.Upper - 3, bottom = head.Mouth.Depth + 6, above = head.Mouth.At(p.X, p.Y).Above;
         return (Hypot(p.X / (head.Mouth.HalfWidth + 4), (above - (top - bottom) / 2) / ((top + bottom) / 2)) - 1) * 36;
     }
 }

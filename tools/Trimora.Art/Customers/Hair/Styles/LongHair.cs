@@ -63,8 +63,8 @@ sealed record LongHair(Texture Texture, float Hem) : Hairstyle
         for (int i = 0; i < 2; i++)
         {
             float hem = FringeHem + random.Range(0, 8 + 20 * Layers), lean = random.Range(-.08f, .08f);
-            var comb = new Comb(groomer.Bust.Obstacle, p => Flows.FromCrown(0)(p) + new Vector3(lean, 0, 0)) { StopsAt = p => p.Y < hem, Hold = Hold.Close };
-            Texture.Dress(groomer, comb.From(root, 300, 6 + Volume * Step(110, 230, root.Y) * random.Range(.4f, .7f)).Flicked(-8), .3f);
+            var comb = new Comb(groomer.Bust.Obstacle, p => Flows.FromCrown(0)(p) + new Vector3(lean, 0, 0)) { StopsAt = p => p.Y < hem, Hold = Hold.Close, Rise = 28 };
+            Texture.Dress(groomer, comb.From(root, 300, 6 + Volume * Step(110, 230, root.Y) * random.Range(.55f, .9f)).Flicked(-8), .3f);
         }
     }
 }
