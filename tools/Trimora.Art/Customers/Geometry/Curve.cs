@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Trimora.Art.Customers.Maths;
 
 namespace Trimora.Art.Customers;
@@ -27,10 +28,11 @@ sealed class Curve
 
     public float this[float input]
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             float at = float.ClampNative(input - first, 0, table.Length - 1.01f);
-            int i = (int)at;
+            int i = float.ConvertToIntegerNative<int>(at);
             return Mix(table[i], table[i + 1], at - i);
         }
     }

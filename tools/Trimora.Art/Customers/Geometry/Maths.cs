@@ -1,10 +1,12 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Trimora.Art.Customers;
 
 /// <summary>The blends and easing curves that all sculpting and shading is written in.</summary>
 static class Maths
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Clamp01(float x) => float.MinNative(float.MaxNative(x, 0), 1);
 
     public static float Square(float x) => x * x;
@@ -21,9 +23,10 @@ static class Maths
     public static float Luma(Vector3 colour) => Vector3.Dot(colour, new(.3f, .55f, .15f));
 
     /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>; either may be the larger.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Step(float from, float to, float x)
     {
-        float t = Clamp01((x - from) / (to - from));
+        float t = Clamp01((x - from) * (1 / (to - from)));
         return t * t * (3 - 2 * t);
     }
 
@@ -33,6 +36,7 @@ static class Maths
     /// <summary>A soft ridge of height 1: close to a Gaussian, but cheaper and exactly 0 far away.</summary>
     public static float Bump(float x, float width) => Bump(x, 0, width, 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Bump(float x, float y, float width, float height) =>
         Square(Square(Clamp01(1 - (Square(x / width) + Square(y / height)) / 4.5f)));
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 
@@ -8,14 +9,17 @@ namespace Trimora.Art.Customers;
 static class Solids
 {
     /// <summary>A union with a fillet.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float SmoothMin(float a, float b, float fillet) =>
         float.MinNative(a, b) - Square(Clamp01(1 - Abs(a - b) / fillet)) * fillet / 4;
 
     /// <summary>An intersection with a rounded edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float SmoothMax(float a, float b, float fillet) => -SmoothMin(-a, -b, fillet);
 
     public static float Hypot(float a, float b) => Sqrt(a * a + b * b);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Ellipsoid(Vector3 p, Vector3 radii)
     {
         var scaled = p / radii;
@@ -24,6 +28,7 @@ static class Solids
     }
 
     /// <summary>A round-ended cone between two balls.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Cone(Vector3 p, Vector3 a, Vector3 b, float radiusA, float radiusB)
     {
         float t = Clamp01(Vector3.Dot(p - a, b - a) / Vector3.DistanceSquared(a, b));

@@ -13,6 +13,9 @@ sealed record Coat(Vector3 RootColour, Func<Vector3, float> RootDensity, float G
 {
     readonly List<Knot> knots = [];
 
+    /// <summary>Darkens each lock towards its outline, which keeps thick ropes apart from their neighbours.</summary>
+    public float EdgeShade { get; init; }
+
     /// <summary>Strand after strand, each from its root to its tip.</summary>
     public ReadOnlySpan<Knot> Knots => CollectionsMarshal.AsSpan(knots);
 

@@ -46,7 +46,7 @@ sealed class Groomer(Bust bust, Coat coat, Pigment pigment, Random random)
 
     public void Lock(Guide guide, LockShape shape, float tone, LockColour colour)
     {
-        float roundness = Mix(.3f, 1.25f, shape.Flatness), end = guide.Frames.Length - 1;
+        float roundness = Mix(.3f, 1.5f, shape.Flatness), end = guide.Frames.Length - 1;
         for (int strand = 0; strand < shape.Strands; strand++)
         {
             var (offset, strandColour) = (random.InDisc(), pigment.ForStrand(colour));

@@ -45,7 +45,7 @@ sealed class Guide
     {
         var (sin, cos) = SinCos(travelled * Tau / pitch + phase);
         var coil = frame.Across * cos + frame.Out * sin;
-        return (coil * radius * Step(-12, 30, travelled), coil * .8f + frame.Out, .92f + .12f * sin);
+        return (coil * radius * Step(-12, 30, travelled) * Mix(.7f, 1, Step(0, 90, Length - travelled)), coil + frame.Out * .35f, .9f + .16f * sin);
     });
 
     /// <summary>One of the three bundles of a plait, which weave a figure of eight.</summary>

@@ -53,7 +53,7 @@ static partial class Cast
         new("LBGirl", "Ayla", Female, 9, Skins.Bronze, Irises.Hazel)
         {
             Features = new(FaceShape.Heart, NoseShape.Button, EyeShape.Upturned, BrowShape.Natural, LipShape.Bowed),
-            Hair = new LongHair(Texture.Ringlets, Hem: -270) { Drape = .3f, Volume = 70, Layers = 1 },
+            Hair = new LongHair(Texture.Ringlets, Hem: -330) { Drape = .3f, Volume = 70, Layers = 1 },
             Colour = HairColour.Espresso with { Tips = 0x7A4A26 },
             Cape = new(0x4FB5A5, CapePattern.Yoke, 0xFFFCF5),
         },

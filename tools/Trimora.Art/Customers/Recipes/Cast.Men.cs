@@ -82,7 +82,7 @@ static partial class Cast
         new("SantaWhite", "Santa Nick", Male, 76, Skins.Rosy, Irises.Blue)
         {
             Features = new(FaceShape.Heavy, NoseShape.Bulbous, EyeShape.Twinkling, BrowShape.Bushy, LipShape.Small, EarShape.Large),
-            Hair = new LongHair(Texture.Rippled, Hem: -190) { Drape = .1f, Recede = 30, Flick = 18 },
+            Hair = new LongHair(Texture.Rippled, Hem: -215) { Drape = .1f, Recede = 30, Flick = 18 },
             Colour = HairColour.White,
             Cape = new(0xC02A26, CapePattern.Festive, 0xFFFCF5),
             Beard = new(BeardCut.Full, 200, Moustache.Handlebar),
@@ -157,7 +157,7 @@ static partial class Cast
         new("YellowAsian2", "Minho", Male, 21, Skins.Beige, Irises.Dark)
         {
             Features = new(FaceShape.Heart, NoseShape.Fine, EyeShape.Monolid, BrowShape.Straight, LipShape.Bowed),
-            Hair = new LongHair(Texture.Straight, Hem: -70) { Drape = 1, Parting = -14, Layers = 1, Volume = 48 },
+            Hair = new LongHair(Texture.Straight, Hem: -90) { Drape = 1, Parting = -14, Layers = 1, Volume = 48 },
             Colour = HairColour.Chestnut with { Natural = 0x2A1F1C },
             Cape = new(0x8FB4C9),
             Mood = Mood.Calm,
@@ -165,7 +165,7 @@ static partial class Cast
         new("c12", "Tavita", Male, 34, Skins.Bronze, Irises.Brown)
         {
             Features = new(FaceShape.Heavy, NoseShape.Broad, EyeShape.Almond, BrowShape.Angled, LipShape.Full),
-            Hair = new LongHair(Texture.Rippled, Hem: -340) { Drape = .1f, Volume = 56, Layers = 1 },
+            Hair = new LongHair(Texture.Rippled, Hem: -400) { Drape = .1f, Volume = 56, Layers = 1 },
             Colour = HairColour.SoftBlack,
             Cape = new(0x1D8FA8, CapePattern.Diamonds, 0xFFFCF5),
             Beard = new(BeardCut.Goatee, 46, Moustache.Trim),
@@ -195,7 +195,7 @@ static partial class Cast
         new("c21", "Jasper", Male, 24, Skins.Tan, Irises.Green)
         {
             Features = new(FaceShape.Long, NoseShape.Fine, EyeShape.Upturned, BrowShape.Natural, LipShape.Wide),
-            Hair = new LongHair(Texture.Wavy, Hem: -230) { Parting = -40, Drape = .5f, Layers = 1, Flick = 20 },
+            Hair = new LongHair(Texture.Wavy, Hem: -280) { Parting = -40, Drape = .5f, Layers = 1, Flick = 20 },
             Colour = HairColour.Sandy with { Streaks = 0xD9BC80, Natural = 0x6B4A2A },
             Cape = new(0xE0745A, CapePattern.Bands, 0xFAF1DF),
             Beard = Beard.Stubbled,
@@ -222,7 +222,7 @@ static partial class Cast
         new("c17", "Kofi", Male, 20, Skins.Ebony, Irises.Dark)
         {
             Features = new(FaceShape.Oval, NoseShape.Rounded, EyeShape.Round, BrowShape.Soft, LipShape.Full, EarShape.Neat),
-            Hair = new Ropes(Rope.Twist, Length: 135, Radius: 10),
+            Hair = new Ropes(Rope.Twist, Length: 150, Radius: 11),
             Colour = HairColour.Black with { Tips = 0xA9752F },
             Cape = new(0xEDB94F, CapePattern.Diamonds, 0x1C4D42),
             Mood = Mood.Beaming,

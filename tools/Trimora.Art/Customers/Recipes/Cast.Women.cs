@@ -9,7 +9,7 @@ static partial class Cast
         new("WhiteFemale", "Elena", Female, 27, Skins.Fair, Irises.Green)
         {
             Features = new(FaceShape.Heart, NoseShape.Fine, EyeShape.Doe, BrowShape.Soft, LipShape.Bowed),
-            Hair = new LongHair(Texture.Wavy, Hem: -500) { Parting = 48, Drape = 1, Volume = 46 },
+            Hair = new LongHair(Texture.Wavy, Hem: -540) { Parting = 48, Drape = 1, Volume = 46 },
             Colour = HairColour.Auburn with { Tips = 0xB06430 },
             Cape = new(0x35598F),
             Marks = Marks.Freckles,
@@ -64,7 +64,7 @@ static partial class Cast
         new("c10", "Ingrid", Female, 35, Skins.Porcelain, Irises.Blue)
         {
             Features = new(FaceShape.Square, NoseShape.Straight, EyeShape.Hooded, BrowShape.Soft, LipShape.Wide),
-            Hair = new LongHair(Texture.Straight, Hem: -450) { Parting = -42, Drape = .9f, Layers = .9f, Volume = 34 },
+            Hair = new LongHair(Texture.Straight, Hem: -500) { Parting = -42, Drape = .9f, Layers = .9f, Volume = 34 },
             Colour = HairColour.Platinum with { Streaks = 0xB89A66, Natural = 0x8F7248 },
             Cape = new(0x4E8A8C, CapePattern.Bands, 0xFFFCF5),
             Mood = Mood.Cheerful,
@@ -90,7 +90,7 @@ static partial class Cast
         new("c25", "Sofia", Female, 31, Skins.Tan, Irises.Hazel)
         {
             Features = new(FaceShape.Diamond, NoseShape.Straight, EyeShape.Almond, BrowShape.Bold, LipShape.Wide),
-            Hair = new LongHair(Texture.Curls, Hem: -400) { Parting = 36, Drape = .3f, Volume = 74, Layers = 1 },
+            Hair = new LongHair(Texture.Curls, Hem: -470) { Parting = 36, Drape = .3f, Volume = 74, Layers = 1 },
             Colour = HairColour.Espresso with { Tips = 0x8A5228 },
             Cape = new(0xB92F3A),
             Lipstick = 0xB83A3E,
@@ -100,8 +100,8 @@ static partial class Cast
         new("c26", "Grace", Female, 68, Skins.Chestnut, Irises.Brown)
         {
             Features = new(FaceShape.Round, NoseShape.Broad, EyeShape.Twinkling, BrowShape.Fine, LipShape.Even),
-            Hair = new ShortHair(Flows.FromCrown(0), Texture.Springs, Top: 100) { Sides = 60, Nape = 60, Volume = 70, Mess = 1 },
-            Colour = HairColour.Silver with { Natural = 0x77767A },
+            Hair = new ShortHair(Flows.FromCrown(0), Texture.Springs, Top: 100) { Sides = 60, Nape = 45, Volume = 70, Mess = 1 },
+            Colour = HairColour.Silver with { Natural = 0x4A4548 },
             Cape = new(0x7C5AA6, CapePattern.Dots, 0xE4CFE0),
             Marks = Marks.Studs,
             Lipstick = 0x8E3A4C,
@@ -130,7 +130,7 @@ static partial class Cast
         new("c02", "Chloe", Female, 24, Skins.Rosy, Irises.Blue)
         {
             Features = new(FaceShape.Round, NoseShape.Snub, EyeShape.Round, BrowShape.Soft, LipShape.Even),
-            Hair = new LongHair(Texture.Wavy, Hem: -250) { Parting = -50, Drape = .7f, Volume = 52, Flick = 16 },
+            Hair = new LongHair(Texture.Wavy, Hem: -290) { Parting = -50, Drape = .7f, Volume = 52, Flick = 16 },
             Colour = HairColour.Blond with { Natural = 0x8F6A3C },
             Cape = new(0xE58A9A, CapePattern.Stars, 0xFFFCF5),
             Marks = Marks.Dimples,
@@ -148,7 +148,7 @@ static partial class Cast
         new("c01v2", "Hana", Female, 48, Skins.Golden, Irises.Brown)
         {
             Features = new(FaceShape.Broad, NoseShape.Low, EyeShape.Tapered, BrowShape.Fine, LipShape.Even),
-            Hair = new LongHair(Texture.Tousled, Hem: -330) { Fringe = true, Layers = 1, Flick = 30, Volume = 46 },
+            Hair = new LongHair(Texture.Tousled, Hem: -380) { Fringe = true, Layers = 1, Flick = 30, Volume = 46 },
             Colour = HairColour.Chestnut with { Natural = 0x3A261D },
             Cape = new(0x5C6FB0, CapePattern.Diamonds, 0xFAF1DF),
             Lipstick = 0xB85A58,
@@ -176,7 +176,7 @@ static partial class Cast
         new("c32", "Noor", Female, 21, Skins.Golden, Irises.Green)
         {
             Features = new(FaceShape.Heart, NoseShape.Straight, EyeShape.Round, BrowShape.Thick, LipShape.Full),
-            Hair = new LongHair(Texture.Springs, Hem: -210) { Drape = .4f, Volume = 92, Layers = 1 },
+            Hair = new LongHair(Texture.Springs, Hem: -270) { Drape = .4f, Volume = 92, Layers = 1 },
             Colour = HairColour.Brown with { Tips = 0xB98A45 },
             Cape = new(0x8A5FB5, CapePattern.Bands, 0xF8DDA6),
             Marks = Marks.Freckles,

@@ -20,6 +20,7 @@ sealed class HairShader(Coat coat, Camera camera)
         float pale = Paleness(colour), facing = Step(-.3f, 1, Vector3.Dot(n, key));
         float sun = Exp(-keyShadow.Cover(knot.Position) * Mix(.42f, .3f, pale)), sky = Exp(-fillShadow.Cover(knot.Position) * .35f);
         float light = (.34f * sky * Mix(.3f, 1, Step(-.9f, .5f, n.Z)) + .6f * facing * Mix(.18f, 1, sun)) * knot.Tone;
+        light *= Mix(1, 1.15f * Step(-.2f, .95f, n.Z), coat.EdgeShade);
 
         float slant = Vector3.Dot(camera.ToView(Unit(direction)), halfway) + (knot.Tone - 1) * .3f;
         float band = Bump(slant, .16f) * coat.Gloss * sun * Square(facing * knot.Tone) * (1 - .65f * pale);

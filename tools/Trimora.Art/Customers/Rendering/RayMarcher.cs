@@ -1,18 +1,23 @@
 using System.Numerics;
 using static System.MathF;
+using static Trimora.Art.Customers.Maths;
+using static Trimora.Art.Customers.Solids;
 
 namespace Trimora.Art.Customers;
 
-/// <summary>Renders a bust: a fat ray per block skips the empty space, then one ray a pixel, then more along the edges.</summary>
+/// <summary>
+/// Renders a bust: a coarse lattice of rays finds the rough depth and the soft shadows, then one ray a pixel, then
+/// more along the edges.
+/// </summary>
 sealed class RayMarcher(Bust bust, Camera camera, bool mannequin = false)
 {
     public const float Far = -520;
 
-    const int Size = Layer.Size, Block = 4, Blocks = Size / Block, EdgeSamples = 3;
-    const float Near = 520, FatRay = 5, ThinRay = .08f;
+    const int Size = Layer.Size, Block = 4, Corners = Size / Block + 1, EdgeSamples = 3;
+    const float Near = 520, FatRay = 4, ThinRay = .08f, SmoothDepthRange = 14;
 
     readonly Shader shader = new(bust, camera, mannequin);
-    readonly float[] starts = [.. Enumerable.Repeat(float.NaN, Blocks * Blocks)];
+    readonly Probe?[] probes = new Probe?[Corners * Corners];
 
     public Surface Render() => Render(SKRectI.Create(Size, Size));
 
@@ -68,20 +73,40 @@ sealed class RayMarcher(Bust bust, Camera camera, bool mannequin = false)
 
     (Vector4 Colour, float Depth, Part Part) Sample(float x, float y)
     {
-        float depth = March(shader.Shape, camera, new(x, y), ThinRay, Start((int)x / Block, (int)y / Block));
+        var (start, occlusion) = Estimate(x / Block, y / Block);
+        float depth = March(shader.Shape, camera, new(x, y), ThinRay, start);
         if (depth <= Far)
             return (default, Far, Part.None);
 
         var point = camera.FromPixel(x, y, depth);
         var part = bust.PartAt(point);
-        return (new(Vector3.Clamp(shader.Shade(point, part), Vector3.Zero, Vector3.One), 1), depth, part);
+        return (new(Vector3.Clamp(shader.Shade(point, part, occlusion), Vector3.Zero, Vector3.One), 1), depth, part);
     }
 
-    float Start(int column, int row)
+    /// <summary>Where the surface is smooth, the four probes round a point give its depth and its shadows; elsewhere, a safe start.</summary>
+    (float Start, Occlusion? Occlusion) Estimate(float column, float row)
     {
-        ref float start = ref starts[row * Blocks + column];
-        if (float.IsNaN(start))
-            start = March(shader.Shape, camera, new Vector2(column + .5f, row + .5f) * Block, FatRay);
-        return start;
+        var (left, top) = ((int)column, (int)row);
+        Probe a = ProbeAt(left, top), b = ProbeAt(left + 1, top), c = ProbeAt(left, top + 1), d = ProbeAt(left + 1, top + 1);
+        float nearest = Max(Max(a.Depth, b.Depth), Max(c.Depth, d.Depth)), farthest = Min(Min(a.Depth, b.Depth), Min(c.Depth, d.Depth));
+        float clearance = Max(Max(a.Clearance, b.Clearance), Max(c.Clearance, d.Clearance));
+        if (farthest <= Far || nearest - farthest > SmoothDepthRange || clearance - nearest > SmoothDepthRange)
+            return (clearance, null);
+
+        float u = column - left, v = row - top;
+        var occlusion = a.Occlusion.Towards(b.Occlusion, u).Towards(c.Occlusion.Towards(d.Occlusion, u), v);
+        return (Mix(Mix(a.Depth, b.Depth, u), Mix(c.Depth, d.Depth, u), v), occlusion);
     }
+
+    Probe ProbeAt(int column, int row) => probes[row * Corners + column] ??= Cast(new Vector2(column, row) * Block);
+
+    Probe Cast(Vector2 pixel)
+    {
+        float clearance = March(shader.Shape, camera, pixel, FatRay), depth = March(shader.Shape, camera, pixel, ThinRay, clearance);
+        var point = camera.FromPixel(pixel.X, pixel.Y, depth);
+        return new(clearance, depth, depth > Far ? shader.OcclusionAt(point, Gradient(shader.Shape, point)) : default);
+    }
+
+    /// <param name="Clearance">The depth down to which neighbouring rays cannot have met anything.</param>
+    sealed record Probe(float Clearance, float Depth, Occlusion Occlusion);
 }

@@ -15,6 +15,13 @@ readonly record struct Light(float Level, float Mirror, float Sun, Vector3 Rim)
     public float Highlight(float tightness) => Mirror < .6f ? 0 : Pow(Mirror, tightness) * Sun;
 }
 
+/// <param name="Shadow">How much stands between a point and the main light.</param>
+/// <param name="Open">From 0 in a crevice to 1 in the open.</param>
+readonly record struct Occlusion(float Shadow, float Open)
+{
+    public Occlusion Towards(Occlusion other, float t) => new(Mix(Shadow, other.Shadow, t), Mix(Open, other.Open, t));
+}
+
 /// <summary>Lights the bust with a soft main light, a fill and a rim, and colours each part.</summary>
 sealed class Shader(Bust bust, Camera camera, bool mannequin)
 {
@@ -27,9 +34,10 @@ sealed class Shader(Bust bust, Camera camera, bool mannequin)
 
     public Func<Vector3, float> Shape { get; } = bust.Distance;
 
-    public Vector3 Shade(Vector3 p, Part part)
+    public Vector3 Shade(Vector3 p, Part part, Occlusion? known)
     {
-        var light = LightAt(p);
+        var normal = Gradient(Shape, p);
+        var light = LightAt(camera.ToView(normal), known ?? OcclusionAt(p, normal));
         return part switch
         {
             _ when mannequin => Ramp(light.Level * UnderJaw(p), Rgb(0x6B5B4C), Rgb(0xC4B49E), Rgb(0xF3E9D8)),
@@ -41,18 +49,22 @@ sealed class Shader(Bust bust, Camera camera, bool mannequin)
         };
     }
 
+    public Occlusion OcclusionAt(Vector3 p, Vector3 normal)
+    {
+        float shadow = 0, open = 0;
+        for (float reach = 10; reach < 200; reach *= 1.5f)
+            shadow += .78f * Step(.42f, -.3f, Shape(p + normal * 2 + toKey * reach) / reach);
+        for (float reach = 5; reach < 50; reach *= 2.8f)
+            open += Clamp01(Shape(p + normal * reach) / reach * 1.15f) / 3;
+        return new(shadow, open);
+    }
+
     static Vector3 Upholstery(SeatPiece piece, Light light) =>
         Cloth.Lit(Rgb(piece.Colour), light) + new Vector3(piece.Shine * .6f * light.Highlight(40));
 
-    Light LightAt(Vector3 p)
+    Light LightAt(Vector3 n, Occlusion occlusion)
     {
-        Vector3 normal = Gradient(Shape, p), n = camera.ToView(normal);
-        float shadow = 0, open = 0;
-        for (float reach = 10; reach < 200; reach *= 1.9f)
-            shadow += 1.2f * Step(.42f, -.3f, Shape(p + normal * 2 + toKey * reach) / reach);
-        for (float reach = 5; reach < 50; reach *= 2.8f)
-            open += Clamp01(Shape(p + normal * reach) / reach * 1.15f) / 3;
-
+        var (shadow, open) = occlusion;
         float fill = .28f + .06f * n.Y + .11f * n.Z + .05f * Step(-.2f, -.9f, n.Y);
         float direct = .58f * Step(-.15f, 1.15f, Vector3.Dot(n, key)) * Exp(-shadow * .45f);
         var rim = RimColour * Step(.55f, 1, Vector3.Dot(n, rimLight)) * open * open;

@@ -25,8 +25,8 @@ sealed class Ear
     public float Distance(Vector3 p)
     {
         var offset = p with { X = Abs(p.X) } - centre;
-        if (offset.LengthSquared() > 130 * 130)
-            return offset.Length() - 80;
+        if (offset.LengthSquared() > 115 * 115)
+            return offset.Length() - 66;
 
         var (rear, y, outward) = Local(offset / size);
         float rim = (Hypot(rear / (26 + y * .13f), y / 47) - 1) * 28, ridge = (Hypot((rear + 5) / 17, (y - 1) / 29) - 1) * 19;

@@ -20,7 +20,7 @@ sealed class Head
         var face = recipe.Features.Face;
         float soft = recipe.Softness, youth = recipe.Youth;
         float cheekbones = face.Cheekbones - 3 * soft, jaw = face.Jaw - 7 * soft + 2 * youth, chin = face.Chin - 4 * soft;
-        float drop = face.JawDrop - 8 * soft - 8 * youth, jut = face.Jut + 3 - youth + 3 * Max(0, face.Plump);
+        float drop = face.JawDrop - 8 * soft - 8 * youth, jut = face.Jut + 2 - 2 * soft + 3 * Max(0, face.Plump);
 
         stretch = 1 / recipe.FaceLength;
         crown = face.Crown - 5;

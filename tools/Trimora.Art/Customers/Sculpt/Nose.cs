@@ -17,7 +17,7 @@ sealed class Nose
     {
         var shape = recipe.Features.Nose;
         float size = 1 - .08f * recipe.Softness - .08f * recipe.Youth + .04f * recipe.Wear, radius = shape.Tip * size;
-        float reach = shape.Reach * size, wingRadius = 9 + shape.Wings * size * .17f;
+        float reach = shape.Reach * size * (1 - .08f * recipe.Softness), wingRadius = 9 + shape.Wings * size * .17f;
 
         Base = -shape.Drop;
         HalfWidth = shape.Wings * size;
@@ -56,10 +56,10 @@ sealed class Nose
     /// <summary>A ridge from the root over the hump to the tip, with walls that spread back from it to the face.</summary>
     float Bridge(Vector3 p)
     {
-        const float WallSpread = .24f;
+        const float WallSpread = .34f;
         var (upper, lower) = p.Y > hump.Y ? (root, hump) : (hump, tip);
         float behind = Max(0, Mix(upper.Z, lower.Z, Clamp01((p.Y - upper.Y) / (lower.Y - upper.Y))) - p.Z);
-        var onRidge = p with { Z = p.Z + behind, X = Max(0, p.X - behind * WallSpread) };
+        var onRidge = p with { Z = p.Z + behind, X = Max(0, p.X - WallSpread * behind * behind / (behind + 12)) };
         return Min(Cone(onRidge, root, hump, bridgeRadius, bridgeRadius + 1), Cone(onRidge, hump, tip, bridgeRadius + 1, tipSize.Y * .72f));
     }
 }

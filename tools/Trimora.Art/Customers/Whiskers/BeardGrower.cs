@@ -11,7 +11,7 @@ sealed class BeardGrower(Bust bust, Beard beard)
 
     readonly BeardMap map = new(bust, beard);
 
-    public float RootDensity(Vector3 p) => Max(.9f * Step(-3, 20, map.InCut(p)), .24f * beard.Stubble * Step(-14, 40, map.InJaw(p)));
+    public float RootDensity(Vector3 p) => Max(.9f * Step(0, 22, map.InCut(p)), .24f * beard.Stubble * Step(-14, 40, map.InJaw(p)));
 
     public void Grow(Groomer groomer)
     {

@@ -25,7 +25,7 @@ static class Eyebrows
                 var to = from + Vector2.Normalize(direction) * random.Range(7, 13) * (1 + .8f * shape.Unruly);
                 Vector3 root = groomer.Bust.Head.OnFace(side * from.X, from.Y), tip = groomer.Bust.Head.OnFace(side * to.X, to.Y);
                 var proud = new Vector3(side, 0, 2.5f);
-                float tone = random.Range(.36f, .66f) + .12f * recipe.Wear, width = Mix(.7f, 1, Step(0, .2f, t)) + .25f * shape.Unruly;
+                float tone = random.Range(.36f, .66f) + .42f * Step(.55f, .8f, Luma(groomer.Pigment.Average)), width = Mix(.7f, 1, Step(0, .2f, t)) + .25f * shape.Unruly;
                 groomer.Hair(root + proud, tip - root + proud * (.5f + shape.Unruly), Unit(new(side * .5f, .1f, 1)), width, tone);
             }
         }

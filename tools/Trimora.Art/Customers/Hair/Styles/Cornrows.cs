@@ -22,7 +22,7 @@ sealed record Cornrows(int Rows, float Tails) : Hairstyle
     protected override Vector3 UndercoatFlow(Vector3 root, Random random) =>
         -Forward - Vector3.Cross(Unit(root - Centre), Forward) * Sign(OffRow(root));
 
-    protected override float Unparted(Vector3 p) => Mix(1, .45f, Step(.36f, .49f, Abs(OffRow(p))));
+    protected override Func<Vector3, float> Unparted(Bust bust) => p => Mix(1, .45f, Step(.36f, .49f, Abs(OffRow(p))));
 
     protected override void Dress(Groomer groomer)
     {

@@ -17,17 +17,20 @@ abstract record Hairstyle
 
     protected virtual float Gloss => .45f;
 
+    protected virtual float EdgeShade => 0;
+
     protected virtual float UndercoatLength => 14;
 
     public Coat Grow(Bust bust)
     {
         var random = new Random(bust.Recipe.Seed);
         var pigment = new Pigment(bust.Recipe.Colour, random);
-        var coat = new Coat(pigment.Average, p => .96f * Step(-8, 17, InHair(bust, p) + 8 * (Noise.Clouds(p / 5) - .5f)) * Unparted(p), Gloss);
+        var unparted = Unparted(bust);
+        var coat = new Coat(pigment.Average, RootDensity, Gloss) { EdgeShade = EdgeShade };
         var groomer = new Groomer(bust, coat, pigment, random);
         foreach (var root in Plant(groomer, spacing: 3.3f, margin: -4))
         {
-            if (random.Happens(Step(-8, 10, InHair(bust, root)) * Square(Unparted(root))))
+            if (random.Happens(Step(-8, 10, InHair(bust, root)) * Square(unparted(root))))
                 groomer.Bristle(root, UndercoatFlow(root, random), UndercoatLength, .95f);
         }
 
@@ -40,6 +43,12 @@ abstract record Hairstyle
 
         Dress(groomer);
         return coat;
+
+        float RootDensity(Vector3 p)
+        {
+            float density = .96f * Step(-4, 17, InHair(bust, p) + 8 * (Noise.Clouds(p / 4) - .5f));
+            return density > 0 ? density * unparted(p) : 0;
+        }
     }
 
     protected abstract void Dress(Groomer groomer);
@@ -47,12 +56,14 @@ abstract record Hairstyle
     protected virtual Vector3 UndercoatFlow(Vector3 root, Random random) => random.Direction();
 
     /// <summary>1 for a full scalp; less along partings.</summary>
-    protected virtual float Unparted(Vector3 p) => 1;
+    protected virtual Func<Vector3, float> Unparted(Bust bust) => _ => 1;
 
     /// <summary>Pixels inside the part of the scalp that bears hair.</summary>
     protected float InHair(Bust bust, Vector3 p) =>
         BaldOnTop ? Min(bust.InScalp(p), .4f * (140 - p.Y - .45f * Max(0, p.Z) - 50 * Bump(p.X, 80))) : bust.InScalp(p);
 
-    protected IEnumerable<Vector3> Plant(Groomer groomer, float spacing, float margin) =>
-        Roots.Plant(groomer.Bust.Scalp, MiddleOfSkull, p => InHair(groomer.Bust, p), spacing, margin, groomer.Random);
+    protected IEnumerable<Vector3> Plant(Groomer groomer, float spacing, float margin) => Plant(groomer.Bust, spacing, margin, groomer.Random);
+
+    protected IEnumerable<Vector3> Plant(Bust bust, float spacing, float margin, Random random) =>
+        Roots.Plant(bust.Scalp, MiddleOfSkull, p => InHair(bust, p), spacing, margin, random);
 }

@@ -41,7 +41,7 @@ sealed record LongHair(Texture Texture, float Hem) : Hairstyle
                 continue;
             }
 
-            float hem = Hem + random.Range(0, 14 + 130 * Layers * Step(-50, -450, Hem)) + 50 * Layers * Step(0, 200, root.Y);
+            float hem = Hem + random.Range(0, 14 + 150 * Layers * Step(0, -450, Hem)) + 70 * Layers * Step(0, 200, root.Y);
             float height = 8 + Volume * Step(-130, 200, root.Y) * random.Range(.55f, 1) * Mix(1, .7f, Step(120, 180, root.Z));
             var comb = new Comb(groomer.Bust.Obstacle, FlowFrom(root, random)) { StopsAt = p => p.Y < hem, Rise = 28, Crown = .85f };
             var guide = comb.From(root, root.Y > hem ? LongestStrand : 40, height);

@@ -18,17 +18,55 @@ sealed record Ropes(Rope Kind, float Length, float Radius) : Hairstyle
 
     protected override float UndercoatLength => 8;
 
+    protected override float EdgeShade => Kind == Rope.Loc ? .7f : .35f;
+
+    float SectionWidth => Radius * (Length > LongEnoughToHang ? 3.3f : 2.7f);
+
+    /// <summary>The scalp shows where two sections meet, which is where the two nearest roots are equally far away.</summary>
+    protected override Func<Vector3, float> Unparted(Bust bust)
+    {
+        var roots = Sections(bust);
+        return p =>
+        {
+            float nearest = float.MaxValue, next = float.MaxValue;
+            foreach (var root in roots)
+            {
+                float distance = Vector3.DistanceSquared(p, root);
+                (nearest, next) = (float.MinNative(nearest, distance), float.MinNative(next, float.MaxNative(nearest, distance)));
+            }
+
+            return Mix(.5f, 1, Step(1, 7, Sqrt(next) - Sqrt(nearest)));
+        };
+    }
+
     protected override void Dress(Groomer groomer)
     {
-        Guide[] guides = [.. Plant(groomer, Radius * (Length > LongEnoughToHang ? 3.3f : 2.7f), margin: 5).Select(root => Hang(groomer, root))];
+        Guide[] guides = [.. Sections(groomer.Bust).Select(root => Hang(groomer, root))];
         foreach (var guide in Untangler.Spread(guides, Radius * 1.9f, groomer.Bust.Obstacle))
         {
+            Gather(groomer, guide);
             if (Kind == Rope.Braid)
                 groomer.Plait(guide, Radius, strands: 13);
             else if (Kind == Rope.Twist)
                 Twist(groomer, guide);
             else
                 Loc(groomer, guide);
+        }
+    }
+
+    Vector3[] Sections(Bust bust) => [.. Plant(bust, SectionWidth, margin: 7, new Random(bust.Recipe.Seed))];
+
+    /// <summary>Draws a section's hair together into the foot of its rope.</summary>
+    void Gather(Groomer groomer, Guide rope)
+    {
+        var (foot, neck) = (rope.Frames[0].Position, rope.At(20 / rope.Length).Position);
+        var normal = Gradient(groomer.Bust.Scalp, foot);
+        for (int i = 0; i < 90; i++)
+        {
+            var aside = Unit(Vector3.Cross(normal, groomer.Random.Direction()));
+            var root = foot + aside * SectionWidth * groomer.Random.Range(.15f, .42f) + normal;
+            if (groomer.Bust.InScalp(root) > 2)
+                groomer.Hair(root, neck + aside * Radius * .4f - root, Unit(normal + aside * .6f), 1.5f, groomer.Random.Vary(.25f));
         }
     }
 
@@ -39,7 +77,7 @@ sealed record Ropes(Rope Kind, float Length, float Radius) : Hairstyle
         {
             float height = Radius + 30 * Step(-120, 230, root.Y) * random.Range(.5f, 1);
             float length = Max(80, Length * random.Range(.88f, 1.08f) + (root.Y - 170) * .8f);
-            return new Comb(bust.Obstacle, Flows.Parted(Parting, .3f)).From(root, length, height);
+            return new Comb(bust.Obstacle, Flows.Parted(Parting + random.Range(-34, 34), .3f)) { Rise = 26 }.From(root, length, height);
         }
 
         // Short ropes spring out of the scalp and droop under their own weight.
@@ -69,9 +107,9 @@ sealed record Ropes(Rope Kind, float Length, float Radius) : Hairstyle
         {
             float t = random.NextSingle(), lumps = Noise.Clouds(seed + new Vector3(t * guide.Length / 12));
             var (frame, (sin, cos)) = (guide.At(t), SinCos(random.Range(0, Tau)));
-            Vector3 normal = frame.Out * cos + frame.Across * sin, reach = Unit(Vector3.Cross(normal, random.Direction())) * random.Range(5, 11);
+            Vector3 normal = frame.Out * cos + frame.Across * sin, reach = Unit(Vector3.Cross(normal, random.Direction())) * random.Range(4, 9);
             var root = frame.Position + normal * Radius * Mix(.72f, 1.02f, lumps) - reach / 2;
-            groomer.Hair(root, reach, Unit(normal + frame.Out * .3f), 1.3f, tone * random.Vary(.2f) * Mix(.85f, 1.2f, lumps), colour.At(t));
+            groomer.Hair(root, reach, normal, 1.3f, tone * random.Vary(.2f) * Mix(.85f, 1.2f, lumps), colour.At(t));
         }
     }
 }

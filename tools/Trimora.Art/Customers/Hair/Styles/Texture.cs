@@ -1,3 +1,4 @@
+using System.Numerics;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 
@@ -7,7 +8,7 @@ namespace Trimora.Art.Customers;
 abstract record Texture(float Spacing, float Gloss)
 {
     public static readonly Texture Straight = new Smooth(0, 1), Tousled = new Smooth(8, 120), Wavy = new Smooth(20, 200),
-        Rippled = new Smooth(12, 115), Ringlets = new Curled(14), Curls = new Curled(20), Springs = new Curled(8.5f);
+        Rippled = new Smooth(12, 115), Ringlets = new Curled(14), Curls = new Curled(18), Springs = new Curled(8.5f);
 
     public abstract void Dress(Groomer groomer, Guide guide, float ragged);
 
@@ -24,14 +25,17 @@ abstract record Texture(float Spacing, float Gloss)
         }
     }
 
-    sealed record Curled(float Radius) : Texture(13 + Radius, .3f)
+    sealed record Curled(float Radius) : Texture(12 + Radius * 1.15f, .34f)
     {
         public override void Dress(Groomer groomer, Guide guide, float ragged)
         {
             var random = groomer.Random;
-            float radius = Radius * random.Vary(.22f), pitch = radius * Mix(2.9f, 4, Step(150, 400, guide.Length)) * (random.Happens(.5f) ? 1 : -1);
-            var shape = new LockShape((int)(Radius * 2.1f), radius * .68f, .7f, .4f, Min(.15f, 30 / guide.Length)) { Strays = .05f };
-            groomer.Lock(guide.Coiled(radius, pitch, random.Range(0, Tau)), shape, random.Vary(.17f));
+            float radius = Radius * random.Vary(.22f), pitch = radius * random.Range(2.6f, 3.6f) * (random.Happens(.5f) ? 1 : -1);
+            var shape = new LockShape((int)(Radius * 2.3f), radius * .76f, .5f, .45f, Min(.15f, 30 / guide.Length)) { Strays = .09f };
+            var seed = random.Direction() * 100;
+            var bouncing = guide.Displaced(9, (frame, travelled) =>
+                (Noise.Drift(seed + new Vector3(travelled / 90)) * 34 * Step(40, 260, travelled), frame.Out, 1));
+            groomer.Lock(bouncing.Coiled(radius, pitch, random.Range(0, Tau)), shape, random.Vary(.17f));
         }
     }
 }

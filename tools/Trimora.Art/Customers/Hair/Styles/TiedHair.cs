@@ -23,7 +23,8 @@ sealed record TiedHair(Tied Finish, Vector3 Towards, float Size) : Hairstyle
 
     protected override Vector3 UndercoatFlow(Vector3 root, Random random) => OnSideOf(root, Unit(Towards) * 220) - root;
 
-    protected override float Unparted(Vector3 p) => IsPair ? Mix(.62f, 1, Step(.5f, 5, Abs(p.X + 4 * Noise.Clouds(p / 14) - 2))) : 1;
+    protected override Func<Vector3, float> Unparted(Bust bust) =>
+        p => IsPair ? Mix(.62f, 1, Step(.5f, 5, Abs(p.X + 4 * Noise.Clouds(p / 14) - 2))) : 1;
 
     protected override void Dress(Groomer groomer)
     {
