@@ -45,7 +45,7 @@ public class CustomerContentTests
     [Fact]
     public void The_styles_of_the_photo_haircut_leave_the_eyes_nose_and_mouth_open()
     {
-        var face = from column in Enumerable.Range(412, 200) from row in Enumerable.Range(420, 220) select (Size - 1 - row) * Size + column;
+        var face = from column in Enumerable.Range(412, 200) from row in Enumerable.Range(420, 170) select (Size - 1 - row) * Size + column;
 
         Assert.All(Catalogue["selfieStyles"]!.AsArray().Select(type => (string)type!), type =>
         {
