@@ -24,4 +24,19 @@ public sealed record GameSettings
 
     [Description("The 60 characters of key material shared with the gallery's server. Empty: the built-in server's own.")]
     public string GalleryKey { get; init; } = "";
+
+    [Description("The code of the invite to the game's Discord server.")]
+    public string DiscordInviteCode { get; init; } = "";
+
+    [Description("The game's id in the iOS store.")]
+    public string AppStoreId { get; init; } = "";
+
+    [Description("The game's Android application id. Sharing the game links to its store page.")]
+    public string BundleId { get; init; } = "";
+
+    [Description("The page that the update notice opens.")]
+    public string UpdateLink { get; init; } = "";
+
+    [Description("The page with the privacy policy.")]
+    public string PrivacyLink { get; init; } = "";
 }

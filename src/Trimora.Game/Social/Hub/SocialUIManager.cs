@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Frame;
 using Trimora.Game.Social.Account;
 
 namespace Trimora.Game.Social.Hub;
@@ -22,6 +23,9 @@ sealed partial class SocialUIManager : Component
 
     /// <summary>The pages that the bottom bar switches between. The home feed lies beneath them.</summary>
     public required IReadOnlyList<SceneObject> AllPanals { get; init; }
+
+    /// <summary>The foremost of them that is shown; null on the home feed.</summary>
+    public SceneObject? OpenPage => AllPanals.LastOrDefault(page => page.Active);
 
     /// <summary>A page of either feed has been asked for and has not arrived yet.</summary>
     public bool isFetching { get; set; }
@@ -75,7 +79,7 @@ sealed partial class SocialUIManager : Component
         static IEnumerable<IShowsAccount> PartsOf(SceneObject it) => it.Components.Append<object>(it).OfType<IShowsAccount>();
     }
 
-    public static void NewDesign() => App.Stage.Load("Loading Screen");
+    public static void NewDesign() => App.Stage.Load(SceneNames.GameplayLoader);
 
     public static void OpenLink(string url) => App.Device.OpenUrl(url);
 

@@ -1,0 +1,14 @@
+namespace Trimora.Game.Social.Hub;
+
+/// <summary>A brass icon in a pine arch, centred on its line: the picture at the head of a form or a popup.</summary>
+sealed class Emblem : Row
+{
+    public Emblem(Symbol symbol)
+        : this(new Icon(symbol, Theme.Brass, 96))
+    {
+    }
+
+    public Emblem(SceneObject picture)
+        : base(along: Align.Center) =>
+        Add(new Box(Theme.HeroFill, Theme.ArchShape, Theme.CardShadow, new(Theme.Brass, 6)) { picture.At(Anchors.Center, y: -10) }.Sized(184, 212));
+}
