@@ -3,7 +3,7 @@ namespace Trimora.Game.Social.Hub;
 static class HomeHeader
 {
     /// <summary>The game's name, and the given buttons at the right.</summary>
-    public static Header Build(params IEnumerable<SceneObject> buttons)
+    public static Header Build(params SceneObject[] buttons)
     {
         var header = new Header("", trailing: new Row(Theme.Gap) { buttons });
         var name = new Row(Theme.Gap) { Widgets.Display().Showing("Trimora").Colored(Theme.Cream).OneLine(), new Ribbon() };
