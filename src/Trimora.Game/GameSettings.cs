@@ -39,4 +39,13 @@ public sealed record GameSettings
 
     [Description("The page with the privacy policy.")]
     public string PrivacyLink { get; init; } = "";
+
+    [Description("Host of the product's server, for the second REST client.")]
+    public string ClientTrimoraHost { get; init; } = "";
+
+    [Description("Host of the maker's other service, for the second REST client.")]
+    public string ClientVelmoraHost { get; init; } = "";
+
+    [Description("Host and port of a development server, for the second REST client.")]
+    public string ClientLocalHost { get; init; } = "";
 }

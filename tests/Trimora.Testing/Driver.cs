@@ -31,6 +31,13 @@ public partial class Driver(HeadlessHost host, Runtime runtime) : IDisposable
     /// <summary>Where frames are drawn; unset, they are not.</summary>
     public IDisplay? Display { get; set; }
 
+    /// <summary>The engine alone, with an empty scene.</summary>
+    public static Driver StartEngine(bool isEditor = false)
+    {
+        var host = new HeadlessHost();
+        return new(host, host.StartRuntime(isEditor: isEditor));
+    }
+
     public void Frame(float seconds = FrameSeconds)
     {
         FinishBackgroundWork();
@@ -57,6 +64,15 @@ public partial class Driver(HeadlessHost host, Runtime runtime) : IDisposable
     {
         Frame();
         WaitUntil(() => Runtime.Work.IsIdle || host.Network.Hanging > 0);
+    }
+
+    /// <summary>Starts something on the main loop, as game code would, and runs frames until it has ended. Its failure is thrown.</summary>
+    public T Await<T>(Func<Task<T>> start)
+    {
+        Task<T>? task = null;
+        Runtime.Work.Post(() => task = start());
+        WaitUntil(() => task is { IsCompleted: true }, atMostSeconds: 60);
+        return task!.Outcome();
     }
 
     public void Resize(int windowWidth, int windowHeight)

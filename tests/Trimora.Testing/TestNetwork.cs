@@ -6,7 +6,7 @@ namespace Trimora.Testing;
 public sealed record SentRequest(string Method, Uri Url, IReadOnlyDictionary<string, string> Headers, string Body);
 
 /// <summary>Real HTTP, with a record of what was sent and a way to put faults between the game and its servers.</summary>
-public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
+public sealed class TestNetwork() : DelegatingHandler(Sockets())
 {
     int hanging;
 
@@ -34,6 +34,14 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
         return never.Task;
     };
 
+    /// <summary>A reply whose body never comes.</summary>
+    public Func<CancellationToken, Task<HttpResponseMessage>> Stall =>
+        _ => Task.FromResult(new HttpResponseMessage { Content = new BrokenBody(Silence) });
+
+    /// <summary>A reply whose connection breaks in the middle of its body.</summary>
+    public static Func<CancellationToken, Task<HttpResponseMessage>> CutOff =>
+        _ => Task.FromResult(new HttpResponseMessage { Content = new BrokenBody(_ => throw new IOException("The response ended prematurely.")) });
+
     public static Func<CancellationToken, Task<HttpResponseMessage>> Reply(string body, HttpStatusCode status = HttpStatusCode.OK) =>
         _ => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
 
@@ -49,5 +57,26 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
             request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken));
         Requests.Enqueue(sent);
         return await (Intercept?.Invoke(sent)?.Invoke(cancellationToken) ?? base.SendAsync(request, cancellationToken));
+    }
+
+    // The tests' own servers sign their certificates themselves.
+    static SocketsHttpHandler Sockets() =>
+        new() { UseCookies = false, UseProxy = false, SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true } };
+
+    sealed class BrokenBody(Func<CancellationToken, Task> rest) : HttpContent
+    {
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) => SerializeToStreamAsync(stream, context, default);
+
+        protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context, CancellationToken cancellationToken)
+        {
+            stream.Write("{\"success\":tr"u8);
+            await rest(cancellationToken);
+        }
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = 0;
+            return false;
+        }
     }
 }

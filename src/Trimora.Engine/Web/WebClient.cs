@@ -46,7 +46,8 @@ public sealed class WebClient(Host host, BackgroundWork work) : IDisposable
                 if (deadline.IsCancellationRequested)
                     return WebResponse.Failure("Request timeout", isAnswered ? RequestState.TimedOut : RequestState.ConnectionTimedOut);
 
-                return WebResponse.Failure(exception.Message, abort.IsCancellationRequested ? RequestState.Aborted : RequestState.Error);
+                var state = exception is OperationCanceledException ? RequestState.Aborted : RequestState.Error;
+                return WebResponse.Failure(exception.Message, state) with { Cause = exception };
             }
             finally
             {

@@ -43,6 +43,9 @@ public sealed record WebResponse(WebResult Result)
     /// <summary>What went wrong, for the log; empty on success.</summary>
     public string Error { get; init; } = "";
 
+    /// <summary>The exception behind a connection error, if there was one.</summary>
+    public Exception? Cause { get; init; }
+
     public RequestState State { get; init; }
     public bool TimedOut => State is RequestState.ConnectionTimedOut or RequestState.TimedOut;
     public bool IsSuccess => Result == WebResult.Success;

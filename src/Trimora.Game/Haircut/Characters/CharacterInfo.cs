@@ -1,6 +1,7 @@
 namespace Trimora.Game.Haircut;
 
 /// <summary>How one character is drawn on each of its four sides.</summary>
+[Serializable]
 sealed record CharacterInfo
 {
     public string Title { get; set; } = "";

@@ -1,4 +1,5 @@
 using System.Collections;
+using Trimora.Game.Utility;
 
 namespace Trimora.Game.Haircut;
 
@@ -10,6 +11,12 @@ sealed class CharacterInfoList(List<CharacterInfo> entries) : IReadOnlyList<Char
     public int Count => characterInfos.Count;
 
     public CharacterInfo this[int index] => characterInfos[index];
+
+    /// <summary>Replaces the catalogue with copies of the entries.</summary>
+    public void LoadList(IEnumerable<CharacterInfo> infos) => characterInfos = CompactFormatterFileManager.Clone(infos.ToList());
+
+    /// <summary>Copies of the entries, which can be changed without changing the catalogue.</summary>
+    public List<CharacterInfo> GetCharacterInfos() => CompactFormatterFileManager.Clone(characterInfos);
 
     /// <summary>The entries themselves, so that an edit made through the array changes the catalogue.</summary>
     public CharacterInfo[] GetCharacterInfosRealtime() => [.. characterInfos];

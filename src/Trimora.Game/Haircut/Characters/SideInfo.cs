@@ -4,6 +4,7 @@ namespace Trimora.Game.Haircut;
 /// The layers of one side of one character. Offsets are in the character holder's units and rotations in degrees. A path that begins
 /// with <see cref="ContentPrefix"/> lies in the content folder; any other is a file's path or an address.
 /// </summary>
+[Serializable]
 sealed record SideInfo
 {
     public const string ContentPrefix = "_s_/";
@@ -61,6 +62,7 @@ sealed record SideInfo
 }
 
 /// <summary>A facial expression, laid over the skin. An empty path means no picture.</summary>
+[Serializable]
 sealed record ExpressionInfo
 {
     public string Path { get; set; } = "";
