@@ -1,7 +1,13 @@
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 using Trimora.Game.Social.Account;
+using Trimora.Game.Social.Designs;
+using Trimora.Game.Social.Explore;
+using Trimora.Game.Social.Feed;
 using Trimora.Game.Social.Hub;
+using Trimora.Game.Social.Leaderboard;
+using Trimora.Game.Social.Notifications;
+using Trimora.Game.Social.Profile;
 
 namespace Trimora.Game.Scenes;
 
@@ -11,25 +17,32 @@ static class SocialScene
 
     public static SceneObject Build()
     {
-        var leaderboardButton = Widgets.RoundButton("Leaderboard", Icons.Cup).OnClick(() => Hub.OpenLeaderBoard());
-        var home = new Page(HomeHeader.Build(leaderboardButton), new());
-        var explore = new Page(new("Explore"), new()).Hidden();
-        var notifications = new Page(new("Notifications"), new()).Hidden();
-        var leaderboard = new Page(new("Leaderboard", back: () => Hub.TurnOffPanels()), new()).Hidden();
-        var search = new SceneObject("Search").Hidden();
-        var settingsButton = Widgets.RoundButton("Settings", Icons.Gear).OnClick(() => Hub.OpenSettingPanal());
-        var profile = new Page(new("Profile", trailing: settingsButton), new Image().As(out var profilePicture)).Hidden();
+        var feed = HomeFeedView.Build(out var featured);
+        var leaderboard = LeaderBoardView.Build(out var board);
+        var home = new Page(HomeHeader.Build(Widgets.RoundButton("Leaderboard", Icons.Cup).OnClick(board.GlobalLeaderBoard)), feed.Object);
+        var explore = ExploreView.Build(out var exploreGrid, out var search);
+        var notifications = NotificationsView.Build(out var notificationList);
+        var profile = OwnProfileView.Build(out var userData);
 
         var country = new ChoiceField("Select Country");
         var accountPanels = AccountPanelsView.Build(profile, country, out var account);
-        var avatarPicker = AvatarPickerView.Build(profilePicture, out var selectAvatar);
+        var avatarPicker = AvatarPickerView.Build(userData.Header.Avatar, out var selectAvatar);
         var hub = new SocialUIManager
         {
             userProfileUIManager = account,
             selectAvatar = selectAvatar,
+            userData = userData,
+            userFeedData = feed,
+            featureDesign = featured,
+            searchFeedData = exploreGrid,
+            searchUserData = search,
+            getOneDesign = SingleDesignView.Build(),
+            homeFeedUserProfile = OtherProfileView.ForHomeFeed(),
+            leaderBoard = board,
+            notifications = notificationList,
             AllPanals = [explore, notifications, profile],
             BottomBar = BottomBarView.Build(explore, notifications, profile),
-            SearchPanal = search,
+            SearchPanal = explore,
             LeaderBoardPanal = leaderboard,
             SettingPanal = HubSettingsView.Build(),
             countryDropdown = country,
@@ -48,12 +61,19 @@ static class SocialScene
         return new(SceneNames.Social)
         {
             hub,
+            exploreGrid,
+            notificationList,
             new SceneObject("REST client") { new NetworkAPImanager() },
             home,
             hub.AllPanals,
             hub.BottomBar,
-            hub.SearchPanal,
             hub.LeaderBoardPanal,
+            account.FollowersPanal,
+            account.FollowingPanal,
+            userData.Object,
+            hub.getOneDesign.Object,
+            hub.homeFeedUserProfile.Object,
+            search.Object,
             hub.SettingPanal,
             avatarPicker,
             accountPanels,

@@ -11,6 +11,7 @@ sealed partial class NetworkAPImanager
         {
             Success = _ =>
             {
+                FetchData();
                 ConfirmChange("Name Changed Successfully");
             },
             Failure = reply => RefuseChange(reply, "Failed to change name"),
@@ -21,9 +22,11 @@ sealed partial class NetworkAPImanager
         {
             Success = reply =>
             {
+                userData?.Username = userName;
                 Username = userName;
                 App.Stored.SetString(AccountKeys.Username, userName);
                 App.Stored.Save();
+                FetchData();
                 App.Log.Info($"{reply.Msg} Response");
                 ConfirmChange(reply.Msg);
             },

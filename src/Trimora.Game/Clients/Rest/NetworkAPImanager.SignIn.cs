@@ -74,11 +74,17 @@ sealed partial class NetworkAPImanager
         App.Stored.SetInt(AccountKeys.IsLogin, 1);
         Hub?.BottomBar.Active = true;
         userProfileUIManager?.LoginPanal.Active = false;
+        if (!GamePlayLogin)
+            FetchData();
+
         GamePlayLogin = false;
         if (!credentials.IsByEmail)
             App.Log.Info("Login Success");
 
         SendFCMToken(PushToken);
+        if (Hub is not null)
+            GetFirstPages();
+
         App.Stored.Save();
     }
 

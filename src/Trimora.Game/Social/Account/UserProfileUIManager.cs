@@ -74,6 +74,8 @@ sealed partial class UserProfileUIManager : Component, IShowsAccount
     public void ForgetAccount()
     {
         ClearFields();
+        FollowersPanal.Clear();
+        FollowingPanal.Clear();
         LoggedInSettingsPanal.Active = LoggedInPanal.Active = false;
     }
 

@@ -1,3 +1,5 @@
+using Trimora.Game.Clients.Rest;
+
 namespace Trimora.Game.Social.Hub;
 
 /// <summary>The four pages of the social scene, and between them the big button that starts a haircut.</summary>
@@ -19,8 +21,8 @@ static class BottomBarView
                 Tab("Home", Icons.Home, page: null).OnClick(SocialUIManager.GetMessage),
                 Tab("Explore", Icons.Explore, explore),
                 new Spacer(CollarSize),
-                Tab("Notifications", Icons.Bell, notifications),
-                Tab("Profile", Icons.User, profile),
+                Tab("Notifications", Icons.Bell, notifications).OnClick(() => NetworkAPImanager.instance.CallGetNotification(recent: true)),
+                Tab("Profile", Icons.User, profile).OnClick(SocialUIManager.FetchData),
             }.Padded(Theme.TightGap, Theme.RowGap),
             new Box(Theme.Pine800, Shape.Pill) { NewDesignButton() }.Square(CollarSize).At(Anchors.TopCenter, y: -66).Floating(),
         }.Named("Bottom bar").Sized(height: Theme.BottomBarHeight).At(Anchors.Bottom);

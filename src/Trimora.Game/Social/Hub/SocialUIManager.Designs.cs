@@ -28,6 +28,7 @@ sealed partial class SocialUIManager
     public void DeleteDesign()
     {
         DeleteDesignPopUp.ShowProgress("Deleting Design. . .");
+        Client.CallDeleteDesign(DesignId);
     }
 
     public void DeleteResponse(bool isDeleted, string designId)
@@ -36,6 +37,7 @@ sealed partial class SocialUIManager
         if (isDeleted)
         {
             DeleteDesignObject?.Active = false;
+            userData.RemoveDesing(designId);
         }
 
         After(SecondsToReadOutcome, CloseDeleteDesignPopup);
@@ -50,6 +52,7 @@ sealed partial class SocialUIManager
         }
 
         FeatureDesignPopUp.ShowProgress("Please Wait. . .");
+        Client.CallFeautureDesigns(DesignId);
     }
 
     public void FeatureDesignResponse(bool isFeatured) =>

@@ -32,12 +32,6 @@ sealed partial class SocialUIManager : Component
 
     static NetworkAPImanager Client => NetworkAPImanager.instance;
 
-    public void GetScriptRef()
-    {
-        Client.userProfileUIManager = userProfileUIManager;
-        Client.loggedInSettingsAPI = userProfileUIManager.Settings;
-    }
-
     public void OpenSettingPanal() => TurnOnPanel(SettingPanal);
 
     public void OpenSearchPanal() => TurnOnPanel(SearchPanal);
@@ -102,6 +96,10 @@ sealed partial class SocialUIManager : Component
         // The bar holds the way to the haircut, so it must not wait for a server that may never answer.
         BottomBar.Active = Client.IsLogin;
         userProfileUIManager.LoginPanal.Active = !Client.IsLogin;
+
+        FetchData();
+        if (Client.IsLogin)
+            Client.GetFirstPages();
 
         GetAppVersion();
         GetMessage();

@@ -1,0 +1,73 @@
+using Trimora.Game.Clients.Rest;
+using Trimora.Game.Social.Hub;
+
+namespace Trimora.Game.Social.Designs;
+
+/// <summary>Fetches the pictures of designs for one screen. They load side by side, and stop loading when that screen is destroyed.</summary>
+/// <param name="screen">Must stay shown for as long as its scene runs.</param>
+/// <param name="size">Null makes a picture as large as its parent.</param>
+sealed class DesignImageLoader(Component screen, string objectName, Vector2? size)
+{
+    public static readonly Vector2 PostSize = new(925, 980);
+    public static readonly Vector2 ThumbnailSize = new(292);
+
+    public bool LogsFailedDownloads { get; init; }
+    public bool LogsUndecodablePictures { get; init; }
+
+    /// <summary>Whether the end of any download, good or bad, takes the scene's busy panel away.</summary>
+    public bool HidesBusyPanel { get; init; }
+
+    public PictureCache? Cache { get; init; }
+
+    /// <summary>The picture takes its place at once and fills it on arrival, so a design's pictures stand in the design's order.</summary>
+    /// <param name="post">Destroyed if the picture cannot be had.</param>
+    public void DownloadImage(string relativePath, SceneObject parent, bool isThumbnail = false, SceneObject? post = null)
+    {
+        var image = CreateImageInstance(parent, isThumbnail ? ThumbnailSize : size);
+        screen.StartRoutine(Fill(image, relativePath, post));
+    }
+
+    Image CreateImageInstance(SceneObject parent, Vector2? wanted)
+    {
+        var image = new Image(fit: Fit.Cover) { Name = objectName }.Sized(wanted?.X, wanted?.Y);
+        parent.Add(image);
+        return image;
+    }
+
+    IEnumerable<Wait> Fill(Image image, string relativePath, SceneObject? post)
+    {
+        var loading = Load(relativePath);
+        yield return Wait.For(loading);
+
+        image.Picture = loading.Outcome();
+        if (image.Picture is null)
+            post?.Destroy();
+        if (HidesBusyPanel)
+            SocialUIManager.instance?.Loading.Active = false;
+    }
+
+    async Task<Sprite?> Load(string relativePath)
+    {
+        var cachePath = Cache?.GetLocalCachePath(relativePath);
+        var cached = cachePath is null ? null : await PictureCache.TryLoadImageFromCache(cachePath);
+        return cached ?? await DownloadAndCacheImage($"{NetworkAPImanager.serverURL}/{relativePath}", cachePath);
+    }
+
+    async Task<Sprite?> DownloadAndCacheImage(string url, string? cachePath)
+    {
+        var response = await App.Web.Get(url);
+        if (!response.IsSuccess)
+        {
+            if (LogsFailedDownloads)
+                App.Log.Error($"Failed to download image: {url}, Error: {response.Error}");
+            return null;
+        }
+
+        var picture = await Sprite.Decode(response.Bytes);
+        if (picture is null && LogsUndecodablePictures)
+            App.Log.Error($"Failed to load downloaded image for: {url}");
+        if (picture is not null && cachePath is not null)
+            await PictureCache.SaveImageToCache(cachePath, response.Bytes);
+        return picture;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Trimora.Game.Social.Designs;
+
+/// <summary>Tells the player why a list is empty: there is nothing to show, or it could not be fetched. While it loads, neither.</summary>
+sealed class ListStatus : Component
+{
+    /// <summary>The first requests after a restart are refused and then repeated by the silent sign-in, which is no cause for alarm.</summary>
+    const float FailurePatience = 1.5f;
+
+    bool hasArrived;
+    float? failureTime;
+
+    public required SceneObject List { get; init; }
+    public required SceneObject EmptyNotice { get; init; }
+    public required SceneObject FailureNotice { get; init; }
+
+    public void Await() => (hasArrived, failureTime) = (false, null);
+
+    public void Arrived() => (hasArrived, failureTime) = (true, null);
+
+    public void Failed() => failureTime = App.Time.Now;
+
+    protected override void OnFrame()
+    {
+        var isEmpty = !List.Children.Any(child => child.Active);
+        FailureNotice.Active = isEmpty && App.Time.Now - failureTime > FailurePatience;
+        EmptyNotice.Active = isEmpty && hasArrived && !FailureNotice.Active;
+    }
+}

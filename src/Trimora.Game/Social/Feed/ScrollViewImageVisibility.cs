@@ -1,0 +1,45 @@
+using Trimora.Game.Clients.Rest;
+using Trimora.Game.Social.Hub;
+
+namespace Trimora.Game.Social.Feed;
+
+/// <summary>Asks for a feed's next page when the player scrolls near its end. The two feeds have one request in flight between them.</summary>
+sealed class ScrollViewImageVisibility : Component
+{
+    public enum ScrollViewType
+    {
+        HomeFeedScrollView,
+        SearchFeedScrollView,
+        NotifiacationScrollView,
+    }
+
+    public required ScrollViewType scrollViewType { get; init; }
+
+    /// <summary>The part of the way that may be left to scroll.</summary>
+    public float fetchThreshold { get; init; } = 0.15f;
+
+    ScrollView scrollView => (ScrollView)Object;
+
+    protected override void OnStart() => scrollView.Scrolled += OnScroll;
+
+    void OnScroll() => TryFetchNextPage();
+
+    void TryFetchNextPage()
+    {
+        if (SocialUIManager.instance is not { isFetching: false } hub || scrollView.Remaining > fetchThreshold)
+            return;
+
+        // The guard goes up first, because a request that fails at once takes it down before the call returns.
+        var client = NetworkAPImanager.instance;
+        if (scrollViewType == ScrollViewType.HomeFeedScrollView && client.IsLogin)
+        {
+            hub.isFetching = true;
+            client.GetUserFeedData();
+        }
+        else if (scrollViewType == ScrollViewType.SearchFeedScrollView)
+        {
+            hub.isFetching = true;
+            client.GetSearchFeedData();
+        }
+    }
+}

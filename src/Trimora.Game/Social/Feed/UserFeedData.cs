@@ -1,0 +1,75 @@
+using Trimora.Game.Clients.Rest;
+using Trimora.Game.Social.Designs;
+using Trimora.Game.Social.Hub;
+
+namespace Trimora.Game.Social.Feed;
+
+/// <summary>The home feed. It grows by a page at a time and notes what it has shown, so that the next page can leave that out.</summary>
+sealed class UserFeedData : Component, IShowsAccount
+{
+    const float PostHeight = 1350;
+    const int CardNames = 100;
+
+    public required SceneObject UserPostParent { get; init; }
+    public required Func<UserFeedDesignDetails> UserPostTemplate { get; init; }
+    public required ListStatus Status { get; init; }
+
+    /// <summary>The last page.</summary>
+    public List<UserFeedDesignData> Designs { get; set; } = [];
+
+    /// <summary>Every card built so far, destroyed ones included.</summary>
+    public List<UserFeedDesignDetails> UserPostDesigns { get; } = [];
+
+    DesignImageLoader Loader => field ??= new(this, "UserPostImage", DesignImageLoader.PostSize);
+
+    public void DisplayUserDesigns()
+    {
+        foreach (var design in Designs)
+            AddCard(design);
+        Status.Arrived();
+        After(PostPictures.BadgeDelay, CheckChildCountOfUserDesigns);
+    }
+
+    public void CheckChildCountOfUserDesigns()
+    {
+        foreach (var card in UserPostDesigns.Where(card => card.IsAlive))
+            card.Pictures.ShowBadgeIfSeveralArrived();
+    }
+
+    /// <summary>Removes a post that lies above those on show, without moving them.</summary>
+    public static IEnumerable<Wait> RemovePostStable(SceneObject post, ScrollView scrollView)
+    {
+        post.Destroy();
+        scrollView.Offset -= PostHeight;
+        yield return Wait.NextFrame;
+    }
+
+    public void ForgetAccount()
+    {
+        Designs = [];
+        UserPostDesigns.Clear();
+        UserPostParent.DestroyChildren();
+        Status.Await();
+    }
+
+    void AddCard(UserFeedDesignData design)
+    {
+        var card = UserPostTemplate();
+        card.Object.Name = $"UserPost{App.Random.Next(CardNames)}";
+        card.DesignId = design.ID;
+        card.DesignOwner = design.CreatorName;
+        card.TotalLikes = design.LikeCount;
+        card.DesignDate = design.CreatedAt;
+        card.IsLikedByUser = design.IsLiked;
+        card.IsOwner = design.IsOwner;
+        card.CreatorID = design.Creator;
+        card.UserName = design.CreatorUserName;
+        card.ProfilePictureId = design.ProfilePictureId;
+        card.AssignData();
+
+        UserPostParent.Add(card.Object);
+        UserPostDesigns.Add(card);
+        NetworkAPImanager.instance.ViewedDesignIDs.Add(design.ID);
+        card.Pictures.Load(design.Pictures, Loader, post: card.Object);
+    }
+}

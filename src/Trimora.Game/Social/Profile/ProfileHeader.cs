@@ -1,0 +1,23 @@
+namespace Trimora.Game.Social.Profile;
+
+/// <summary>What the head of every profile shows.</summary>
+sealed record ProfileHeader(Image Avatar, Text Name, Text UserName, Text TotalPost, Text TotalFollowers, Text TotalFollowing)
+{
+    public void Show(string name, string userName, string posts, int followers, int following)
+    {
+        Name.Value = name;
+        UserName.Value = userName;
+        TotalPost.Value = posts;
+        TotalFollowers.Value = $"{followers}";
+        TotalFollowing.Value = $"{following}";
+    }
+
+    public void Clear() => Name.Value = UserName.Value = TotalPost.Value = TotalFollowers.Value = TotalFollowing.Value = "";
+
+    /// <summary>Changes the number that a text shows. A blank one stays blank.</summary>
+    public static void AddTo(Text count, int amount)
+    {
+        if (int.TryParse(count.Value, out var shown))
+            count.Value = $"{shown + amount}";
+    }
+}
