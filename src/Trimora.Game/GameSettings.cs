@@ -25,6 +25,12 @@ public sealed record GameSettings
     [Description("The 60 characters of key material shared with the gallery's server. Empty: the built-in server's own.")]
     public string GalleryKey { get; init; } = "";
 
+    [Description("The name under which the gallery's server keeps an account's reserved value.")]
+    public string GalleryReservedKey { get; init; } = "reservedValue";
+
+    [Description("Gallery user names, separated by commas, that are offered pictures in high resolution.")]
+    public string PrivilegedUserNames { get; init; } = "";
+
     [Description("The code of the invite to the game's Discord server.")]
     public string DiscordInviteCode { get; init; } = "";
 

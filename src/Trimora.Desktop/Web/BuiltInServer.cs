@@ -37,6 +37,7 @@ sealed class BuiltInServer : IDisposable
             DataFolder = Path.Combine(desktop.DataFolder, "server"),
             ContentFolder = contentFolder,
             GalleryKey = servesGallery ? game.GalleryKey : null,
+            GalleryReservedKey = game.GalleryReservedKey,
             AppVersion = desktop.AppVersion,
             AdminMessage = desktop.AdminMessage == "" ? null : desktop.AdminMessage,
             MailSent = mail => Announced?.Invoke(mail.Subject, mail.Text),

@@ -10,7 +10,7 @@ sealed class Header : Box
         : base(Theme.HeaderFill)
     {
         const float ButtonRoom = Theme.Gutter + Theme.RoundButtonSize + Theme.Gap;
-        Height = Theme.HeaderHeight + (tabs is null ? 0 : Tabs.Height + Theme.WideGap);
+        Height = Theme.HeaderHeight + (tabs is null ? 0 : (tabs.Rect.FixedHeight ?? Tabs.Height) + Theme.WideGap);
         Title = Widgets.Title(titleKey).Colored(Theme.Cream).OneLine().Centered();
         Bar = new SceneObject("Bar")
         {

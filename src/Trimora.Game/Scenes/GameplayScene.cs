@@ -1,4 +1,6 @@
+using Trimora.Game.Clients;
 using Trimora.Game.Frame;
+using Trimora.Game.Gallery;
 
 namespace Trimora.Game.Scenes;
 
@@ -13,6 +15,11 @@ static class GameplayScene
             MainMenuView.Build(),
             SettingsView.Build(music),
             HowToPlayView.Build(),
+            CompetitionView.Build(),
+            MyProfileView.Build(),
+            AccountFormsView.BuildLogin(),
+            AccountFormsView.BuildRegister(),
+            AccountFormsView.BuildForgotPassword(),
             LoadingCharacterView.Build(),
         };
         screens.Add(new Screens
@@ -25,9 +32,11 @@ static class GameplayScene
         var scene = new SceneObject(SceneNames.Gameplay)
         {
             new SceneObject("Managers") { new Camera(), new GameController(), new Authentication(), new LegacySystemToggleManager() },
+            new SceneObject("Gallery account") { new AccountManager() },
             player,
             ScreenBackgroundView.Build(),
             screens,
+            ChoosePhotoToUploadView.Build(),
             ToastView.Build(),
             IntroView.Build(),
         };
@@ -58,6 +67,13 @@ static class GameplayScene
             // The photos
 
             // The gallery
+            AccountManager = The<AccountManager>(),
+            Login = The<Login>(),
+            Register = The<Register>(),
+            ForgotPassword = The<ForgotPassword>(),
+            Competition = The<Competition>(),
+            MyProfile = The<MyProfile>(),
+            ChoosePhotoToUpload = The<ChoosePhotoToUpload>(),
 
             // Engagement
         };

@@ -49,7 +49,21 @@ sealed class Screens : Component
 
     static ScreenType Redirect(ScreenType target)
     {
+        if (target == ScreenType.Competition)
+            return GalleryOrItsSignIn();
+
         return target;
+    }
+
+    static ScreenType GalleryOrItsSignIn()
+    {
+        if (white.pages.AccountManager.isLoggedIn)
+            return ScreenType.Competition;
+
+        App.Log.Info("We need to login");
+        white.pages.Login.ShowDefaultScreen();
+        white.pages.Login.LeadTo(success: ScreenType.Competition, back: ScreenType.MainMenu);
+        return ScreenType.Login;
     }
 
     void Reveal(ScreenItem item, int requestingSwitch)

@@ -17,6 +17,7 @@ static class MainMenuView
             new SceneObject { new GlowMask(), PlayButton() }.Sized(700, 164),
             new Row(Theme.Gap, along: Align.Center)
             {
+                MenuTile("Gallery", Icons.Gallery, ScreenType.Competition),
                 MenuTile("How to play", Icons.Help, ScreenType.HowToPlay),
                 MenuTile("Settings", Icons.Gear, ScreenType.Settings),
             },

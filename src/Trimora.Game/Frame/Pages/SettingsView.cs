@@ -12,6 +12,8 @@ static class SettingsView
         {
             Sound(music),
             Section("Language", Icons.Globe, LanguageList()),
+            Widgets.SmallButton("Delete gallery account", icon: Icons.Bin)
+                .OnClick(() => white.pages.AccountManager.AccountDeletionButtonTapped()),
             Widgets.Caption().Localised("Version {0}", App.Version).Colored(Theme.Cream).Centered(),
         };
         return ScreenItem.Build(ScreenType.Settings, BackgroundType.BricksDark, new Settings(), new Page(header, Page.Scrolling(body), SKColors.Empty));

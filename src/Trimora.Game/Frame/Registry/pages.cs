@@ -1,3 +1,6 @@
+using Trimora.Game.Clients;
+using Trimora.Game.Gallery;
+
 namespace Trimora.Game.Frame;
 
 /// <summary>The gameplay scene's shared managers, screens and objects, reached as <see cref="white.pages"/>.</summary>
@@ -24,6 +27,13 @@ sealed class @pages : Component
     // The photos
 
     // The gallery
+    public required AccountManager AccountManager { get; init; }
+    public required Login Login { get; init; }
+    public required Register Register { get; init; }
+    public required ForgotPassword ForgotPassword { get; init; }
+    public required Competition Competition { get; init; }
+    public required MyProfile MyProfile { get; init; }
+    public required ChoosePhotoToUpload ChoosePhotoToUpload { get; init; }
 
     // Engagement
 

@@ -1,0 +1,37 @@
+using Trimora.Game.Frame;
+
+namespace Trimora.Game.Clients;
+
+sealed partial class AccountManager
+{
+    public void AccountDeletionButtonTapped()
+    {
+        if (isLoggedIn)
+            RequestAccountDeletion();
+        else
+            DialogBox.Show("You must sign in first before you can delete your account.", DialogBoxResponse.Create("Dismiss", DialogBox.Hide));
+    }
+
+    public void RequestAccountDeletion() => DialogBox.Show(
+        "Are you sure you want to delete your account?",
+        DialogBoxResponse.Create("Yes", () =>
+        {
+            DeleteAccount();
+            DialogBox.Hide();
+        }),
+        DialogBoxResponse.Create("No", DialogBox.Hide));
+
+    public void DeleteAccount()
+    {
+        var request = new ScriptRequest(PHPPaths.RequestAccountDeletion, ("username", username), ("password", successfulPassword));
+        SendHoldingAutoLogin(request, reply =>
+        {
+            if (!reply.SaysSuccess)
+                return;
+
+            SignOut();
+            if (white.pages.Screens.CurrentScreen is ScreenType.MyProfile or ScreenType.Competition)
+                white.pages.GameController.GoTo(ScreenType.MainMenu);
+        });
+    }
+}

@@ -1,0 +1,94 @@
+using Trimora.Game.Frame;
+
+namespace Trimora.Game.Gallery;
+
+/// <summary>The gallery's three forms: sign-in, sign-up and password reset.</summary>
+static class AccountFormsView
+{
+    const int LongestMessage = 3;
+
+    public static SceneObject BuildLogin()
+    {
+        var header = new Header("Gallery");
+        var back = new BackButton { BackTo = ScreenType.MainMenu };
+
+        // This screen can interrupt a haircut, whose stickers the button's own action would remove.
+        header.Bar.Add(Widgets.BackButton().With(back).OnClick(() => back.ClickedBack = true).At(Anchors.CenterLeft, Theme.Gutter));
+        var form = new Column(Theme.Gap)
+        {
+            Introduction(Icons.Gallery, "Step into the gallery", "The gallery has accounts of its own.").As(out var title),
+            Introduction(Icons.Lock, "Sign in first", "You need a gallery account to upload a design.").Hidden().As(out var required),
+            Widgets.Field("User name", Icons.User, out var name),
+            Widgets.Field("Password", Icons.Lock, out var password, isPassword: true),
+            new Row(along: Align.End) { Widgets.Link("Forgot password?").With(new GoToScreen { GoTo = ScreenType.ForgotPassword }) },
+            Message().As(out var message),
+            Widgets.Button("Sign in").As(out var submit),
+            Widgets.Button("Create account", Face.Paper).With(new GoToScreen { GoTo = ScreenType.Register }),
+        };
+        var login = new Login
+        {
+            Message = message,
+            Username = name,
+            Password = password,
+            LoginButton = submit,
+            title = title,
+            loginRequired = required,
+            BackButton = back,
+        };
+        return Screen(ScreenType.Login, login, header, form, submit.OnClick(login.ClickLogin), password);
+    }
+
+    public static SceneObject BuildRegister()
+    {
+        var form = new Column(Theme.Gap)
+        {
+            Introduction(Icons.Scissors, "Join the gallery", "Show your best cuts and collect likes."),
+            Widgets.Field("User name", Icons.User, out var name),
+            Widgets.Field("E-mail", Icons.Mail, out var email),
+            Widgets.Field("Password", Icons.Lock, out var password, isPassword: true),
+            Message().As(out var message),
+            Widgets.Button("Create account").As(out var submit),
+        };
+        var register = new Register { Message = message, Username = name, Email = email, Password = password, RegisterButton = submit };
+        return Screen(ScreenType.Register, register, BackToLogin(), form, submit.OnClick(register.ClickedRegister), password);
+    }
+
+    public static SceneObject BuildForgotPassword()
+    {
+        var form = new Column(Theme.Gap)
+        {
+            Introduction(Icons.Mail, "Forgot password?", "Enter your e-mail address and we will send you a new one."),
+            Widgets.Field("E-mail", Icons.Mail, out var email),
+            Message().As(out var message),
+            Widgets.Button("Send e-mail").As(out var submit),
+        };
+        var reset = new ForgotPassword { Message = message, Email = email, LoginButton = submit };
+        return Screen(ScreenType.ForgotPassword, reset, BackToLogin(), form, submit.OnClick(reset.ClickSendEmail), email);
+    }
+
+    static SceneObject Screen<T>(ScreenType type, T screen, Header header, Column form, Button submit, InputField lastField)
+        where T : Component, IScreen
+    {
+        lastField.Submitted += () =>
+        {
+            if (submit.Interactable)
+                submit.Click();
+        };
+        return ScreenItem.Build(type, BackgroundType.Entrance, screen, new Page(header, Page.Scrolling(form, Theme.FormGutter)));
+    }
+
+    static Header BackToLogin() => new Header("Gallery").With(header => BackButton.AddTo(header, ScreenType.Login));
+
+    static Column Introduction(Symbol icon, string titleKey, string textKey) => new Column(Theme.RowGap, Align.Center)
+    {
+        new Box(Theme.HeroFill, Theme.ArchShape, Theme.CardShadow, new(Theme.Brass, 6))
+        {
+            new Icon(icon, Theme.Brass, 104).At(Anchors.Center, y: -12),
+        }.Sized(208, 240),
+        new Spacer(Theme.TightGap),
+        Widgets.Title(titleKey).OneLine().Centered(),
+        Widgets.Body(textKey).Colored(Theme.SoftInk).Centered(),
+    }.Padded(0, Theme.Gap);
+
+    static Text Message() => Widgets.Body().Colored(Theme.Red).Centered().Ellipsized(LongestMessage);
+}

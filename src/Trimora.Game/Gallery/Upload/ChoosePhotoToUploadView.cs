@@ -1,0 +1,61 @@
+using Trimora.Game.Frame;
+
+namespace Trimora.Game.Gallery;
+
+static class ChoosePhotoToUploadView
+{
+    public static SceneObject Build()
+    {
+        var header = new Header("Add to gallery");
+        header.Bar.Add(Widgets.BackButton().At(Anchors.CenterLeft, Theme.Gutter).As(out var back));
+
+        var shareRow = SettingsView.SwitchRow("Share with all players", out var on, out var off);
+        var shareToggle = new ToggleButton { ToggledOnObj = on, ToggledOffObj = off };
+        shareRow.With(shareToggle).OnClick(() => shareToggle.Toggle(UIOnly: false));
+
+        var body = new Column(Theme.WideGap)
+        {
+            Widgets.Heading("Choose your template").Centered().As(out var choiceHeading),
+            Template("Before and after", isFourSides: false, out var beforeAndAfterImage, out var chooseWide).As(out var beforeAndAfter),
+            Template("Four sides", isFourSides: true, out var fourSidesImage, out var chooseSquare).As(out var fourSides),
+            new Column(Theme.Gap)
+            {
+                new Card(Theme.RowGap) { shareRow }.As(out var shareToggleHolder),
+                Widgets.Caption().Localised("You can keep up to {0} designs. Lock the ones that should not expire.", ChoosePhotoToUpload.MostDesigns)
+                    .Centered().Padded(Theme.Gap, 0).As(out var reminder),
+                Widgets.Button("Upload", icon: Icons.Up).As(out var upload),
+                Widgets.Button("High resolution", Face.Paper, Icons.Save).As(out var hiRes),
+                Widgets.Strong().Colored(Theme.Pine800).Centered().Padded(Theme.Gap).As(out var response),
+            }.As(out var shareHolder),
+        };
+        var panel = new ChoosePhotoToUpload
+        {
+            ChooseYourTemplate = [choiceHeading, chooseWide, chooseSquare],
+            ShareHolder = shareHolder,
+            BeforeAndAfter = beforeAndAfter,
+            FourSides = fourSides,
+            BeforeAndAfterImage = beforeAndAfterImage,
+            FourSidesImage = fourSidesImage,
+            BeforeAndAfterButton = beforeAndAfterImage,
+            FourSidesButton = fourSidesImage,
+            FriendlyReminder = reminder,
+            BackToCutHairButtonHolder = back,
+            ShareToggleHolder = shareToggleHolder,
+            UploadButtonHolder = upload,
+            ResponseText = response,
+            ShareToggle = shareToggle,
+            PrivilegedHiResDownload = hiRes,
+        };
+        upload.OnClick(panel.UploadOrSignIn);
+        hiRes.OnClick(panel.DownloadHiRes);
+        return new Page(header, Page.Scrolling(body, Theme.FormGutter)).Named(nameof(ChoosePhotoToUpload)).With(panel).Hidden();
+    }
+
+    static Card Template(string key, bool isFourSides, out Image preview, out RaisedButton choose)
+    {
+        var choice = new ChoosePhotoToUploadButton { isFourSides = isFourSides };
+        preview = new Image { Shape = Theme.PictureShape }.Sized(isFourSides ? 640 : 872, isFourSides ? 640 : 872 / Composites.WideAspect);
+        choose = Widgets.SmallButton(key, Face.Pine).Sized(width: 640).With(choice).OnClick(choice.OnClick);
+        return new(Theme.Gap) { new Column(Theme.Gap, Align.Center) { preview, choose } };
+    }
+}

@@ -1,0 +1,60 @@
+using Trimora.Game.Frame;
+
+namespace Trimora.Game.Tests.Gallery;
+
+public class GalleryLookTests
+{
+    [Theory]
+    [InlineData("English", 540, 960)]
+    [InlineData("German", 768, 1024)]
+    [InlineData("French", 420, 980)]
+    [InlineData("Portuguese", 540, 960)]
+    [InlineData("Spanish", 540, 960)]
+    public void Every_screen_and_tab_can_be_reached_and_its_texts_fit(string language, int width, int height)
+    {
+        using var player = Player.Start(new() { Prepare = _ => App.Stored.SetString("Language", language) });
+        player.Resize(width, height);
+        player.OpenMainMenu();
+
+        player.Tap("Gallery");
+        player.FillGallerySignIn("nobody", "wrong");
+        player.WaitFor("Incorrect login. Please try again.");
+        Look("sign-in");
+        player.Tap("Forgot password?");
+        Look("reset");
+        player.Press(Key.Escape);
+        player.Tap("Create account");
+        Look("sign-up");
+        player.FillGallerySignUp("ann", "ann@example.com", GalleryShortcuts.Password);
+        player.WaitForGalleryPage();
+        Look("library-empty");
+
+        player.SeedGalleryDesign();
+        foreach (var tab in new[] { "By player", "Shared", "Most liked", "Selfies", "Liked by me", "My designs" })
+        {
+            player.OpenGalleryTab(tab);
+            Look(tab);
+        }
+
+        player.Tap("Delete");
+        Look("delete");
+        player.OpenGalleryTab("Top users");
+        Look("Top users");
+        player.Tap(player.Pages.Competition.TopUserItemsHolder.Children[0]);
+        player.WaitForGalleryPage();
+        Look("one-player");
+
+        player.Tap("Gallery profile");
+        Look("profile");
+        player.Press(Key.Escape);
+        player.WaitForGalleryPage();
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.Pages.Screens.CurrentScreen == ScreenType.MainMenu);
+
+        void Look(string name)
+        {
+            player.Shot($"gallery/{language}/{name.Replace(' ', '-').ToLowerInvariant()}");
+            Assert.Empty(player.CutOffTexts());
+        }
+    }
+}
