@@ -46,6 +46,12 @@ public sealed record GameSettings
     [Description("The page with the privacy policy.")]
     public string PrivacyLink { get; init; } = "";
 
+    [Description("The ad unit of the rewarded ads. The built-in advertisement is the same for every unit.")]
+    public string RewardedID { get; init; } = "";
+
+    [Description("The hashed id of a device on which the consent form behaves as in the European Economic Area.")]
+    public string ConsentTestDevice { get; init; } = "";
+
     [Description("Host of the product's server, for the second REST client.")]
     public string ClientTrimoraHost { get; init; } = "";
 

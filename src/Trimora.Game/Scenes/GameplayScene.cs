@@ -1,4 +1,5 @@
 using Trimora.Game.Clients;
+using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 using Trimora.Game.Gallery;
 
@@ -37,6 +38,7 @@ static class GameplayScene
             ScreenBackgroundView.Build(),
             screens,
             ChoosePhotoToUploadView.Build(),
+            DailyMissionView.Build(mainMenu: screens.Find<MainMenuButtons>()!.Object),
             ToastView.Build(),
             IntroView.Build(),
         };

@@ -1,3 +1,4 @@
+using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Scenes;
@@ -12,5 +13,6 @@ static class StartUpScene
         new SceneObject("GCCleaner") { new EmergencyGarbageCollector() },
         new SceneObject("Screenshot key") { new DebugCameraBehaviour() },
         DialogBoxView.Build(),
+        new SceneObject("Ads") { new AdsManager() },
     };
 }

@@ -1,3 +1,5 @@
+using Trimora.Game.Engagement;
+
 namespace Trimora.Game.Frame;
 
 static class MainMenuView
@@ -18,6 +20,7 @@ static class MainMenuView
             new Row(Theme.Gap, along: Align.Center)
             {
                 MenuTile("Gallery", Icons.Gallery, ScreenType.Competition),
+                DailyMissionView.MenuTile(),
                 MenuTile("How to play", Icons.Help, ScreenType.HowToPlay),
                 MenuTile("Settings", Icons.Gear, ScreenType.Settings),
             },

@@ -1,0 +1,16 @@
+namespace Trimora.Game.Engagement;
+
+/// <summary>The coins stored on this device.</summary>
+static class CoinBalance
+{
+    const string Key = "Coin";
+
+    public static int Total => App.Stored.GetInt(Key);
+
+    /// <summary>Saves as well, so that whatever marks the reward as paid reaches the disk together with the coins.</summary>
+    public static void Pay(int reward)
+    {
+        App.Stored.Increment(Key, reward);
+        App.Stored.Save();
+    }
+}
