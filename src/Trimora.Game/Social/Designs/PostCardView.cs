@@ -53,9 +53,9 @@ static class PostCardView
         {
             new Column
             {
-                new Row(Theme.Gap, along: Align.Stretch) { byline, edit }.Sized(height: BandHeight),
+                new Row(Theme.TightGap) { byline, new Spacer(), edit }.Sized(height: BandHeight),
                 pictures,
-                new Row(Theme.Gap, along: Align.Stretch) { star, feature }.Sized(height: BandHeight),
+                new Row { star, new Spacer(), feature }.Sized(height: BandHeight),
             },
             details,
         }.Padded(Theme.Gap, 0);

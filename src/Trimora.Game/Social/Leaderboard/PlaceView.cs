@@ -4,10 +4,11 @@ using Trimora.Game.Social.Explore;
 
 namespace Trimora.Game.Social.Leaderboard;
 
-/// <summary>One place on a board. A board knows no avatars, so a barber is shown by a monogram.</summary>
+/// <summary>One place on a board. A board knows no avatars, so the best three get a tool for a trophy, and the others a monogram.</summary>
 static class PlaceView
 {
     const float Frame = 12;
+    const float TrophyLean = 18;
 
     public static SceneObject Build(LeaderBoardEntry entry)
     {
@@ -19,15 +20,16 @@ static class PlaceView
 
     static Tile OnPodium(LeaderBoardEntry entry, Text name)
     {
-        var (metal, width, height) = entry.Rank switch
+        var (metal, backdrop, tool, width, height) = entry.Rank switch
         {
-            1 => (Theme.BrassFill, 312, 368),
-            2 => (Theme.Silver, 248, 284),
-            _ => ((Fill)Theme.Bronze, 248, 284),
+            1 => (Theme.BrassFill, 0, "Scissors", 312, 368),
+            2 => (Theme.Silver, 3, "Clippers", 248, 284),
+            _ => ((Fill)Theme.Bronze, 2, "Razor", 248, 284),
         };
         var arch = new Box(metal, Theme.ArchShape, Theme.FloatingShadow)
         {
-            Monogram(entry.UserName, Theme.ArchShape.Inflate(-Frame), letterSize: width * 0.38f),
+            new Box(Theme.Backdrop(backdrop), Theme.ArchShape.Inflate(-Frame)),
+            new Image(App.Assets.Sprite($"Tools/{tool}")).Inset(top: Theme.RowGap, bottom: Theme.WideGap).With(it => it.Rect.Rotation = -TrophyLean),
             Widgets.Prop($"Medal{entry.Rank}").Named("Medal").Sized(104, 140).At(Anchors.BottomCenter, y: -84).Floating(),
         };
 
@@ -41,18 +43,17 @@ static class PlaceView
     static Tile InList(LeaderBoardEntry entry, Text name) => SocialWidgets.PressableRow().With(row => row.Add(new Row(Theme.Gap)
     {
         Widgets.Heading().Colored(Theme.SoftInk).Showing($"{entry.Rank}").OneLine().Centered().Sized(Theme.HitSize),
-        Monogram(entry.UserName, Shape.Pill, letterSize: 38).Square(100),
+        Monogram(entry.UserName).Square(100),
         name.Grow(),
-        SocialWidgets.LitStar(48),
-        Widgets.Strong().Showing($"{entry.Likes}").OneLine().RightAligned().Sized(104),
+        new Row(Theme.RowGap) { Widgets.Strong().Showing($"{entry.Likes}").OneLine(), SocialWidgets.LitStar(48) }.Padded(Theme.TightGap, 0),
     }));
 
     /// <summary>The initials of the first two words of the name, on a ground that the name always picks.</summary>
-    static Box Monogram(string userName, Shape shape, float letterSize)
+    static Box Monogram(string userName)
     {
         var words = userName.Split(['_', '.', '-', ' '], StringSplitOptions.RemoveEmptyEntries);
         var initials = string.Concat(words.Take(2).Select(word => StringInfo.GetNextTextElement(word))).ToUpperInvariant();
-        var letters = Widgets.Text(Theme.Display with { Size = letterSize }, Theme.Pine800).Showing(initials).OneLine().Centered();
-        return new(Theme.Backdrop(userName.Sum(letter => letter)), shape) { letters };
+        var letters = Widgets.Text(Theme.Strong, Theme.Pine800).Showing(initials).OneLine().Centered();
+        return new(Theme.Backdrop(userName.Sum(letter => letter)), Shape.Pill) { letters };
     }
 }
