@@ -15,6 +15,9 @@ public partial class Driver(HeadlessHost host, Runtime runtime) : IDisposable
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    /// <summary>For benchmarks: the real time that each frame kept the main loop busy.</summary>
+    public event Action<TimeSpan>? FrameTimed;
+
     public HeadlessHost Host => host;
 
     /// <summary>Reading it makes this the run that <see cref="App"/> stands for, which matters when a test has two.</summary>
@@ -42,7 +45,9 @@ public partial class Driver(HeadlessHost host, Runtime runtime) : IDisposable
     {
         FinishBackgroundWork();
         host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        var started = Stopwatch.GetTimestamp();
         Runtime.Frame(Display);
+        FrameTimed?.Invoke(Stopwatch.GetElapsedTime(started));
         ThrowLoggedException();
     }
 

@@ -1,0 +1,44 @@
+using SkiaSharp;
+using Trimora.Engine.Graphics;
+using Trimora.Testing;
+
+namespace Trimora.Benchmarks;
+
+/// <summary>Has a player's frames drawn on the CPU, as a window without a graphics card does, and times the main loop.</summary>
+sealed class FrameTimes : IDisplay, IDisposable
+{
+    readonly Player player;
+    readonly SKSurface surface;
+    readonly List<double> milliseconds = [];
+
+    public FrameTimes(Player player)
+    {
+        var window = player.Runtime.Screen.WindowSize;
+        surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        (this.player, player.Display) = (player, this);
+    }
+
+    /// <summary>Times every frame of the action.</summary>
+    public void Record(Action play)
+    {
+        player.FrameTimed += Add;
+        play();
+        player.FrameTimed -= Add;
+
+        void Add(TimeSpan time) => milliseconds.Add(time.TotalMilliseconds);
+    }
+
+    public double Percentile(double percent) => milliseconds.Order().ElementAt((int)Math.Ceiling(milliseconds.Count * percent / 100) - 1);
+
+    public SKCanvas BeginFrame() => surface.Canvas;
+
+    public void Present()
+    {
+    }
+
+    public void Dispose()
+    {
+        player.Display = null;
+        surface.Dispose();
+    }
+}
