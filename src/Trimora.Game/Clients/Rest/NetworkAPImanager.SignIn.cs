@@ -1,5 +1,5 @@
+using Trimora.Game.Engagement;
 using Trimora.Game.Social.Account;
-using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Clients.Rest;
 
@@ -85,7 +85,7 @@ sealed partial class NetworkAPImanager
         if (Hub is not null)
             GetFirstPages();
 
-        App.Stored.Save();
+        TaskCounters.Raise(TaskType.Login);
     }
 
     void OnSignInFailed(ServerReply reply, Credentials credentials)

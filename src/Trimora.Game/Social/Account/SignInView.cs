@@ -33,8 +33,8 @@ static class SignInView
 
     static Box Sign() => new(Theme.HeroFill)
     {
-        Widgets.Prop("Pole").Sized(width: 170).At(Anchors.Left, 0, Theme.Gutter),
-        Widgets.Prop("Pole").Sized(width: 170).At(Anchors.Right, 0, Theme.Gutter),
+        Widgets.Prop("Pole").Sized(width: 150).At(Anchors.Left, Theme.TightGap, Theme.Gutter),
+        Widgets.Prop("Pole").Sized(width: 150).At(Anchors.Right, Theme.TightGap, Theme.Gutter),
         new Image(App.Assets.Sprite("Logo")).Inset(190, Theme.RowGap, 190, Theme.RowGap),
         new Awning(),
     };

@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Frame;
 using static Trimora.Game.Social.Account.EmailAddress;
 
 namespace Trimora.Game.Social.Account;
@@ -66,6 +67,7 @@ sealed partial class UserProfileUIManager
     public void OpenLoginPanalAfterPasswordChange()
     {
         ForgotPassNewPassPanal.Interactable = false;
+        Notices.Dismiss();
         After(SecondsToReadSuccess, OpenLoginPanal);
     }
 

@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Frame;
 using static Trimora.Game.Social.Account.EmailAddress;
 
 namespace Trimora.Game.Social.Account;
@@ -78,6 +79,8 @@ sealed partial class UserProfileUIManager
     {
         MessageForAccountVerification2.Show("Account Verified Successfully", isGoodNews: true);
         VerifyAccountPanal.Interactable = false;
+        SignUpCountdown.Stop();
+        Notices.Dismiss();
         After(SecondsToReadSuccess, VerificationSuccess);
     }
 
@@ -85,7 +88,9 @@ sealed partial class UserProfileUIManager
     {
         MessageForAccountVerification2.Active = SignUpPanal.Active = VerifyAccountPanal.Active = false;
         VerifyAccountPanal.Interactable = LoginPanal.Active = true;
-        RegisterAccountOTP.Text = "";
+        ClearFields();
+        LoginEmail.Text = App.Stored.GetString(AccountKeys.RegisterEmail);
+        App.Focus.MoveTo(LoginPassword);
     }
 
     public void ShowMessageForSignUp(string message) => Show(SignUpMessage, message);

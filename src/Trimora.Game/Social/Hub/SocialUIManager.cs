@@ -68,6 +68,7 @@ sealed partial class SocialUIManager : Component
         OpenHomeScreen();
         CloseDeleteDesignPopup();
         CloseFeatureDesignPopup();
+        (countryDropdown.Value, flagImage.Active) = (-1, false);
         userProfileUIManager.LoginPanal.Active = true;
 
         static IEnumerable<IShowsAccount> PartsOf(SceneObject it) => it.Components.Append<object>(it).OfType<IShowsAccount>();
