@@ -1,4 +1,4 @@
-using System.Net;
+using static System.Net.HttpStatusCode;
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Hub;
 
@@ -105,7 +105,7 @@ public class BrokenServerTests
         {
             "silent" => network.Silence,
             "garbage" => TestNetwork.Reply("<html>Welcome to the hotel's network</html>"),
-            "crashing" => TestNetwork.Reply("\0\u0001{", HttpStatusCode.InternalServerError),
+            "crashing" => TestNetwork.Reply("\0\u0001{", InternalServerError),
             _ => TestNetwork.Down,
         };
     }

@@ -1,4 +1,4 @@
-using System.Net;
+using static System.Net.HttpStatusCode;
 using Trimora.Game.Clients.Rest;
 
 namespace Trimora.Game.Tests.Clients;
@@ -7,14 +7,12 @@ public sealed class WebRequestTests : IDisposable
 {
     const string Url = "http://server.test/path";
 
-    readonly Driver driver;
+    readonly Driver driver = Driver.StartEngine();
     readonly Owner owner = new();
     readonly List<string> outcomes = [];
 
     public WebRequestTests()
     {
-        var host = new HeadlessHost();
-        driver = new(host, host.StartRuntime());
         App.Stage.Kept.Add(new SceneObject { owner });
         Network.Intercept = _ => TestNetwork.Reply("fine");
     }
@@ -48,7 +46,7 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void Each_kind_of_failure_has_its_own_text_and_nothing_is_sent_offline()
     {
-        Network.Intercept = _ => TestNetwork.Reply("refused", HttpStatusCode.BadRequest);
+        Network.Intercept = _ => TestNetwork.Reply("refused", BadRequest);
         Send(null);
         Network.Intercept = _ => TestNetwork.Down;
         Send(null);

@@ -17,7 +17,11 @@ sealed partial class NetworkAPImanager
     public void LoginWithUsername(string username, string password, Action done, Action error) =>
         Login(new UserNameLoginBody(username, password), new("", username, password));
 
-    public void CallAutoLogin() => UserProfileUIManager.AutoLogin();
+    public void CallAutoLogin()
+    {
+        if (Token == "")
+            UserProfileUIManager.AutoLogin();
+    }
 
     /// <summary>Signs out, and wipes everything that is stored on this device under any account.</summary>
     public void LogoutUser()
