@@ -40,6 +40,7 @@ sealed partial class NetworkAPImanager
         ViewedDesignIDs.Clear();
         SearchFeedViewedDesignIDs.Clear();
         App.Secrets.Delete(AccountKeys.Password);
+        App.Secrets.Delete(AccountManager.StoredEncryptedPasswordKey);
         App.Stored.DeleteAll();
         App.Stored.Save();
     }
