@@ -13,6 +13,14 @@ public static class GalleryShortcuts
         /// <summary>The cards on show, from the top.</summary>
         internal List<DesignItem> Cards => [.. player.Pages.Competition.Object.FindAll<DesignItem>().Where(card => card.Object.IsShown)];
 
+        /// <summary>A new player in the main menu.</summary>
+        public static Player AtGalleryDoor(PlayerOptions? options = null)
+        {
+            var started = Player.Start(options);
+            started.OpenMainMenu();
+            return started;
+        }
+
         /// <summary>From the main menu to the empty library of a new account.</summary>
         public void JoinGallery(string name)
         {

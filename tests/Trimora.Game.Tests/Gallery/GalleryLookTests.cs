@@ -12,9 +12,8 @@ public class GalleryLookTests
     [InlineData("Spanish", 540, 960)]
     public void Every_screen_and_tab_can_be_reached_and_its_texts_fit(string language, int width, int height)
     {
-        using var player = Player.Start(new() { Prepare = _ => App.Stored.SetString("Language", language) });
+        using var player = Player.AtGalleryDoor(new() { Prepare = _ => App.Stored.SetString("Language", language) });
         player.Resize(width, height);
-        player.OpenMainMenu();
 
         player.Tap("Gallery");
         player.FillGallerySignIn("nobody", "wrong");

@@ -91,7 +91,7 @@ static class DesignItemView
             Widgets.Title("Delete this design?").Colored(Theme.Cream).Centered(),
             new Row(Theme.Gap)
             {
-                Widgets.Button("Keep it", Face.Paper).Grow().With(it => it.IsBack = true).As(out keep),
+                Widgets.Button("Keep it", Face.Paper).Grow().As(out keep),
                 Widgets.Button("Delete it").Grow().As(out confirm),
             },
         },
