@@ -20,20 +20,22 @@ public static class AccountShortcuts
     static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     /// <summary>A verified account, made by plain HTTP behind the game's back.</summary>
-    public static TestAccount CreateAccount(this TestServer server, string userName = "sam") => server.CreateAccount(new TestAccount(userName));
+    public static TestAccount CreateAccount(this TestServer server, string userName = "sam") =>
+        server.CreateAccount(new TestAccount(userName));
 
     /// <inheritdoc cref="CreateAccount(TestServer, string)"/>
     public static TestAccount CreateAccount(this TestServer server, TestAccount account)
     {
         server.Call("user/register", new SignUpBody(account.Email, account.Password, account.Name, account.UserName, account.Country));
         server.Call("user/verify", new AccountOtpBody(account.Email, server.LastCode(account.Email)));
-        return account with { Token = (string)server.Call("user/login", new EmailLoginBody(account.Email, account.Password))!["token"]! };
+        var session = server.Call("user/login", new EmailLoginBody(account.Email, account.Password))!;
+        return account with { Token = (string)session["token"]! };
     }
 
-    /// <summary>Calls a path under api/v1/ and gives the reply's data. No body makes it a GET; one that is no HttpContent goes as JSON.</summary>
+    /// <summary>Calls a path under api/v1/ and gives the reply's data. No body makes it a GET; a record goes as JSON.</summary>
     public static JsonNode? Call(this TestServer server, string path, object? body = null, TestAccount? caller = null)
     {
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(server.Address, $"api/v1/{path}"));
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, $"{server.Address}api/v1/{path}");
         request.Content = body is null ? null : body as HttpContent ?? JsonContent.Create(body);
         request.Headers.Add(WebRequest.TokenHeader, caller?.Token ?? "");
         using var response = Http.Send(request);
@@ -76,7 +78,8 @@ public static class AccountShortcuts
         player.Type(account.Country);
         player.Press(Key.Enter);
         player.Submit(
-            "Create account", ("Name", account.Name), ("User name", account.UserName), ("E-mail", account.Email), ("Password", account.Password));
+            "Create account",
+            ("Name", account.Name), ("User name", account.UserName), ("E-mail", account.Email), ("Password", account.Password));
     }
 
     /// <summary>From any page that shows the bottom bar.</summary>

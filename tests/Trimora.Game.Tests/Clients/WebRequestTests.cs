@@ -53,7 +53,8 @@ public sealed class WebRequestTests : IDisposable
         Network.IsOnline = false;
         Send(null);
 
-        Assert.Equal(["ProtocolError: refused", "ConnectionError: Connection refused", "ConnectionError: Internet not connected"], outcomes);
+        Assert.Equal(
+            ["ProtocolError: refused", "ConnectionError: Connection refused", "ConnectionError: Internet not connected"], outcomes);
         Assert.Equal(2, Network.Requests.Count);
     }
 
@@ -94,11 +95,13 @@ public sealed class WebRequestTests : IDisposable
         var reply = new ServerReply(text, WebResult.ProtocolError);
         var profile = new ProfileReplyData(reply.Data);
 
-        Assert.Equal(("", "", 0, 0, 0), (reply.Message, profile.User.Name, profile.User.Coins, profile.User.Followers.Count, profile.Designs.Count()));
+        Assert.Equal(("", "", 0, 0), (reply.Message, profile.User.Name, profile.User.Coins, profile.User.Followers.Count));
+        Assert.Empty(profile.Designs);
         Assert.Equal(ServerReply.UnknownFailure, reply.Reason);
     }
 
-    SentRequest Send(object? body, RequestMethod method = RequestMethod.POST, EncodeMethod encoding = EncodeMethod.JSON, string? token = null)
+    SentRequest Send(
+        object? body, RequestMethod method = RequestMethod.POST, EncodeMethod encoding = EncodeMethod.JSON, string? token = null)
     {
         _ = new WebRequest(owner, body, Url, token, method, encoding, outcomes.Add, Fail);
         driver.Settle();

@@ -17,7 +17,7 @@ public class AccountScreensTests
         {
             Prepare = _ => App.Stored.Delete("FirstTime"),
             ConfigureServer = server => server with { AppVersion = "2.0", AdminMessage = "The chairs get new leather on Sunday." },
-            ConfigureGame = game => game with { DiscordInviteCode = "barbers", BundleId = "com.example.game", UpdateLink = "https://example.com" },
+            ConfigureGame = game => game with { DiscordInviteCode = "barbers", BundleId = "com.example", UpdateLink = "https://a.test" },
         });
         App.Localiser.SelectedLocale = App.Localiser.Table!.Locales.ToList().IndexOf(language);
         player.Resize(width, height);

@@ -17,7 +17,8 @@ public sealed class AccountSettingsTests : IDisposable
 
     static NetworkAPImanager Client => NetworkAPImanager.instance;
 
-    JsonNode OnServer => player.Server.Call($"user/getUserProfile?userName={Client.Username}", caller: sam with { Token = Client.Token })!["user"]!;
+    JsonNode OnServer =>
+        player.Server.Call($"user/getUserProfile?userName={Client.Username}", caller: sam with { Token = Client.Token })!["user"]!;
 
     public void Dispose() => player.Dispose();
 

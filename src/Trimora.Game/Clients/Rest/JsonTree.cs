@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Trimora.Game.Clients.Rest;
 
-/// <summary>A value in a reply. Reading never throws: what is missing, or of another type, reads as "", 0, false or an empty list.</summary>
+/// <summary>A value in a reply. Reading never throws: what is missing, or of another type, reads as "", 0, false or no items.</summary>
 readonly struct JsonTree(JsonElement element)
 {
     static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };

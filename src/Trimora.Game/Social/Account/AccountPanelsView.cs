@@ -86,7 +86,11 @@ static class AccountPanelsView
             ResetPasswordMessage = BannerOn(reset),
         };
 
-        return new("Account") { settings, signIn, signUp, verify, forgotten, resetCheck, manager.ForgotPasswordMessage, reset, manager, settingsApi };
+        // The address step and the code step share one message, which therefore lies over both.
+        return new("Account")
+        {
+            settings, signIn, signUp, verify, forgotten, resetCheck, manager.ForgotPasswordMessage, reset, manager, settingsApi,
+        };
     }
 
     static Banner BannerOn(SceneObject page) => new Banner().With(page.Add);

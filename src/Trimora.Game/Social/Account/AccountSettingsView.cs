@@ -89,9 +89,10 @@ static class AccountSettingsView
         }.Hidden();
     }
 
-    static MenuRow Entry(string title, Symbol icon, SceneObject form, bool isGrave = false) => new MenuRow(title, icon, isGrave).OnClick(() =>
-    {
-        Settings.SetTitle(title);
-        Settings.OpenPanal(form);
-    });
+    static MenuRow Entry(string title, Symbol icon, SceneObject form, bool isGrave = false) =>
+        new MenuRow(title, icon, isGrave).OnClick(() =>
+        {
+            Settings.SetTitle(title);
+            Settings.OpenPanal(form);
+        });
 }

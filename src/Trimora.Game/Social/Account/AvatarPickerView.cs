@@ -13,7 +13,8 @@ static class AvatarPickerView
     public static SceneObject Build(Image profilePicture, out SelectAvatar picker)
     {
         var ticks = Enumerable.Range(0, Avatars).Select(_ => Tick()).ToList();
-        var panel = Sheets.Titled("Choose your avatar", () => Picker.Panel.Active = false, new Grid(Columns, Theme.Gap) { ticks.Select(Choice) });
+        var choices = new Grid(Columns, Theme.Gap) { ticks.Select(Choice) };
+        var panel = Sheets.Titled("Choose your avatar", () => Picker.Panel.Active = false, choices);
         picker = new() { Panel = panel.Hidden(), PriflePicture = profilePicture, TickIcons = ticks };
         return new("Avatar picker") { panel, picker };
     }

@@ -23,7 +23,8 @@ static class Forms
         return new Box(Theme.Cream) { Page.Scrolling(column, Theme.FormGutter) };
     }
 
-    public static Page FormPage(string titleKey, Action back, SceneObject form) => new Page(new(titleKey, back), form).Named(titleKey).Hidden();
+    public static Page FormPage(string titleKey, Action back, SceneObject form) =>
+        new Page(new(titleKey, back), form).Named(titleKey).Hidden();
 
     /// <summary>The first field has the keyboard when the form opens, and Enter in the last one presses the button.</summary>
     public static void WireKeyboard(SceneObject form, Button submit)

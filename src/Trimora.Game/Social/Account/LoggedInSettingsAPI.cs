@@ -32,7 +32,8 @@ sealed class LoggedInSettingsAPI : Component, IShowsAccount
 
     static NetworkAPImanager Client => NetworkAPImanager.instance;
 
-    ResendCountdown TimerForChangeEmailOTP => field ??= new(this, ChangeEmailResendOtpButton, OTPResendTimer, OtpTimer) { EndsOnZero = true };
+    ResendCountdown TimerForChangeEmailOTP =>
+        field ??= new(this, ChangeEmailResendOtpButton, OTPResendTimer, OtpTimer) { EndsOnZero = true };
 
     public void OpenPanal(SceneObject panel) => APIPanal.Active = panel.Active = true;
 
@@ -115,7 +116,7 @@ sealed class LoggedInSettingsAPI : Component, IShowsAccount
 
     public void ClearFields()
     {
-        foreach (var field in new[] { ChangeName, ChangeUsername, CurrentPassword, NewPassword, ChangeEmail, ChangeEmailOTP, DeleteAccountPassowrd })
+        foreach (var field in APIPanal.FindAll<InputField>())
             field.Text = "";
     }
 

@@ -23,7 +23,8 @@ sealed partial class UserProfileUIManager
     public required InputField NewPassword { get; init; }
     public required Banner ResetPasswordMessage { get; init; }
 
-    ResendCountdown ForgotPassCountdown => field ??= new(this, ForgotPassResendOTPBtn, ForgotPasswordOtpResendTimer, ForgotPasswordOtpTimer);
+    ResendCountdown ForgotPassCountdown =>
+        field ??= new(this, ForgotPassResendOTPBtn, ForgotPasswordOtpResendTimer, ForgotPasswordOtpTimer);
 
     public void OpenForgetPasswordPanal() => ForgetPasswordPanal.Active = true;
 
@@ -81,5 +82,6 @@ sealed partial class UserProfileUIManager
 
     public void ShowMessageForForgotPass(string message) => Show(ForgotPasswordMessage, message);
 
-    public void ShowMessageForResetPass(string message, bool isGoodNews = false) => Show(ResetPasswordMessage, message, isGoodNews: isGoodNews);
+    public void ShowMessageForResetPass(string message, bool isGoodNews = false) =>
+        Show(ResetPasswordMessage, message, isGoodNews: isGoodNews);
 }

@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Frame;
 using Trimora.Game.Social.Hub;
 using static Trimora.Game.Social.Account.EmailAddress;
 
@@ -68,6 +69,7 @@ sealed partial class UserProfileUIManager : Component, IShowsAccount
     {
         Client.DeleteFCMToken(App.Stored.GetString(AccountKeys.PushToken));
         Client.EndSession();
+        Notices.Dismiss();
         SocialUIManager.instance?.ShowSignedOut();
     }
 
@@ -94,7 +96,8 @@ sealed partial class UserProfileUIManager : Component, IShowsAccount
 
     public void HideSignUpMessage()
     {
-        foreach (var banner in new[] { SignInMessage, SignUpMessage, MessageForAccountVerification2, ForgotPasswordMessage, ResetPasswordMessage })
+        Banner[] banners = [SignInMessage, SignUpMessage, MessageForAccountVerification2, ForgotPasswordMessage, ResetPasswordMessage];
+        foreach (var banner in banners)
             banner.Active = false;
     }
 

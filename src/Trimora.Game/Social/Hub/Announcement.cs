@@ -56,7 +56,8 @@ static class Announcement
         buttons,
     };
 
-    static RaisedButton Dismissal(string key, Face face, Action close) => Widgets.Button(key, face).With(it => it.IsBack = true).OnClick(close);
+    static RaisedButton Dismissal(string key, Face face, Action close) =>
+        Widgets.Button(key, face).With(it => it.IsBack = true).OnClick(close);
 
     static Row Highlight(Symbol icon, string titleKey, string textKey) => new(Theme.WideGap)
     {

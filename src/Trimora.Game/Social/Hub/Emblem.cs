@@ -9,6 +9,9 @@ sealed class Emblem : Row
     }
 
     public Emblem(SceneObject picture)
-        : base(along: Align.Center) =>
-        Add(new Box(Theme.HeroFill, Theme.ArchShape, Theme.CardShadow, new(Theme.Brass, 6)) { picture.At(Anchors.Center, y: -10) }.Sized(184, 212));
+        : base(along: Align.Center)
+    {
+        var arch = new Box(Theme.HeroFill, Theme.ArchShape, Theme.CardShadow, new(Theme.Brass, 6)) { picture.At(Anchors.Center, y: -10) };
+        Add(arch.Sized(184, 212));
+    }
 }

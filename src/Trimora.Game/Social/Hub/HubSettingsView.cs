@@ -30,5 +30,6 @@ static class HubSettingsView
         return new Page(new("Settings", back: () => Hub.TurnOffPanels()), Page.Scrolling(rows)).Hidden();
     }
 
-    static MenuRow? Offer(bool isAvailable, string key, Symbol icon, Action action) => isAvailable ? new MenuRow(key, icon).OnClick(action) : null;
+    static MenuRow? Offer(bool isAvailable, string key, Symbol icon, Action action) =>
+        isAvailable ? new MenuRow(key, icon).OnClick(action) : null;
 }

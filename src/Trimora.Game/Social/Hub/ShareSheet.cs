@@ -31,12 +31,15 @@ static class ShareSheet
             },
         },
         new Spacer(0),
-        file is null ? null : Widgets.Button("Show in folder", icon: MaterialIconKind.FolderOutline).OnClick(() => App.Device.ShowInFolder(file)),
+        file is null ? null : FolderButton(file),
         CopyButton(text == "" ? subject : text, file is null ? Face.Red : Face.Paper),
     }).Named("Share sheet");
 
-    static RaisedButton CopyButton(string text, Face face) => Widgets.Button("Copy text", face, MaterialIconKind.ContentCopy).As(out var button)
-        .OnClick(() =>
+    static RaisedButton FolderButton(string file) =>
+        Widgets.Button("Show in folder", icon: MaterialIconKind.FolderOutline).OnClick(() => App.Device.ShowInFolder(file));
+
+    static RaisedButton CopyButton(string text, Face face) =>
+        Widgets.Button("Copy text", face, MaterialIconKind.ContentCopy).As(out var button).OnClick(() =>
         {
             App.Device.Clipboard = text;
             button.Label!.Localise("Copied");

@@ -47,6 +47,7 @@ sealed partial class SocialUIManager
             .Select(i => Part(first, i).CompareTo(Part(second, i)))
             .FirstOrDefault(order => order != 0);
 
-        static int Part(string[] parts, int i) => int.TryParse(parts.ElementAtOrDefault(i), CultureInfo.InvariantCulture, out var n) ? n : 0;
+        static int Part(string[] parts, int i) =>
+            int.TryParse(parts.ElementAtOrDefault(i), CultureInfo.InvariantCulture, out var n) ? n : 0;
     }
 }

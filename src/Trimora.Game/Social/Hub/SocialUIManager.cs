@@ -4,7 +4,7 @@ using Trimora.Game.Social.Account;
 
 namespace Trimora.Game.Social.Hub;
 
-/// <summary>The root of the social scene: it connects the screens to the REST client, asks for the first data and switches panels.</summary>
+/// <summary>The root of the social scene: it hands the screens to the REST client, asks for the first data and switches panels.</summary>
 sealed partial class SocialUIManager : Component
 {
     static readonly RunLocal<SocialUIManager?> Instance = new();
