@@ -32,6 +32,7 @@ public class SignInTests
 
         player.Restart();
         player.WaitUntil(() => Client.Token != "" && player.CanTap("New design"));
+        player.Settle();
         Assert.False(player.Sees("Welcome back"));
         Assert.False(Client.userProfileUIManager!.LoggedInPanal.Active);
         Assert.Equal(2, player.Stored.GetInt("WeeklyTask_Login_Completed"));
