@@ -5,6 +5,8 @@ global using Trimora.Engine.Devices;
 global using Trimora.Engine.Graphics;
 global using Trimora.Engine.Input;
 global using Trimora.Engine.Localisation;
+global using Trimora.Engine.Painting;
+global using Trimora.Engine.Physics;
 global using Trimora.Engine.Routines;
 global using Trimora.Engine.Scenes;
 global using Trimora.Engine.Storage;

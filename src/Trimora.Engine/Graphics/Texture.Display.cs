@@ -13,12 +13,20 @@ public sealed partial class Texture
     Screen? shownOn;
     bool wasUploaded;
 
-    public void Apply() => Apply(SKRectI.Create(Width, Height));
+    /// <summary>Raised with the part of the buffer that has changed.</summary>
+    public event Action<SKRectI>? Applied;
+
+    /// <summary>The smallest rectangle around both, where one without an area counts for nothing.</summary>
+    public static SKRectI Union(SKRectI a, SKRectI b) => !HasArea(a) ? b : !HasArea(b) ? a : SKRectI.Union(a, b);
+
+    public void Apply() => Apply(Bounds);
 
     /// <summary>Shows the changes within the columns from Left up to Right and the rows from Top up to Bottom of the buffer.</summary>
     public void Apply(SKRectI changed)
     {
-        stale = Union(stale, SKRectI.Intersect(changed, SKRectI.Create(Width, Height)));
+        changed = SKRectI.Intersect(changed, Bounds);
+        stale = Union(stale, changed);
+        Applied?.Invoke(changed);
         shownOn?.Invalidate();
     }
 
@@ -30,7 +38,7 @@ public sealed partial class Texture
         if (displayCopy is null)
         {
             displayCopy = new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            stale = SKRectI.Create(Width, Height);
+            stale = Bounds;
         }
 
         // The image shares the bitmap's memory, but a GPU holds an upload of it, which only a new image replaces.
@@ -50,13 +58,11 @@ public sealed partial class Texture
             return null;
 
         // A transparent rim lets the edges fade out as they would in the whole picture.
-        var part = SKRectI.Intersect(SKRectI.Inflate(occupied, 2, 2), SKRectI.Create(Width, Height));
+        var part = SKRectI.Intersect(SKRectI.Inflate(occupied, 2, 2), Bounds);
         return (displayImage!, new(part.Left, Height - part.Bottom, part.Right, Height - part.Top));
     }
 
     static bool HasArea(SKRectI area) => area.Width > 0 && area.Height > 0;
-
-    static SKRectI Union(SKRectI a, SKRectI b) => !HasArea(a) ? b : !HasArea(b) ? a : SKRectI.Union(a, b);
 
     static uint Premultiply(uint argb)
     {

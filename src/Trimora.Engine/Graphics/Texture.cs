@@ -27,6 +27,9 @@ public sealed partial class Texture : Picture, IDisposable
     public Span<ColorARGB32> Pixels => pixels;
     public bool IsEmpty => pixels.Length == 0;
 
+    /// <summary>All columns and rows. Top is the first row of the buffer, which is the picture's lowest.</summary>
+    public SKRectI Bounds => SKRectI.Create(Width, Height);
+
     /// <summary>Column x of row y, counted from the bottom left.</summary>
     public ref ColorARGB32 this[int x, int y] => ref pixels[x + y * Width];
 
@@ -36,6 +39,12 @@ public sealed partial class Texture : Picture, IDisposable
         texture.Pixels.Fill(color);
         return texture;
     }
+
+    public Span<ColorARGB32> Row(int y) => pixels.AsSpan(y * Width, Width);
+
+    /// <summary>The pixel at coordinates from 0 to 1; transparent outside them.</summary>
+    public ColorARGB32 At(Vector2 uv) =>
+        uv is { X: >= 0 and < 1, Y: >= 0 and < 1 } && !IsEmpty ? this[(int)(uv.X * Width), (int)(uv.Y * Height)] : default;
 
     /// <summary>Gives the texture a size and makes every pixel transparent black.</summary>
     public void Reinitialize(int width, int height)
@@ -52,6 +61,23 @@ public sealed partial class Texture : Picture, IDisposable
         Format = source.Format;
         source.Pixels.CopyTo(Pixels);
         Apply();
+    }
+
+    /// <summary>Copies a part of the source to the place that begins at the given column and row.</summary>
+    public void CopyFrom(Texture source, SKRectI part, SKPointI place)
+    {
+        for (var y = 0; y < part.Height; y++)
+            source.Row(part.Top + y).Slice(part.Left, part.Width).CopyTo(Row(place.Y + y)[place.X..]);
+
+        Apply(SKRectI.Create(place, part.Size));
+    }
+
+    public Texture Crop(SKRectI part)
+    {
+        var copy = new Texture(format: Format);
+        copy.SetSize(part.Width, part.Height);
+        copy.CopyFrom(this, part, default);
+        return copy;
     }
 
     public Texture Clone()
