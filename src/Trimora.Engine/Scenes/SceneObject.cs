@@ -46,7 +46,7 @@ public partial class SceneObject : IEnumerable<SceneObject>
     /// <summary>Makes the object the last child, taking it from its present parent. Null is skipped, for a view's optional parts.</summary>
     public void Add(SceneObject? child) => Insert(Children.Length, child);
 
-    public void Add(IEnumerable<SceneObject> children)
+    public void Add(params IEnumerable<SceneObject> children)
     {
         foreach (var child in children)
             Add(child);

@@ -47,6 +47,9 @@ public sealed partial class LayoutRect
         set => LocalPosition = owner.Parent?.Rect.FromScreen(value) ?? value;
     }
 
+    /// <summary>Screen pixels to one of the rectangle's own units, along each of its axes.</summary>
+    public Vector2 ScreenScale => Scale * (owner.Parent?.Rect.ScreenScale ?? Vector2.One);
+
     /// <summary>The smallest upright rectangle on the screen around this one.</summary>
     public Rect ScreenBounds => Local.Transform(ToScreen);
 

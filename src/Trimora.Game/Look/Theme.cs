@@ -19,6 +19,7 @@ static class Theme
     public static readonly SKColor Edge = new(0xFF8F7A5A);
     public static readonly SKColor Walnut = new(0xFF6B3D22);
     public static readonly SKColor Diamond = new(0xFF63CBE8);
+    public static readonly SKColor Go = new(0xFF7BD389);
     public static readonly SKColor Unread = new(0xFFF0604E);
     public static readonly SKColor Silver = new(0xFFB6C2C6);
     public static readonly SKColor Bronze = new(0xFFD08A52);

@@ -2,6 +2,7 @@ using Trimora.Game.Clients;
 using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 using Trimora.Game.Gallery;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Scenes;
 
@@ -11,9 +12,12 @@ static class GameplayScene
     public static SceneObject Build()
     {
         var player = MusicView.Build(out var music);
+        var mainMenu = MainMenuView.Build();
+        var uploadPanel = ChoosePhotoToUploadView.Build();
         var screens = new SceneObject("Screens")
         {
-            MainMenuView.Build(),
+            mainMenu,
+            HaircutView.Build(mainMenu, uploadPanel),
             SettingsView.Build(music),
             HowToPlayView.Build(),
             CompetitionView.Build(),
@@ -37,7 +41,7 @@ static class GameplayScene
             player,
             ScreenBackgroundView.Build(),
             screens,
-            ChoosePhotoToUploadView.Build(),
+            uploadPanel,
             DailyMissionView.Build(mainMenu: screens.Find<MainMenuButtons>()!.Object),
             ToastView.Build(),
             IntroView.Build(),
@@ -65,6 +69,17 @@ static class GameplayScene
             ScreenBackground = The<ScreenBackground>(),
 
             // The haircut
+            HintToStartGame = The<HintToStartGame>(),
+            CutHair = The<CutHair>(),
+            ToolSize = The<ToolSize>(),
+            RechooseToolButton = The<RechooseToolButton>(),
+            ToolCursor = The<ToolCursor>(),
+            CharacterScaleUp = The<CharacterScaleUp>(),
+            UndoButton = The<UndoButton>(),
+            HairFalls = The<HairFalls>(),
+            CountUp = The<CountUp>(),
+            ColorPicker = The<ColorPicker>(),
+            HairParticleSystem = The<HairParticleSystem>(),
 
             // The photos
 

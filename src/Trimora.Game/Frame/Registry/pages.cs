@@ -1,5 +1,6 @@
 using Trimora.Game.Clients;
 using Trimora.Game.Gallery;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Frame;
 
@@ -23,6 +24,18 @@ sealed class @pages : Component
     public required ScreenBackground ScreenBackground { get; init; }
 
     // The haircut
+    public required HintToStartGame HintToStartGame { get; init; }
+    public required CutHair CutHair { get; init; }
+    public required ToolSize ToolSize { get; init; }
+    public required RechooseToolButton RechooseToolButton { get; init; }
+    public required ToolCursor ToolCursor { get; init; }
+    public required CharacterScaleUp CharacterScaleUp { get; init; }
+    public required UndoButton UndoButton { get; init; }
+    public required HairFalls HairFalls { get; init; }
+    public required CountUp CountUp { get; init; }
+    public required ColorPicker ColorPicker { get; init; }
+    public required HairParticleSystem HairParticleSystem { get; init; }
+    public SceneObject CharacterHolder => CutHair.CharacterHolder;
 
     // The photos
 
@@ -42,6 +55,7 @@ sealed class @pages : Component
 
     protected override void OnCreate()
     {
+        HairFalls.Initialize();
         Latest.Value = this;
         App.Input.MultiTouch = false;
     }

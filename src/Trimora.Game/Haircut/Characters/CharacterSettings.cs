@@ -55,4 +55,16 @@ sealed record CharacterProperies
     public float SSBackMobileXPosition { get; set; }
     public float SSBackTabYPosition { get; set; } = DefaultY;
     public float SSBackTabXPosition { get; set; }
+
+    public (Vector2 Mobile, Vector2 Tab) PositionsOf(SideType side, bool forPhotos) => (side, forPhotos) switch
+    {
+        (SideType.Front, false) => (new(FrontMobileXPosition, FrontMobileYPosition), new(FrontTabXPosition, FrontTabYPosition)),
+        (SideType.Left, false) => (new(LeftMobileXPosition, LeftMobileYPosition), new(LeftTabXPosition, LeftTabYPosition)),
+        (SideType.Right, false) => (new(RightMobileXPosition, RightMobileYPosition), new(RightTabXPosition, RightTabYPosition)),
+        (SideType.Back, false) => (new(BackMobileXPosition, BackMobileYPosition), new(BackTabXPosition, BackTabYPosition)),
+        (SideType.Front, true) => (new(SSFrontMobileXPosition, SSFrontMobileYPosition), new(SSFrontTabXPosition, SSFrontTabYPosition)),
+        (SideType.Left, true) => (new(SSLeftMobileXPosition, SSLeftMobileYPosition), new(SSLeftTabXPosition, SSLeftTabYPosition)),
+        (SideType.Right, true) => (new(SSRightMobileXPosition, SSRightMobileYPosition), new(SSRightTabXPosition, SSRightTabYPosition)),
+        _ => (new(SSBackMobileXPosition, SSBackMobileYPosition), new(SSBackTabXPosition, SSBackTabYPosition)),
+    };
 }

@@ -6,8 +6,35 @@ sealed record SideTextureInfo(SideType SideType)
     public Texture WhiskersTexture { get; } = new();
     public Texture HairTexture { get; } = new();
 
+    /// <summary>The light and shade of the undyed whiskers, which every dye keeps.</summary>
+    public ShadeMap? WhiskersShade { get; private set; }
+
+    public ShadeMap? HairShade { get; private set; }
+
     /// <summary>One record for each side, the front first.</summary>
     public static SideTextureInfo[] ForAllSides() => [.. Enum.GetValues<SideType>().Select(side => new SideTextureInfo(side))];
+
+    public void TakeWhiskers(Texture loaded, ShadeMap? shade)
+    {
+        WhiskersTexture.CopyFrom(loaded);
+        WhiskersShade = shade;
+    }
+
+    public void TakeHair(Texture loaded, ShadeMap? shade)
+    {
+        HairTexture.CopyFrom(loaded);
+        HairShade = shade;
+    }
+
+    /// <summary>Stores the work on this side. The empty texture of a missing picture replaces nothing.</summary>
+    public void Keep(Texture whiskers, Texture hair)
+    {
+        if (!whiskers.IsEmpty)
+            WhiskersTexture.CopyFrom(whiskers);
+
+        if (!hair.IsEmpty)
+            HairTexture.CopyFrom(hair);
+    }
 }
 
 sealed record FacePixelsState(Texture Whiskers, Texture Hair);

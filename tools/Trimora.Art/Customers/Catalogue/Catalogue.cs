@@ -10,6 +10,9 @@ static class Catalogue
     const string ContentPrefix = "_s_/";
     const float QuadSize = 2 * 2.3013f, StandardScale = 111;
 
+    /// <summary>The size factor that lets the widest colour brush dye a whole head in a few strokes.</summary>
+    const float Dye = 2.5f;
+
     static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
 
     public static byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(
@@ -19,7 +22,7 @@ static class Catalogue
             customers = Cast.Customers.Select(recipe => new { CharacterType = recipe.Type, recipe.Name, recipe.Gender }),
             selfieStyles = Cast.SelfieStyles.Select(recipe => recipe.Type),
             placements = Cast.Everyone.Select(Placement),
-            brushFactors = Cast.Everyone.Select(recipe => new { character = recipe.Type, Front = 1, Left = 1, Right = 1, Back = 1 }),
+            brushFactors = Cast.Everyone.Select(recipe => new { character = recipe.Type, Front = Dye, Left = Dye, Right = Dye, Back = Dye }),
         },
         Options);
 

@@ -1,0 +1,146 @@
+using Trimora.Game.Frame;
+
+namespace Trimora.Game.Haircut;
+
+/// <summary>Finds, at the end of a stroke, the hair that no longer touches the scalp, and lets it fall.</summary>
+sealed partial class HairFalls : Component
+{
+    /// <summary>An alpha of 0.05. Anything fainter is no longer hair.</summary>
+    public const byte AlphaLock = 13;
+
+    const int ReservedRuns = 32_768;
+    const int LargeGroup = 10_001;
+    const int SmallGroupSamples = 30;
+    const int LargeGroupSamples = 300;
+
+    static readonly RunLocal<PixelRuns> Detached = new(() => new());
+
+    readonly ConnectedHair groups = new();
+
+    /// <summary>The pixels that the detection under way has found loose.</summary>
+    public static PixelRuns PixelTable => Detached.Value;
+
+    public required Texture HairTex { get; init; }
+    public required SceneObject hair { get; init; }
+
+    /// <summary>The scalp outline of the side on show.</summary>
+    public required Polygon2D polygon { get; init; }
+
+    public required HairParticleSystem HairParticleSystem { get; init; }
+
+    /// <summary>Switches to the older, slower detection.</summary>
+    public bool UseOld { get; set; }
+
+    /// <summary>For diagnosis: labels and tests, but removes nothing.</summary>
+    public bool SkipCut { get; set; }
+
+    static CutHair cutHair => white.pages.CutHair;
+
+    public void Initialize()
+    {
+        groups.Reserve(ReservedRuns);
+        PixelTable.Reserve(ReservedRuns);
+        ClearCaches();
+    }
+
+    /// <summary>The loose hair and the faint pixels have left the hair texture when this returns.</summary>
+    public void DetectFallingHairNow()
+    {
+        if (UseOld)
+            DetectFallingHairNowOld();
+        else
+            DetectFallingHairNowNew();
+    }
+
+    // A detection begins and ends within one call and needs only the texture, so it has no use for these three notifications.
+    public void StopDetection()
+    {
+    }
+
+    public void StartedDrawing()
+    {
+    }
+
+    public void CuttingAt(Vector2 position)
+    {
+    }
+
+    /// <summary>Labels the buffer. Gives the highest index that belongs to a group, or -1, and the number of pixels that do.</summary>
+    public (int MaxClaimed, int Count) GetConnectedComponentsNow(ReadOnlySpan<ColorARGB32> pixels, int width, int height)
+    {
+        groups.Label(pixels, width, height, AlphaLock, claimsBorderline: true);
+        var maxClaimed = -1;
+        foreach (var run in groups.Claimed)
+            maxClaimed = Math.Max(maxClaimed, run.End - 1 + run.Y * width);
+
+        return (maxClaimed, PixelRuns.PixelsIn(groups.Claimed));
+    }
+
+    public void ClearCaches()
+    {
+        groups.Clear();
+        PixelTable.Clear();
+    }
+
+    protected override void OnDisable() => ClearCaches();
+
+    void DetectFallingHairNowNew()
+    {
+        var pixels = HairTex.Pixels;
+        var (_, count) = GetConnectedComponentsNow(pixels, HairTex.Width, HairTex.Height);
+        var faded = groups.Faint.Erase(pixels, HairTex.Width);
+
+        PixelTable.Clear();
+        var toScalp = TexelToScalp();
+        for (var i = 0; i < groups.GroupCount; i++)
+        {
+            if (!TouchesScalp(groups.Group(i), toScalp))
+                PixelTable.Add(groups.Group(i));
+        }
+
+        if (SkipCut)
+            return;
+
+        if (PixelTable.Count > 0)
+            GetRidOfHair(count, pixels, HairTex.Width, HairTex.Height, HairTex);
+
+        HairTex.Apply(faded);
+    }
+
+    void GetRidOfHair(int count, Span<ColorARGB32> pixels, int width, int height, Texture texture)
+    {
+        if (cutHair.currentTool != ToolType.TattoGun)
+            HairParticleSystem.showHairParticle(count, pixels, width, height, hair);
+
+        texture.Apply(PixelTable.Erase(pixels, width));
+    }
+
+    bool TouchesScalp(ReadOnlySpan<PixelRun> group, Matrix3x2 toScalp)
+    {
+        var stride = RandomStride(PixelRuns.PixelsIn(group));
+        var skip = 0;
+        foreach (var run in group)
+        {
+            for (; skip < run.Length; skip += stride)
+            {
+                if (polygon.Contains(Vector2.Transform(new(run.Start + skip, run.Y), toScalp)))
+                    return true;
+            }
+
+            skip -= run.Length;
+        }
+
+        return false;
+    }
+
+    static int RandomStride(int size) => Math.Max(1, App.Random.Next(size / (size < LargeGroup ? SmallGroupSamples : LargeGroupSamples)));
+
+    /// <summary>Goes by way of the screen, so that it holds however the customer is zoomed, moved or twisted.</summary>
+    Matrix3x2 TexelToScalp()
+    {
+        var quad = hair.Rect.Local;
+        Matrix3x2.Invert(polygon.Object.Rect.ToScreen, out var screenToScalp);
+        return Matrix3x2.CreateScale(quad.Width / HairTex.Width, quad.Height / HairTex.Height)
+            * Matrix3x2.CreateTranslation(quad.Min) * hair.Rect.ToScreen * screenToScalp;
+    }
+}

@@ -1,0 +1,111 @@
+using Trimora.Game.Frame;
+
+namespace Trimora.Game.Haircut;
+
+/// <summary>The pool of falling pieces, and the textures that they take in turn. Its object is neither scaled nor turned.</summary>
+sealed class HairParticleSystem : Component
+{
+    const int HairPieceSize = 3;
+    const int FewestPixels = 30;
+    const float FallSeconds = 4;
+
+    readonly Wait forSeconds = Wait.Seconds(FallSeconds);
+    readonly Queue<HairPiece> AvailableHairPieces = new();
+    readonly List<(HairPiece Piece, Routine Return)> ActiveHairPieces = [];
+    readonly Texture[] hairFallsTextures = [.. Enumerable.Range(0, HairPieceSize).Select(_ => new Texture())];
+    readonly List<Texture> paintFallsTextures = [];
+    int currentTexture;
+
+    public Func<HairPiece> hairPieceTemplate { get; init; } = HairPiece.Build;
+    public Func<HairPiece> hairPieceTemplateForPaint { get; init; } = HairPiece.Build;
+
+    /// <summary>The live hair texture, whose size the pieces' textures take.</summary>
+    public required Texture PaintFallTextureTemplate { get; init; }
+
+    public List<HairPiece> PaintParticle { get; } = [];
+    public IEnumerable<HairPiece> Falling => ActiveHairPieces.Select(active => active.Piece);
+
+    SceneObject PaintParent => Object;
+
+    public static int Modulus(int a, int b) => Music.Modulus(a, b);
+
+    /// <summary>Lets the pixels of <see cref="HairFalls.PixelTable"/> fall, unless the count is too small to be worth it.</summary>
+    public bool showHairParticle(int count, Span<ColorARGB32> pixels, int width, int height, SceneObject placement)
+    {
+        if (count < FewestPixels)
+            return false;
+
+        var piece = GetNext();
+        piece.ApplyHairImage(pixels, width, height, placement, hairFallsTextures[currentTexture]);
+        piece.Object.Active = true;
+        ActiveHairPieces.Add((piece, StartRoutine(ReturnAfterFall())));
+        currentTexture = Modulus(currentTexture + 1, hairFallsTextures.Length);
+        return true;
+    }
+
+    /// <summary>Like <see cref="showHairParticle"/>, with a piece and a texture of its own that never return to the pool.</summary>
+    public bool showPaintParticle(int count, Span<ColorARGB32> pixels, int width, int height, SceneObject placement)
+    {
+        if (count < FewestPixels)
+            return false;
+
+        var piece = hairPieceTemplateForPaint();
+        var texture = new Texture(PaintFallTextureTemplate.Width, PaintFallTextureTemplate.Height);
+        PaintParent.Add(piece.Object);
+        piece.ApplyHairImage(pixels, width, height, placement, texture);
+        piece.Object.Rect.Scale = Vector2.One;
+        PaintParticle.Add(piece);
+        paintFallsTextures.Add(texture);
+        return true;
+    }
+
+    public void HideAll()
+    {
+        while (ActiveHairPieces.Count > 0)
+            PutAwayOldest();
+    }
+
+    protected override void OnStart()
+    {
+        for (var i = 0; i < HairPieceSize; i++)
+            AvailableHairPieces.Enqueue(Clone());
+    }
+
+    // Fresh memory is slow to touch, so that is got over with before the first stroke.
+    protected override void OnEnable()
+    {
+        foreach (var texture in hairFallsTextures)
+            texture.Reinitialize(PaintFallTextureTemplate.Width, PaintFallTextureTemplate.Height);
+    }
+
+    protected override void OnDisable()
+    {
+        HideAll();
+        pages.CleanupTextures([.. hairFallsTextures, .. paintFallsTextures]);
+    }
+
+    HairPiece GetNext() => AvailableHairPieces.TryDequeue(out var idle) ? idle : Clone();
+
+    HairPiece Clone()
+    {
+        var piece = hairPieceTemplate();
+        Object.Add(piece.Object.Hidden());
+        return piece;
+    }
+
+    // Every fall takes equally long, so the one that ends is always the oldest.
+    IEnumerable<Wait> ReturnAfterFall()
+    {
+        yield return forSeconds;
+        PutAwayOldest();
+    }
+
+    void PutAwayOldest()
+    {
+        var (piece, pendingReturn) = ActiveHairPieces[0];
+        ActiveHairPieces.RemoveAt(0);
+        pendingReturn.Stop();
+        piece.Object.Active = false;
+        AvailableHairPieces.Enqueue(piece);
+    }
+}

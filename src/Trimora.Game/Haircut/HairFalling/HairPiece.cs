@@ -1,0 +1,49 @@
+using Trimora.Game.Utility;
+
+namespace Trimora.Game.Haircut;
+
+/// <summary>All the hair that one stroke cut loose, falling as one flat picture.</summary>
+sealed class HairPiece : Component
+{
+    const float TossStrength = 0.1f;
+    const int FlattestToss = 20;
+
+    public required Image meshRenderer { get; init; }
+    public required RigidBody2D rb2D { get; init; }
+
+    /// <summary>A piece at rest, as large as the hair layer and light enough for its toss to be seen.</summary>
+    public static HairPiece Build()
+    {
+        var quad = CharacterLayers.Quad("HairPiece");
+        var piece = new HairPiece { meshRenderer = quad, rb2D = new() { Mass = 0.11f, GravityScale = 0.8f } };
+        quad.With(piece).With(piece.rb2D);
+        return piece;
+    }
+
+    /// <summary>Shows the pixels of <see cref="HairFalls.PixelTable"/> exactly where they hung, and tosses them.</summary>
+    public void ApplyHairImage(Span<ColorARGB32> pixels, int width, int height, SceneObject placement, Texture texture)
+    {
+        texture.Reinitialize(width, height);
+        foreach (var run in HairFalls.PixelTable.Span)
+            run.In(pixels, width).CopyTo(run.In(texture.Pixels, width));
+
+        RenderUtilities.SetPropertyBlockTexture(meshRenderer, texture);
+        Cover(placement.Rect);
+        Toss();
+    }
+
+    void Cover(LayoutRect hair)
+    {
+        Object.Rect.ScreenPosition = hair.ScreenPosition;
+        Object.Rect.Rotation = float.RadiansToDegrees(MathF.Atan2(hair.ToScreen.M12, hair.ToScreen.M11));
+        Object.Rect.Scale = hair.ScreenScale;
+    }
+
+    void Toss()
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(App.Random.Next(FlattestToss, 180 - FlattestToss)));
+        rb2D.Velocity = Vector2.Zero;
+        rb2D.AngularVelocity = 0;
+        rb2D.AddImpulse(TossStrength * new Vector2(cos, sin));
+    }
+}
