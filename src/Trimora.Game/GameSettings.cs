@@ -28,6 +28,9 @@ public sealed record GameSettings
     [Description("The name under which the gallery's server keeps an account's reserved value.")]
     public string GalleryReservedKey { get; init; } = "reservedValue";
 
+    [Description("The ad unit of the rewarded ad that extends a gallery design.")]
+    public string GalleryRewardedID { get; init; } = "";
+
     [Description("Gallery user names, separated by commas, that are offered pictures in high resolution.")]
     public string PrivilegedUserNames { get; init; } = "";
 

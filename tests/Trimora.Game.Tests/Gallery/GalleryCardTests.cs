@@ -1,5 +1,6 @@
 using System.Net;
 using Trimora.Game.Clients;
+using Trimora.Game.Engagement;
 using Trimora.Game.Gallery;
 
 namespace Trimora.Game.Tests.Gallery;
@@ -122,6 +123,40 @@ public sealed class GalleryCardTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_whole_ad_and_the_servers_consent_extend_a_design()
+    {
+        var expiry = Card.source!.ExpiryTime;
+        player.Tap("7 more days");
+        Assert.Equal(0, player.Pages.Music.Source.Volume);
+        player.Tap("Skip the ad");
+        player.Wait(1);
+        Assert.Empty(player.FormsSentTo(PHPPaths.ExtendExpiryTime));
+
+        player.AnswerScript(PHPPaths.ExtendExpiryTime, "", HttpStatusCode.InternalServerError);
+        player.Tap("7 more days");
+        player.WaitFor("The design could not be extended. Please try again.");
+
+        player.Host.Network.Intercept = null;
+        player.Tap("7 more days");
+        player.WaitFor("You locked the picture for next 7 days.");
+        player.WaitForGalleryPage();
+        Assert.Equal(expiry + 7 * Day, Card.source!.ExpiryTime);
+        Assert.True(player.Pages.Music.Source.Volume > 0);
+        Assert.Equal(0, player.Stored.GetInt("Coin"));
+    }
+
+    [Fact]
+    public void The_music_plays_on_when_the_card_has_no_ad()
+    {
+        Services.Current.Ads = new NoAds();
+        ReloadLibrary();
+        player.Tap("7 more days");
+
+        Assert.True(player.Sees("No ad available"));
+        Assert.True(player.Pages.Music.Source.Volume > 0);
+    }
+
+    [Fact]
     public void Sharing_hands_over_the_cards_own_picture_or_none()
     {
         player.OpenGalleryTab("Shared");
@@ -146,5 +181,12 @@ public sealed class GalleryCardTests : IDisposable
     {
         player.OpenGalleryTab("Selfies");
         player.OpenGalleryTab("My designs");
+    }
+
+    sealed class NoAds : IAdService
+    {
+        public void Initialize(Action done) => App.Work.Post(done);
+
+        public void LoadRewarded(string adUnit, Action<IRewardedAd?, string?> loaded) => App.Work.Post(() => loaded(null, "No fill"));
     }
 }

@@ -79,15 +79,13 @@ static class AccountFormsView
 
     static Header BackToLogin() => new Header("Gallery").With(header => BackButton.AddTo(header, ScreenType.Login));
 
-    static Column Introduction(Symbol icon, string titleKey, string textKey) => new Column(Theme.RowGap, Align.Center)
+    static Row Introduction(Symbol icon, string titleKey, string textKey) => new Row(Theme.Gutter)
     {
         new Box(Theme.HeroFill, Theme.ArchShape, Theme.CardShadow, new(Theme.Brass, 6))
         {
-            new Icon(icon, Theme.Brass, 104).At(Anchors.Center, y: -12),
-        }.Sized(208, 240),
-        new Spacer(Theme.TightGap),
-        Widgets.Title(titleKey).OneLine().Centered(),
-        Widgets.Body(textKey).Colored(Theme.SoftInk).Centered(),
+            new Icon(icon, Theme.Brass, 92).At(Anchors.Center, y: -12),
+        }.Sized(184, 212),
+        new Column(Theme.TightGap) { Widgets.Title(titleKey).OneLine(), Widgets.Body(textKey).Colored(Theme.SoftInk) }.Grow(),
     }.Padded(0, Theme.Gap);
 
     static Text Message() => Widgets.Body().Colored(Theme.Red).Centered().Ellipsized(LongestMessage);

@@ -118,7 +118,7 @@ static class CompetitionView
         var state = Widgets.EmptyState(Icons.Gallery, "Nothing to show");
         retry = Widgets.SmallButton("Try again").Sized(width: 360);
         var note = new EmptyNote { Text = (Text)state.Children[^1], RetryButton = retry };
-        state.Add(retry);
+        state.Add([new Spacer(Theme.TightGap), retry]);
         state.With(note).IgnoresPointer = false;
         return note;
     }

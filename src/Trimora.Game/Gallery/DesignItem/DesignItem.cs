@@ -1,4 +1,5 @@
 using Trimora.Game.Clients;
+using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Gallery;
@@ -71,6 +72,7 @@ sealed partial class DesignItem : Component
 
     protected override void OnEnable()
     {
+        Services.Current.Ads.Initialize(LoadRewardedAd);
         if (InLibrary)
             StartCountdown();
     }

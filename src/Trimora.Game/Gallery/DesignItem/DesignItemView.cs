@@ -72,6 +72,7 @@ static class DesignItemView
             MyLibraryButton = libraryTab,
         };
         like.OnClick(item.ClickedLike).OnClick(() => thumb.Play(Theme.Pop));
+        extend.OnClick(item.ShowAdforImageTimeExtension);
         share.OnClick(item.Share).With(new ShareIconSource());
         delete.OnClick(item.Delete);
         keep.OnClick(item.CancelDelete);
