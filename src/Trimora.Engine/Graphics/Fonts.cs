@@ -27,20 +27,9 @@ static class Fonts
     {
         var own = Faces.GetOrAdd(
             fontPath, path => SKTypeface.FromFile(App.Assets.PathOf(path)) ?? throw new FileNotFoundException($"The content has no font {path}."));
-        var face = Has(own, codePoint) ? own : SystemFaceWith(codePoint) ?? own;
+        var face = own.Has(codePoint) ? own : SystemFonts.FaceWith(codePoint) ?? own;
         using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
         var id = font.GetGlyph(codePoint);
         return new(face, id, font.MeasureText([id]) / MeasuringSize);
-    }
-
-    // Without fontconfig, Skia lists the system's fonts but cannot say which has a character.
-    static SKTypeface? SystemFaceWith(int codePoint) =>
-        SKFontManager.Default.MatchCharacter(codePoint)
-        ?? SKFontManager.Default.FontFamilies.Select(SKFontManager.Default.MatchFamily).FirstOrDefault(face => face is not null && Has(face, codePoint));
-
-    static bool Has(SKTypeface face, int codePoint)
-    {
-        using var font = new SKFont(face);
-        return font.ContainsGlyph(codePoint);
     }
 }

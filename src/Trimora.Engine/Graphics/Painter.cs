@@ -171,10 +171,13 @@ public sealed class Painter : IDisposable
 
     public readonly struct CanvasScope(Painter? painter, int saveCount) : IDisposable
     {
+        readonly Matrix3x2 matrix = painter?.matrix ?? default;
+
         public void Dispose()
         {
             painter?.canvas!.RestoreToCount(saveCount);
-            painter?.matrixIsStale = true;
+            painter?.matrix = matrix;
+            painter?.matrixIsStale = false;
         }
     }
 }

@@ -72,6 +72,9 @@ public sealed class TextLayout
 
     static bool IsInvisible(Rune rune) => Rune.IsControl(rune) || rune.Value is 0x200D or (>= 0xFE00 and <= 0xFE0F);
 
+    /// <summary>Chinese and Japanese have no spaces, and break between any two characters.</summary>
+    static bool AllowsBreakAfter(Rune rune) => rune.Value is ' ' or '-' or (>= 0x3000 and <= 0x9FFF);
+
     /// <summary>How many characters go on the next line, its trailing space or line break included.</summary>
     int LineLength(ReadOnlySpan<char> text, float width)
     {
@@ -89,7 +92,7 @@ public sealed class TextLayout
             }
 
             length += rune.Utf16SequenceLength;
-            if (rune.Value is ' ' or '-')
+            if (AllowsBreakAfter(rune))
                 lastBreak = length;
         }
 

@@ -41,14 +41,24 @@ public sealed class Focus
             focused.Parent?.FindAbove<ScrollView>()?.Reveal(focused);
     }
 
-    internal void TakeClick(Control? clicked) => MoveTo(clicked is { TakesText: true } ? clicked : null);
+    internal void TakeClick(Control? clicked)
+    {
+        if (Current is not { HoldsFocusWhenCovered: true })
+            MoveTo(clicked is { TakesText: true, IsInteractable: true } ? clicked : null);
+    }
+
+    /// <summary>The focused control, unless something has covered it since, which takes the focus from it.</summary>
+    internal Control? Uncovered()
+    {
+        if (Current is { HoldsFocusWhenCovered: false } control && !Reach.CanGetAt(control))
+            MoveTo(null);
+
+        return Current;
+    }
 
     internal bool TakeKey(KeyPress press)
     {
-        if (Current is { } covered && !Reach.CanGetAt(covered) && !covered.HoldsFocusWhenCovered)
-            MoveTo(null);
-
-        if (Current?.OnKey(press) == true)
+        if (Uncovered()?.OnKey(press) == true)
             return true;
 
         switch (press.Key)

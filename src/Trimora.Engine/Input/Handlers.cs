@@ -20,6 +20,9 @@ public interface IPointerHandler
 
 public interface IDragHandler
 {
+    /// <summary>A finger has gone down on or within this. True if that stopped it in mid-flight, and so presses nothing.</summary>
+    bool Catch() => false;
+
     /// <summary>Asked once a finger has clearly moved. Refusing passes the drag outwards; taking it cancels any tap further in.</summary>
     bool TakeDrag(Finger finger);
 

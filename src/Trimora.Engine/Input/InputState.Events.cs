@@ -38,11 +38,15 @@ public sealed partial class InputState
                 return true;
         }
 
-        if (next.Kind != InputKind.Down || !GestureIsDown)
+        if (next.Kind != InputKind.Down)
             return false;
 
+        // A real finger ends a mouse gesture. One whose fingers are not down yet is simply forgotten.
         mouseGesture.End();
-        return true;
+        if (!GestureIsDown)
+            mouseGesture.Reset();
+
+        return GestureIsDown;
     }
 
     void Take(InputEvent input)
@@ -64,8 +68,7 @@ public sealed partial class InputState
                 break;
             case InputKind.GrabDown or InputKind.GrabUp:
                 Move(input);
-                if (CanGesture)
-                    mouseGesture.Grab(input.Kind == InputKind.GrabDown);
+                mouseGesture.Grab(input.Kind == InputKind.GrabDown && CanGesture);
 
                 break;
             case InputKind.Wheel:
@@ -81,10 +84,10 @@ public sealed partial class InputState
 
                 break;
             case InputKind.Text:
-                App.Focus.Current?.OnText(input.Text);
+                App.Focus.Uncovered()?.OnText(input.Text);
                 break;
             case InputKind.Composition:
-                App.Focus.Current?.OnComposition(input.Text);
+                App.Focus.Uncovered()?.OnComposition(input.Text);
                 break;
             case InputKind.Drop:
                 FileDropped?.Invoke(input.Text);

@@ -72,6 +72,9 @@ sealed class PointerRouter(SceneObject root, Focus focus)
         if (finger.IsSynthetic && (finger.Index > 0 || handler is not { TakesGestures: true }))
             return;
 
+        if (!finger.IsSynthetic && Handlers<IDragHandler>(finger.Hit).Any(found => found.Handler.Catch()))
+            return;
+
         if (!finger.IsSynthetic)
             focus.TakeClick(target as Control);
 

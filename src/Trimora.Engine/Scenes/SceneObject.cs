@@ -202,6 +202,10 @@ public partial class SceneObject : IEnumerable<SceneObject>
 
     void EndLife()
     {
+        // A component that hears of the end may itself destroy this object, or one that is next in line.
+        if (!IsAlive)
+            return;
+
         IsAlive = false;
         foreach (var component in Components.Where(component => component.IsCreated))
             App.Log.Guard(component, static ending => ending.OnDestroy());

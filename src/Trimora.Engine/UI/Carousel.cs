@@ -32,7 +32,8 @@ public class Carousel : SceneObject, IDragHandler, IWheelHandler
         var before = Page;
         page = Math.Clamp(index, 0, LastPage);
         glide?.Stop();
-        glide = StartRoutine(Flick.Glide(() => position, MoveTo, () => Page, Responsiveness, closeEnough: 0.001f));
+        var steps = Flick.Glide(() => position, MoveTo, () => Page, Responsiveness, closeEnough: 0.001f);
+        glide = Runtime.Current.Routines.Start(new(steps, this, survivesHiding: true));
         if (page != before)
             PageChanged?.Invoke(page);
     }

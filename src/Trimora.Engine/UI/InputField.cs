@@ -26,7 +26,11 @@ public abstract partial class InputField : Control, IDragHandler
     }
 
     /// <summary>Shows dots for the text, and keeps it out of the clipboard.</summary>
-    public bool IsPassword { get; set; }
+    public bool IsPassword
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    }
 
     public int MaxLength
     {

@@ -7,6 +7,7 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
 
     const float WheelResponsiveness = 18;
     const float Friction = 4;
+    const float NearlyAtRest = 60;
     const float ThumbWidth = 10;
     const float ThumbMargin = 10;
     const float ThumbGrabWidth = 36;
@@ -18,7 +19,8 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
     readonly Flick flick = new();
     float offset;
     float length;
-    float? glideGoal;
+    float glideGoal;
+    bool wasFlicked;
     Routine? glide;
     bool draggingThumb;
 
@@ -61,6 +63,8 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
     /// <summary>The part of the way that is still to go: 1 at the start, 0 at the end and when everything fits.</summary>
     public float Remaining => MaxOffset > 0 ? 1 - offset / MaxOffset : 0;
 
+    bool IsGliding => glide is { IsRunning: true };
+
     float Room => Axis == Axis.Vertical ? ContentArea.Height : ContentArea.Width;
     float ThumbLength => Math.Max(ShortestThumb, ThumbTrack * Room / length);
     float ThumbTrack => Rect.Height - 2 * ThumbMargin;
@@ -82,9 +86,18 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
         // An upright wheel moves a sideways strip only where no upright list around it would take it.
         var turn = Axis == Axis.Vertical ? -notches.Y : notches.X - (Parent?.FindAbove<ScrollView>() is null ? notches.Y : 0);
         if (turn != 0)
-            GlideTo((glide is { IsRunning: true } ? glideGoal ?? offset : offset) + turn * PixelsPerNotch, WheelResponsiveness);
+            GlideTo((IsGliding && !wasFlicked ? glideGoal : offset) + turn * PixelsPerNotch, WheelResponsiveness);
 
         return turn != 0;
+    }
+
+    public bool Catch()
+    {
+        var wasFlying = IsGliding && wasFlicked && Math.Abs(glideGoal - offset) > NearlyAtRest;
+        if (wasFlying)
+            StopGliding();
+
+        return wasFlying;
     }
 
     public bool TakeDrag(Finger finger)
@@ -108,7 +121,7 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
     public void OnDragEnd(Finger finger)
     {
         GlideTo(offset + flick.Speed / Friction, Friction);
-        glideGoal = null;
+        wasFlicked = true;
     }
 
     protected override void Arrange()
@@ -147,7 +160,7 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
     void GlideTo(float goal, float responsiveness)
     {
         StopGliding();
-        glideGoal = Math.Clamp(goal, 0, MaxOffset);
+        (glideGoal, wasFlicked) = (Math.Clamp(goal, 0, MaxOffset), false);
         glide = StartRoutine(Flick.Glide(() => offset, MoveTo, () => Math.Clamp(goal, 0, MaxOffset), responsiveness, closeEnough: 0.5f));
     }
 }

@@ -32,7 +32,7 @@ public sealed class WebClient(Host host, BackgroundWork work) : IDisposable
             {
                 using var request = new HttpRequestMessage(method, url) { Content = body };
                 foreach (var (name, value) in headerList)
-                    request.Headers.Add(name, value);
+                    AddHeader(request, name, value);
 
                 using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, abort, closing.Token);
                 using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, either.Token);
@@ -61,6 +61,19 @@ public sealed class WebClient(Host host, BackgroundWork work) : IDisposable
     {
         closing.Cancel();
         client.Dispose();
+    }
+
+    static void AddHeader(HttpRequestMessage request, string name, string value)
+    {
+        try
+        {
+            request.Headers.Add(name, value);
+        }
+        catch (FormatException)
+        {
+            // The library's own message quotes the value, which may be a token and would reach the log.
+            throw new FormatException($"The value of the header {name} is not valid.");
+        }
     }
 
     static async Task<WebResponse> Read(HttpResponseMessage reply) =>
