@@ -1,0 +1,64 @@
+namespace Trimora.Engine.Tests;
+
+public class DrawingTests : EngineTest
+{
+    [Fact]
+    public void A_frame_is_drawn_only_when_something_visible_has_changed()
+    {
+        var (shown, hidden) = (new Box(SKColors.Red) { Entrance = Motion.Arrive(0.2f, new(0, 100)) }, new Box(SKColors.Red).Hidden());
+        Show(new SceneObject { shown, hidden });
+        Driver.Wait(0.5f);
+        Assert.Equal(SKColors.Red, DrawnAt(540, 10));
+
+        var drawn = FramesDrawn;
+        (shown.Fill, hidden.Fill) = (SKColors.Red, SKColors.Blue);
+        Driver.MouseMove(new(540, 960));
+        Assert.Equal(drawn, FramesDrawn);
+
+        shown.Fill = SKColors.Lime;
+        Driver.Wait(0.5f);
+        Assert.Equal((drawn + 1, SKColors.Lime), (FramesDrawn, DrawnAt(540, 10)));
+    }
+
+    [Fact]
+    public void A_group_fades_as_one_picture_and_a_clip_confines_only_its_children()
+    {
+        Show(new SceneObject { new Box(SKColors.Red), new Box(SKColors.Blue, Shape.Pill) }.Square(200).At(Anchors.BottomLeft)).Alpha = 0.5f;
+        Show(new SceneObject { new Box(SKColors.Lime).Square(600) }.Square(200).With(it => it.ClipsChildren = true));
+        Show(new Box(SKColors.White).Square(200).At(Anchors.TopRight));
+
+        Assert.Equal(new SKColor(0, 0, 127), DrawnAt(100, 100));
+        Assert.Equal((SKColors.Lime, SKColors.Black, SKColors.White), (DrawnAt(540, 960), DrawnAt(700, 960), DrawnAt(1000, 1800)));
+    }
+
+    [Fact]
+    public void What_an_object_does_to_the_canvas_outlasts_a_clip_within_it()
+    {
+        Show(new ShiftedSquare());
+
+        Assert.Equal((SKColors.Black, SKColors.Red), (DrawnAt(50, 1870), DrawnAt(550, 1870)));
+    }
+
+    [Fact]
+    public void A_camera_photographs_only_its_subjects_upright()
+    {
+        var subject = Show(new Box(SKColors.Red).Square(World.PixelsPerUnit).At(Anchors.Center, World.PixelsPerUnit / 2, World.PixelsPerUnit / 2));
+        Show(new Box(SKColors.Blue));
+        var photo = new Texture(20, 20);
+        new Camera { OrthographicSize = 1, Target = photo }.Render(subject);
+
+        Assert.Equal(SKColors.Red, (SKColor)photo[15, 15]);
+        Assert.Equal([0, 0, 0], [photo[5, 15].a, photo[15, 5].a, photo[5, 5].a]);
+    }
+
+    sealed class ShiftedSquare : SceneObject
+    {
+        protected override void Draw(Painter painter, SKRect bounds)
+        {
+            using var shifted = painter.Save();
+            painter.Canvas.Translate(500, 0);
+            painter.Clip(bounds).Dispose();
+            painter.Fill(SKRect.Create(100, 100), default, SKColors.Red);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Trimora.Engine.Tests;
+
+// A sprite that holds its pixels goes on showing them after its file has changed, which is how these tests tell whether it does.
+public class SpriteTests : EngineTest
+{
+    const int Width = 1080;
+    const int Height = 1920;
+
+    static readonly byte[] Red = Texture.Solid(SKColors.Red, Width, Height).EncodePng();
+    static readonly byte[] Blue = Texture.Solid(SKColors.Blue, Width, Height).EncodePng();
+
+    readonly Image image;
+
+    public SpriteTests() => image = Show(new Image());
+
+    string Path => Driver.Host.PathOf("sprite.png");
+
+    [Fact]
+    public void Beyond_the_budget_the_sprites_unseen_for_longest_give_up_their_pixels()
+    {
+        // At half its size each takes 2 MB, and the budget is 96 MB.
+        var sprites = Enumerable.Repeat(Path, 55).Select(Create).ToList();
+        sprites.ForEach(sprite => Assert.Equal(SKColors.Red, ColorOf(sprite)));
+        SafeFile.Write(Path, Blue);
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (ColorOf(sprites[20]), ColorOf(sprites[0])));
+    }
+
+    [Fact]
+    public void Unloading_frees_the_idle_sprites_and_spares_the_one_on_show()
+    {
+        var (idle, onShow) = (Create(Path), Create(Path));
+        ColorOf(idle);
+        ColorOf(onShow);
+        SafeFile.Write(Path, Blue);
+        Driver.Frame(seconds: 60);
+        _ = App.Assets.UnloadUnused();
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (ColorOf(onShow), ColorOf(idle)));
+    }
+
+    [Fact]
+    public void A_sprite_whose_file_has_gone_shows_nothing_and_lets_the_screen_rest()
+    {
+        var sprite = Create(Path);
+        File.Delete(Path);
+        Assert.Equal(SKColors.Black, ColorOf(sprite));
+
+        var drawn = FramesDrawn;
+        Driver.Wait(0.2f);
+        Assert.Equal(drawn, FramesDrawn);
+    }
+
+    static Sprite Create(string path)
+    {
+        File.WriteAllBytes(path, Red);
+        return Sprite.FromFile(path)!;
+    }
+
+    SKColor ColorOf(Sprite sprite)
+    {
+        image.Picture = sprite;
+        Driver.Settle();
+        return DrawnAt(Width / 2, Height / 2);
+    }
+}

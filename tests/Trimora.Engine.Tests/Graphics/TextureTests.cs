@@ -1,0 +1,79 @@
+using CsCheck;
+
+namespace Trimora.Engine.Tests;
+
+public class TextureTests : EngineTest
+{
+    [Fact]
+    public void Png_keeps_every_pixel_however_transparent() =>
+        Gen.UInt.Array[5 * 3].Sample(colors =>
+        {
+            var texture = new Texture(5, 3);
+            Array.ConvertAll(colors, color => (ColorARGB32)new SKColor(color)).CopyTo(texture.Pixels);
+
+            Assert.Equal(texture.Pixels.ToArray(), Texture.Decode(texture.EncodePng())!.Pixels.ToArray());
+        });
+
+    [Fact]
+    public void A_change_shows_once_applied_with_the_first_row_at_the_bottom()
+    {
+        var texture = new Texture(54, 96);
+        Show(new Box(SKColors.White) { new Image(texture) });
+        for (var y = 10; y < 20; y++)
+            texture.Pixels.Slice(y * 54 + 30, 10).Fill(new(a: 128, r: 0, g: 0, b: 255));
+
+        texture.Apply(SKRectI.Create(30, 10, 10, 10));
+        Driver.Frame();
+        Assert.Equal((new SKColor(127, 127, 255), SKColors.White), (DrawnAt(700, 300), DrawnAt(700, 1620)));
+
+        texture.Dispose();
+        Driver.Frame();
+        Assert.Equal(SKColors.White, DrawnAt(700, 300));
+    }
+
+    // The upright picture's corners, from the top left clockwise. As stored they are red, green, blue and white.
+    [Theory]
+    [InlineData(1, "RGBW")]
+    [InlineData(2, "GRWB")]
+    [InlineData(3, "BWRG")]
+    [InlineData(4, "WBGR")]
+    [InlineData(5, "RWBG")]
+    [InlineData(6, "WRGB")]
+    [InlineData(7, "BGRW")]
+    [InlineData(8, "GBWR")]
+    public void A_photo_is_turned_upright_and_scaled_down(byte orientation, string corners)
+    {
+        var jpeg = Quartered(128, 64).EncodeJpeg(quality: 95);
+        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, 0, 0, 0, 0, 0, 0];
+        var photo = Texture.Decode([.. jpeg[..2], .. exif, .. jpeg[2..]], longestSide: 32)!;
+        var (right, top) = (photo.Width - 1, photo.Height - 1);
+
+        Assert.Equal(orientation < 5 ? (32, 16) : (16, 32), (photo.Width, photo.Height));
+        Assert.Equal(corners, string.Concat(Letter(photo[0, top]), Letter(photo[right, top]), Letter(photo[right, 0]), Letter(photo[0, 0])));
+
+        static char Letter(ColorARGB32 pixel) => pixel.g > 128 ? (pixel.r > 128 ? 'W' : 'G') : pixel.r > 128 ? 'R' : 'B';
+    }
+
+    [Fact]
+    public void What_is_no_whole_picture_is_refused()
+    {
+        var (png, jpeg) = (Quartered(256, 256).EncodePng(), Quartered(256, 256).EncodeJpeg(quality: 95));
+        var enormous = jpeg.ToArray();
+        enormous.AsSpan(enormous.AsSpan().IndexOf([(byte)0xFF, (byte)0xC0]) + 5, 4).Fill(0xF0);
+        byte[][] files = [[], "<html>Not found</html>"u8.ToArray(), png[..(png.Length / 2)], jpeg[..(jpeg.Length * 3 / 4)], enormous];
+
+        Assert.All(files, file => Assert.Null(Texture.Decode(file)));
+    }
+
+    static Texture Quartered(int width, int height)
+    {
+        var texture = new Texture(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                texture[x, y] = y >= height / 2 ? (x < width / 2 ? SKColors.Red : SKColors.Lime) : x < width / 2 ? SKColors.White : SKColors.Blue;
+        }
+
+        return texture;
+    }
+}
