@@ -1,3 +1,4 @@
+using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 using Trimora.Server;
 
@@ -106,6 +107,7 @@ public sealed partial class Player : Driver
     void AnswerFirstStartQuestions()
     {
         Stored.SetInt("FirstTime", 1);
+        Stored.SetInt(LocalConsent.AnswerKey, 1);
     }
 
     void StartGame()

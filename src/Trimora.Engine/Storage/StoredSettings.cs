@@ -46,10 +46,10 @@ public sealed class StoredSettings
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    public void DeleteAll()
+    public void DeleteAll(params IEnumerable<string> except)
     {
-        values.Clear();
-        changed = true;
+        foreach (var key in values.Keys.Except(except).ToList())
+            Delete(key);
     }
 
     /// <summary>Writes the present state off the main loop. Of several saves under way, the latest wins.</summary>

@@ -8,4 +8,6 @@ sealed class Services
     public static Services Current => Running.Value;
 
     public IAdService Ads { get; set; } = new HouseAds();
+    public IConsentService Consent { get; set; } = new LocalConsent();
+    public IPushService Push { get; set; } = new LocalPush();
 }

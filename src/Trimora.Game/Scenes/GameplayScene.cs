@@ -26,6 +26,7 @@ static class GameplayScene
             AccountFormsView.BuildRegister(),
             AccountFormsView.BuildForgotPassword(),
             LoadingCharacterView.Build(),
+            RateUsView.Build(),
         };
         screens.Add(new Screens
         {
@@ -93,6 +94,7 @@ static class GameplayScene
             ChoosePhotoToUpload = The<ChoosePhotoToUpload>(),
 
             // Engagement
+            RateUs = The<RateUs>(),
         };
 
         T The<T>()

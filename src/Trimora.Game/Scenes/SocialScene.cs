@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 using Trimora.Game.Social.Account;
 using Trimora.Game.Social.Designs;
@@ -19,7 +20,9 @@ static class SocialScene
     {
         var feed = HomeFeedView.Build(out var featured);
         var leaderboard = LeaderBoardView.Build(out var board);
-        var home = new Page(HomeHeader.Build(Widgets.RoundButton("Leaderboard", Icons.Cup).OnClick(board.GlobalLeaderBoard)), feed.Object);
+        var leaderboardButton = Widgets.RoundButton("Leaderboard", Icons.Cup).OnClick(board.GlobalLeaderBoard);
+        var tasks = TasksView.Build(out var tasksButton);
+        var home = new Page(HomeHeader.Build(tasksButton, leaderboardButton), feed.Object);
         var explore = ExploreView.Build(out var exploreGrid, out var search);
         var notifications = NotificationsView.Build(out var notificationList);
         var profile = OwnProfileView.Build(out var userData);
@@ -67,6 +70,7 @@ static class SocialScene
             home,
             hub.AllPanals,
             hub.BottomBar,
+            tasks,
             hub.LeaderBoardPanal,
             account.FollowersPanal,
             account.FollowingPanal,

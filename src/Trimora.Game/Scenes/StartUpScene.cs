@@ -14,5 +14,6 @@ static class StartUpScene
         new SceneObject("Screenshot key") { new DebugCameraBehaviour() },
         DialogBoxView.Build(),
         new SceneObject("Ads") { new AdsManager() },
+        new SceneObject("Push and consent") { new PushMessagingController(), new GDPRScript(), new IOSATTConntroller() },
     };
 }

@@ -41,7 +41,9 @@ sealed partial class NetworkAPImanager
         SearchFeedViewedDesignIDs.Clear();
         App.Secrets.Delete(AccountKeys.Password);
         App.Secrets.Delete(AccountManager.StoredEncryptedPasswordKey);
-        App.Stored.DeleteAll();
+
+        // These two belong to the installation, not to an account.
+        App.Stored.DeleteAll(except: [AccountKeys.PushToken, LocalConsent.AnswerKey]);
         App.Stored.Save();
     }
 

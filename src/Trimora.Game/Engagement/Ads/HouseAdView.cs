@@ -14,7 +14,7 @@ static class HouseAdView
         var ad = new Box(Theme.HeroFill)
         {
             new Sunburst(),
-            Poster().Inset(top: Theme.HeaderHeight - Theme.Gap, bottom: FootHeight),
+            new SceneObject { Poster() }.Inset(top: Theme.HeaderHeight, bottom: FootHeight + Theme.WideGap),
             new Row(Theme.RowGap)
             {
                 Widgets.Text(Theme.Label, Theme.Mint, "Advertisement").OneLine(),
@@ -31,22 +31,19 @@ static class HouseAdView
         return ad.With(playback).With(it => (it.Entrance, it.ClipsChildren) = (Theme.FadeIn, true));
     }
 
-    static Column Poster()
+    static Fitted Poster()
     {
         int[] samples = [.. Enumerable.Range(1, Samples)];
         App.Random.Shuffle(samples);
-        return new(Theme.Gap, Align.Center, Align.Center)
+        return new Fitted
         {
-            new Row(Theme.TightGap) { Pole(), Widgets.Logo(600), Pole() },
-            new SceneObject("Photos")
-            {
-                Photo(samples[0], "Sharp!", order: 0, width: 400, tilt: 11).At(Anchors.Center, -305, -10),
-                Photo(samples[1], "Fresh!", order: 1, width: 400, tilt: -10).At(Anchors.Center, 305, -10),
-                Photo(samples[2], "Fabulous!", order: 2, width: 470, tilt: 2).At(Anchors.Center),
-            }.Sized(1080, 590),
-        };
+            new Row(Theme.TightGap) { Pole(), Widgets.Logo(720), Pole() }.At(Anchors.TopCenter),
+            Photo(samples[0], "Sharp!", order: 0, width: 400, tilt: 9).At(Anchors.TopCenter, -285, 365),
+            Photo(samples[1], "Fresh!", order: 1, width: 400, tilt: -8).At(Anchors.TopCenter, 285, 358),
+            Photo(samples[2], "Fabulous!", order: 2, width: 390, tilt: 3).At(Anchors.BottomCenter, y: 10),
+        }.Sized(1080, 1340).At(Anchors.Center);
 
-        static Image Pole() => Widgets.Prop("Pole").Sized(140, 270);
+        static Image Pole() => Widgets.Prop("Pole").Sized(150, 320);
     }
 
     static Box Photo(int sample, string captionKey, int order, float width, float tilt)
@@ -78,7 +75,7 @@ static class HouseAdView
     }.Sized(height: FootHeight).At(Anchors.Bottom);
 
     static Icon Star(int index) =>
-        new(Icons.Star, Theme.BrassLip, 72) { Fill = Theme.BrassFill, Entrance = Land(after: PraiseAt + index * 0.18f, fromScale: 2.2f) };
+        RewardWidgets.Star(72).With(it => it.Entrance = Land(after: PraiseAt + index * 0.18f, fromScale: 2.2f));
 
     /// <summary>Stays out of sight for a while, then drops into place from close to the eye.</summary>
     static Motion Land(float after, float fromScale)
@@ -89,5 +86,11 @@ static class HouseAdView
             var landed = Eased.OutCubic((progress * (after + Seconds) - after) / Seconds);
             return new(Vector2.Zero, float.Lerp(fromScale, 1, landed), landed);
         });
+    }
+
+    /// <summary>Drawn smaller where its parent is too low for it.</summary>
+    sealed class Fitted : SceneObject
+    {
+        protected override Pose Pose => base.Pose with { Scale = Math.Min(1, Parent!.Rect.Local.Height / Rect.Local.Height) };
     }
 }

@@ -18,18 +18,10 @@ static class DailyMissionView
         var design = ClaimRow("Create a design", "Finish a haircut and take its photos.", Icons.Scissors);
         MissionRow[] ads = [AdRow(1), AdRow(2), AdRow(3)];
         var header = new Header("Daily mission", back: () => DailyMission.instance!.CloseDailyTaskPanal());
-        var body = new Column(Theme.Gap)
-        {
-            new Row(Theme.Gap, along: Align.Stretch)
-            {
-                Widgets.Pill(new Icon(Icons.Clock, Theme.Brass), out var timer),
-                Widgets.Pill(Widgets.Coin(), out var coins),
-            },
-            ads.Prepend(design).Prepend(play).Select(row => row.Card),
-        };
-        timer.Style = Theme.Strong with { TabularFigures = true };
+        var rows = new Column(Theme.Gap) { play.Card, design.Card, ads.Select(row => row.Card) };
+        var panel = new Page(header, Page.Scrolling(rows, bottom: Theme.BottomBarHeight + Theme.Gutter)).Hidden();
+        panel.Add(StatusBar(out var timer, out var coins));
 
-        var panel = new Page(header, Page.Scrolling(body)).Hidden();
         var mission = new DailyMission
         {
             timerText = timer,
@@ -57,6 +49,16 @@ static class DailyMissionView
         ads[2].Button.OnClick(mission.WatchRewardedAd3);
         return new("Daily mission") { mission, panel };
     }
+
+    static Box StatusBar(out Text timer, out Text coins) => new Box(Theme.HeaderFill, Theme.PanelShape)
+    {
+        new Row(Theme.RowGap)
+        {
+            new Icon(Icons.Clock, Theme.Brass),
+            Widgets.Text(Theme.Timer, Theme.Cream).OneLine().Grow().As(out timer),
+            Widgets.Pill(Widgets.Coin(), out coins),
+        },
+    }.Padded(Theme.Gutter, 0).Sized(height: Theme.BottomBarHeight).At(Anchors.Bottom);
 
     static MissionRow ClaimRow(string titleKey, string hintKey, Symbol symbol) =>
         Row(Widgets.Strong(titleKey), hintKey, symbol, Widgets.SmallButton("Claim 2 Coin", Face.Brass).Named(titleKey));

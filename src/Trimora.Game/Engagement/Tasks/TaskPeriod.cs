@@ -19,6 +19,10 @@ sealed record TaskPeriod(string Name, int Days)
 
     public string GetRewardClaimedKey(TaskType kind) => $"{Name}Task_{kind}_RewardClaimed";
 
+    public int Completed(TaskType kind) => App.Stored.GetInt(GetCompletedKey(kind));
+
+    public bool IsClaimed(TaskType kind) => App.Stored.GetInt(GetRewardClaimedKey(kind)) == 1;
+
     public void RollOverIfDue()
     {
         if (IsOver)

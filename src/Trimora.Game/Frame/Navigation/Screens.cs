@@ -1,3 +1,5 @@
+using Trimora.Game.Engagement;
+
 namespace Trimora.Game.Frame;
 
 /// <summary>Shows one page of the gameplay scene at a time. The old page goes at once, and the new one comes with its background.</summary>
@@ -52,7 +54,11 @@ sealed class Screens : Component
         if (target == ScreenType.Competition)
             return GalleryOrItsSignIn();
 
-        return target;
+        if (target != ScreenType.MainMenu || !RateUs.NeedsToAskForRating())
+            return target;
+
+        white.pages.RateUs.From = ScreenType.MainMenu;
+        return ScreenType.RateUs;
     }
 
     static ScreenType GalleryOrItsSignIn()

@@ -1,4 +1,5 @@
 using Trimora.Game.Clients;
+using Trimora.Game.Engagement;
 using Trimora.Game.Gallery;
 using Trimora.Game.Haircut;
 
@@ -49,6 +50,7 @@ sealed class @pages : Component
     public required ChoosePhotoToUpload ChoosePhotoToUpload { get; init; }
 
     // Engagement
+    public required RateUs RateUs { get; init; }
 
     /// <summary>Frees the textures, one a frame. Without a registry it does nothing.</summary>
     public static void CleanupTextures(IEnumerable<Texture> textures) => Instance?.StartRoutine(Release(textures));
