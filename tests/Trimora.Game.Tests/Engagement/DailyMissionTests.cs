@@ -22,6 +22,7 @@ public class DailyMissionTests
         DailyMission.instance!.PlayGameOnceReward();
         Assert.Equal(12, player.Stored.GetInt("Coin"));
         Assert.True(player.Sees("12"));
+        Assert.Equal("12", player.Pages.CutHair.CoinsCount.Value);
         player.Press(Key.Escape);
         Assert.True(player.CanTap("Play"));
         Assert.Empty(player.Shown("Reward ready"));

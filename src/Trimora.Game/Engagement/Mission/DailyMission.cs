@@ -59,6 +59,8 @@ sealed partial class DailyMission : Component
         CoinBalance.Pay(Reward);
         ShowCoins();
         CoinsText.Play(Theme.Pop);
+        white.pages.CutHair.CoinsCount.Value = CoinsText.Value;
+        white.pages.CutHair.UpdateCoins();
         ApplyButtonStates();
     }
 
