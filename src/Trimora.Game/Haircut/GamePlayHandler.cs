@@ -30,19 +30,12 @@ sealed partial class GamePlayHandler : Component
 
     public bool IsStickerScaling { get; set; }
 
-    /// <summary>Always true: nothing is shown ahead of the main menu, whatever "IsPopupShown" holds.</summary>
-    public bool isPopupShown => true;
-
-    public string currentBuildNumber => App.Version;
-
     public static void Memory() => App.Log.Info($"Total Memory: {GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte} MB");
 
     protected override void OnCreate()
     {
         Current.Value = Current.Value.IfAlive() ?? this;
-        App.Stored.SetString("SavedBuildNumber", currentBuildNumber);
-        App.Stored.Save();
-        MainMenu.Active = true;
+        ShowPopupOrMainMenu();
         Paint.Active = false;
         App.Time.TargetFrameRate = FrameRate;
     }

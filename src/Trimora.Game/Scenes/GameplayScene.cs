@@ -13,11 +13,11 @@ static class GameplayScene
     {
         var player = MusicView.Build(out var music);
         var mainMenu = MainMenuView.Build();
-        var uploadPanel = ChoosePhotoToUploadView.Build();
+        var serverPopup = PoPUpMessageView.Build(mainMenu);
         var screens = new SceneObject("Screens")
         {
             mainMenu,
-            HaircutView.Build(mainMenu, uploadPanel),
+            HaircutView.Build(mainMenu, serverPopup, ChoosePhotoToUploadView.Build()),
             SettingsView.Build(music),
             HowToPlayView.Build(),
             CompetitionView.Build(),
@@ -42,7 +42,7 @@ static class GameplayScene
             player,
             ScreenBackgroundView.Build(),
             screens,
-            uploadPanel,
+            serverPopup,
             DailyMissionView.Build(mainMenu: screens.Find<MainMenuButtons>()!.Object),
             ToastView.Build(),
             IntroView.Build(),

@@ -46,6 +46,7 @@ sealed class AccountInfo
 
         App.Stored.SetInt("Coin", account.coins);
         App.Stored.SetString("Username", account.username);
+        white.pages.CutHair.CoinsCount.Value = WireText.Of(account.coins);
         return account;
     }
 

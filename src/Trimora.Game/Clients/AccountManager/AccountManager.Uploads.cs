@@ -33,7 +33,7 @@ sealed partial class AccountManager
         ("shared", shareWithAllPlayers),
         ("deleted", false),
         ("ownerProfileImageURL", PHPPaths.ProfileImageName(username)),
-        ("isSelfie", false),
+        ("isSelfie", white.pages.CutHair.SelfieMode),
         ("modelType", modelType),
         ("completionTime", completionTime));
 

@@ -1,4 +1,5 @@
 using Trimora.Game.Engagement;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Frame;
 
@@ -63,6 +64,7 @@ sealed class Screens : Component
 
     static ScreenType GalleryOrItsSignIn()
     {
+        GamePlayHandler.instance.CallAPI();
         if (white.pages.AccountManager.isLoggedIn)
             return ScreenType.Competition;
 

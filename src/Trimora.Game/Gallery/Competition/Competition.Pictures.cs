@@ -84,7 +84,7 @@ sealed partial class Competition
             urlToTex[url] = BlankTexs[currentBlankTex++];
 
         if (urlToTex.TryGetValue(url, out var pooled))
-            pooled.CopyFrom(picture);
+            CutHair.CopyTextureTo(picture, pooled);
 
         return picture;
     }

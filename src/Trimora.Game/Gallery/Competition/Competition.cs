@@ -35,6 +35,9 @@ sealed partial class Competition : Component, IScreen
     /// <summary>The scene's root counts the tournament down in it.</summary>
     public required Text TournamentText { get; init; }
 
+    /// <summary>Hidden until there is a tournament to count down.</summary>
+    public required SceneObject TournamentBanner { get; init; }
+
     /// <summary>Skips the set-up at start.</summary>
     public bool testing { get; init; }
 

@@ -30,7 +30,7 @@ static class CompetitionView
         var pages = Array.ConvertAll(Pages, page => Container(page.Page, ranking));
         var content = new Column(Theme.WideGap)
         {
-            TournamentBanner(out var tournament),
+            TournamentBanner(out var tournament).As(out var banner),
             Widgets.Heading().Ellipsized().Centered().Hidden().As(out var playerHeading),
             pages.Select(page => page.Object),
         };
@@ -51,6 +51,7 @@ static class CompetitionView
             EmptyNote = empty,
             PlayerHeading = playerHeading,
             TournamentText = tournament,
+            TournamentBanner = banner,
             DesignItemsHolder = spareCards,
             DesignItemTemplate = () => DesignItemView.Build(libraryTab: tabs[0].Button),
             TopUserItemsHolder = ranking,

@@ -46,6 +46,8 @@ sealed class ChoosePhotoToUpload : Component
         BeforeAndAfter.Active = FourSides.Active = true;
         ShowStep(choosing: true, offering: false);
         ShareToggle.Toggle(on: true, UIOnly: true);
+        if (white.pages.CutHair.SelfieMode)
+            Choose(isFourSides: false);
     }
 
     public void Choose(bool isFourSides)

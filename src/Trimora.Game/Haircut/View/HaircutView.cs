@@ -28,10 +28,12 @@ sealed partial class HaircutView
     static UIManager Panel => GamePlayHandler.instance.uIManager;
 
     /// <param name="mainMenu">The main menu's object, which the scene root shows as it starts.</param>
+    /// <param name="serverPopup">Stands in the main menu's place once after an update.</param>
     /// <param name="uploadPanel">The gallery's upload panel, which every change of mode closes.</param>
-    public static SceneObject Build(SceneObject mainMenu, SceneObject uploadPanel) => new HaircutView().Assemble(mainMenu, uploadPanel);
+    public static SceneObject Build(SceneObject mainMenu, SceneObject serverPopup, SceneObject uploadPanel) =>
+        new HaircutView().Assemble(mainMenu, serverPopup, uploadPanel);
 
-    SceneObject Assemble(SceneObject mainMenu, SceneObject uploadPanel)
+    SceneObject Assemble(SceneObject mainMenu, SceneObject serverPopup, SceneObject uploadPanel)
     {
         var view = new SceneObject("Haircut")
         {
@@ -54,21 +56,22 @@ sealed partial class HaircutView
             selfieBottomBar,
             Cursor(),
         };
-        var page = new SceneObject("Page") { view };
+        var page = new SceneObject("Page") { view, uploadPanel };
 
         var panel = ToolPanel(view);
         return ScreenItem.Build(ScreenType.CutHair, BackgroundType.Salon, HaircutController(uploadPanel), page)
-            .With(SceneRoot(panel, mainMenu))
+            .With(SceneRoot(panel, mainMenu, serverPopup))
             .With(panel);
     }
 
-    GamePlayHandler SceneRoot(UIManager panel, SceneObject mainMenu) => new()
+    GamePlayHandler SceneRoot(UIManager panel, SceneObject mainMenu, SceneObject serverPopup) => new()
     {
         uIManager = panel,
         tattoGunController = gun,
         tattooSphere = tattooSphere,
         tattooEraserSphere = eraserSphere,
         MainMenu = mainMenu,
+        PopUpMessage = serverPopup,
         Background = wallpaper,
     };
 
