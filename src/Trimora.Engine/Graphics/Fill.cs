@@ -34,11 +34,24 @@ public readonly record struct Fill
 
     internal SKShader CreateShader(SKRect area) => direction switch
     {
-        Direction.Down => SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), stops, SKShaderTileMode.Clamp),
+        Direction.Down => Stripe(area),
         Direction.Across => SKShader.CreateLinearGradient(new(area.Left, 0), new(area.Right, 0), stops, SKShaderTileMode.Clamp),
         _ => SKShader.CreateRadialGradient(
             new(area.MidX, area.Top + area.Height * 0.38f), Math.Max(area.Width, area.Height) * 0.75f, stops, SKShaderTileMode.Clamp),
     };
+
+    /// <summary>The CPU works a gradient out for every pixel, but an image that is one pixel wide only once for each row.</summary>
+    SKShader Stripe(SKRect area)
+    {
+        const int Steps = 256;
+        using var gradient = SKShader.CreateLinearGradient(default, new(0, Steps), stops, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = gradient };
+        using var surface = SKSurface.Create(new SKImageInfo(1, Steps, SKColorType.Bgra8888, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
+        surface.Canvas.DrawPaint(paint);
+        using var stripe = surface.Snapshot();
+        var stretch = SKMatrix.CreateScaleTranslation(1, area.Height / Steps, 0, area.Top);
+        return stripe.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, stretch);
+    }
 }
 
 /// <summary>The corner radii of a rectangle. The default is square.</summary>
