@@ -94,6 +94,7 @@ static class Theme
     public static readonly Motion ScreenEntrance = Motion.Arrive(0.24f, from: new(0, -48));
     public static readonly Motion SheetEntrance = Motion.Arrive(0.28f, from: new(0, -160));
     public static readonly Motion FadeIn = Motion.Arrive(0.24f, from: default);
+    public static readonly Motion LateFadeIn = new(0.35f, progress => Pose.Rest with { Alpha = Math.Max(0, 2 * progress - 1) });
     public static readonly Motion Pop = new(0.32f, progress => Pose.Rest with { Scale = 1 + 0.25f * MathF.Sin(progress * MathF.PI) });
 
     static readonly Fill[] Backdrops =

@@ -82,9 +82,10 @@ static class Widgets
         return new SceneObject("Spinner") { circle, new Loading { LoadingCircle = circle } }.Square(size);
     }
 
-    /// <summary>Covers the screen while the player must wait.</summary>
+    /// <summary>Covers the screen while the player must wait. It blocks at once, but a short wait is over before it shows.</summary>
     public static Modal BusyPanel() =>
-        new Modal { new Box(Theme.Pine900, Theme.CardShape, Theme.FloatingShadow) { Spinner() }.Square(192) }.Named("Busy");
+        new Modal { new Box(Theme.Pine900, Theme.CardShape, Theme.FloatingShadow) { Spinner() }.Square(192) }
+            .Named("Busy").With(it => it.Entrance = Theme.LateFadeIn);
 
     /// <summary>What a list shows while it has nothing to list.</summary>
     public static Column EmptyState(Symbol icon, string titleKey, string textKey = "") => new Column(Theme.RowGap, Align.Center, Align.Center)
