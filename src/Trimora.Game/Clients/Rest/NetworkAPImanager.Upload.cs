@@ -1,0 +1,46 @@
+using Trimora.Game.Engagement;
+
+namespace Trimora.Game.Clients.Rest;
+
+// Sharing a finished haircut. Its form repeats one field, which no body record can, so it goes without a WebRequest.
+sealed partial class NetworkAPImanager
+{
+    const int JpegQuality = 75;
+
+    IEnumerable<Wait> UploadDesignImages(IReadOnlyList<Texture> pictures, Action done, Action error)
+    {
+        // The copies are the worker's own, whatever becomes of the photos meanwhile.
+        var copies = pictures.Select(picture => picture.Clone()).ToList();
+        var form = App.Work.Run(() => PhotoForm(copies));
+        yield return Wait.For(form);
+
+        if (Token == "")
+            App.Log.Warning("Token is empty or null. Ensure a valid token is provided.");
+        var upload = App.Web.Send(HttpMethod.Post, UploadDesignURL, form.Outcome(), Token == "" ? [] : [new(WebRequest.TokenHeader, Token)]);
+        yield return Wait.For(upload);
+
+        var response = upload.Outcome();
+        if (response.IsSuccess && new ServerReply(response.Text).Json.IsObject)
+        {
+            done();
+            TaskCounters.Raise(TaskType.UploadDesign);
+            yield break;
+        }
+
+        if (response.IsSuccess)
+            App.Log.Error("JSON Parse Error: the reply is not a JSON object");
+        error();
+    }
+
+    static MultipartFormDataContent PhotoForm(List<Texture> pictures)
+    {
+        var form = new MultipartFormDataContent();
+        foreach (var (index, picture) in pictures.Index())
+        {
+            var file = new ByteArrayContent(picture.EncodeJpeg(JpegQuality)) { Headers = { ContentType = new("image/jpeg") } };
+            form.Add(file, "images", $"image{index}.jpg");
+        }
+
+        return form;
+    }
+}
