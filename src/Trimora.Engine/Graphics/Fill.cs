@@ -46,7 +46,8 @@ public readonly record struct Fill
         const int Steps = 256;
         using var gradient = SKShader.CreateLinearGradient(default, new(0, Steps), stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = gradient };
-        using var surface = SKSurface.Create(new SKImageInfo(1, Steps, SKColorType.Bgra8888, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
+        var alpha = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(1, Steps, SKColorType.Bgra8888, alpha));
         surface.Canvas.DrawPaint(paint);
         using var stripe = surface.Snapshot();
         var stretch = SKMatrix.CreateScaleTranslation(1, area.Height / Steps, 0, area.Top);

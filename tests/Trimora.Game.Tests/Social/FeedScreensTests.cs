@@ -21,7 +21,8 @@ public class FeedScreensTests
         using var player = Start(language, width, height, new());
         var server = player.Server;
         var sam = server.CreateAccount(new TestAccount("sam.cuts") { Name = "Sam Rivera" });
-        var max = server.CreateAccount(new TestAccount("maximiliane_von_und_zu_schere") { Name = "Maximiliane Alexandra von und zu Scherenschleifer" });
+        var max = server.CreateAccount(
+            new TestAccount("maximiliane_von_und_zu_schere") { Name = "Maximiliane Alexandra von und zu Scherenschleifer" });
         server.Follow(max, sam);
         server.Follow(sam, max);
         server.ShareDesign(max, sample: 5);

@@ -23,7 +23,8 @@ public class HomeFeedTests : SocialTest
         Assert.Equal(Enumerable.Reverse(designs), Cards.Select(card => card.DesignId));
 
         ScrollUntil(() => Cards.Count > 13);
-        Assert.Equal([0, 10, 0], Network.SentTo("getUserFeed").Select(sent => JsonNode.Parse(sent.Body)!["viewedDesigns"]!.AsArray().Count));
+        var viewed = Network.SentTo("getUserFeed").Select(sent => JsonNode.Parse(sent.Body)!["viewedDesigns"]!.AsArray());
+        Assert.Equal([0, 10, 0], viewed.Select(ids => ids.Count));
     }
 
     [Fact]

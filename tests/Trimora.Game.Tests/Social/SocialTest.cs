@@ -36,7 +36,8 @@ public abstract class SocialTest : IDisposable
     protected void Answer(string pathPart, Func<CancellationToken, Task<HttpResponseMessage>> answer) =>
         Network.Intercept = request => request.Url.AbsolutePath.Contains(pathPart) ? answer : null;
 
-    protected JsonNode ProfileOnServer(TestAccount account) => Server.Call($"user/getUserProfile?userName={account.UserName}", caller: account)!;
+    protected JsonNode ProfileOnServer(TestAccount account) =>
+        Server.Call($"user/getUserProfile?userName={account.UserName}", caller: account)!;
 
     /// <summary>How often the action has been counted towards today's tasks.</summary>
     protected int Counted(string action) => player.Stored.GetInt($"DailyTask_{action}_Completed");

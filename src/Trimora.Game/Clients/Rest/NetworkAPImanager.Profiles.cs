@@ -17,8 +17,11 @@ sealed partial class NetworkAPImanager
         CallGetNotification(recent: true);
     }
 
-    public void FetchUserData(Action done, Action error) =>
-        Send(ProfileOf(Username, userData, done, error) with { Indicator = Hub?.Loading, Success = reply => OnOwnProfile(new(reply.Data)) });
+    public void FetchUserData(Action done, Action error) => Send(ProfileOf(Username, userData, done, error) with
+    {
+        Indicator = Hub?.Loading,
+        Success = reply => OnOwnProfile(new(reply.Data)),
+    });
 
     public void FetchSearchedUserProfile(string userName) => GetSearchUserProfile(userName, Nothing, Nothing);
 

@@ -94,7 +94,8 @@ static class SocialRecords
         ProfilePictureId = user.ProfilePicture,
     };
 
-    public static LeaderBoardEntry Entry(LeaderboardRecord place) => new() { Rank = place.Rank, UserName = place.UserName, Likes = place.Likes };
+    public static LeaderBoardEntry Entry(LeaderboardRecord place) =>
+        new() { Rank = place.Rank, UserName = place.UserName, Likes = place.Likes };
 
     public static NotificationData Notification(NotificationRecord notification) => new()
     {

@@ -27,6 +27,13 @@ class DesignDetails(CardParts parts) : Component
     public SceneObject FeatureButton => parts.FeatureButton;
     public PostPictures Pictures => parts.Pictures;
 
+    public void Show(PostData design, string owner)
+    {
+        (DesignId, DesignOwner, DesignDate) = (design.ID, owner, design.CreatedAt);
+        (TotalLikes, IsLikedByUser, IsOwner) = (design.LikeCount, design.IsLiked, design.IsOwner);
+        AssignData();
+    }
+
     /// <summary>Shows the values that the card has been given.</summary>
     public virtual void AssignData()
     {

@@ -3,7 +3,7 @@ using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Social.Designs;
 
-/// <summary>Fetches the pictures of designs for one screen. They load side by side, and stop loading when that screen is destroyed.</summary>
+/// <summary>Fetches the pictures of designs for one screen. They load side by side, until that screen is destroyed.</summary>
 /// <param name="screen">Must stay shown for as long as its scene runs.</param>
 /// <param name="size">Null makes a picture as large as its parent.</param>
 sealed class DesignImageLoader(Component screen, string objectName, Vector2? size)

@@ -53,14 +53,8 @@ sealed class GetOneDesign : Component, IShowsAccount
     void AddCard(StoryDesignData design)
     {
         var card = StoryPostTemplate();
-        card.DesignId = design.ID;
-        card.DesignOwner = design.CreatorName;
-        card.TotalLikes = design.LikeCount;
-        card.DesignDate = design.CreatedAt;
-        card.IsLikedByUser = design.IsLiked;
-        card.IsOwner = design.IsOwner;
         card.ProfilePictureId = design.ProfilePictureId;
-        card.AssignData();
+        card.Show(design, owner: design.CreatorName);
         card.Pictures.Load(design.Pictures, Loader);
 
         StoryPostParent.Add(card.Object);

@@ -3,7 +3,7 @@ namespace Trimora.Game.Social.Designs;
 /// <summary>Tells the player why a list is empty: there is nothing to show, or it could not be fetched. While it loads, neither.</summary>
 sealed class ListStatus : Component
 {
-    /// <summary>The first requests after a restart are refused and then repeated by the silent sign-in, which is no cause for alarm.</summary>
+    /// <summary>After a restart the first requests are refused, and the silent sign-in repeats them: no cause for alarm.</summary>
     const float FailurePatience = 1.5f;
 
     bool hasArrived;

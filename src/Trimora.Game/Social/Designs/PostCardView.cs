@@ -11,8 +11,11 @@ static class PostCardView
     const float AvatarSize = 88;
     const float StarSize = 76;
 
-    public static DesignDetails ForProfile() =>
-        Build(new SceneObject { Credit(out var owner, out var date) }.Padded(Theme.RowGap, 0), owner, date, parts => new DesignDetails(parts));
+    public static DesignDetails ForProfile()
+    {
+        var byline = Credit(out var owner, out var date).Padded(Theme.RowGap, 0);
+        return Build(byline, owner, date, parts => new DesignDetails(parts));
+    }
 
     /// <param name="opensOwner">Whether the owner's name is a button that leads to the profile.</param>
     public static UserFeedDesignDetails ForFeed(bool opensOwner)
@@ -20,7 +23,8 @@ static class PostCardView
         var avatar = SocialWidgets.RoundAvatar(AvatarSize);
         var byline = new Row(Theme.Gap) { avatar, Credit(out var owner, out var date) };
         var button = opensOwner ? new Tile(Shape.Pill) { byline }.Named("Owner").Padded(new Insets(0, 0, Theme.WideGap, 0)) : null;
-        var card = Build((SceneObject?)button ?? byline, owner, date, parts => new UserFeedDesignDetails(parts) { ProfilePicture = avatar });
+        var card = Build(button as SceneObject ?? byline, owner, date,
+            parts => new UserFeedDesignDetails(parts) { ProfilePicture = avatar });
         button?.OnClick(card.OnClick);
         return card;
     }
@@ -69,7 +73,8 @@ static class PostCardView
         var star = like = new() { StarOn = lit, StarOff = unlit };
         star.Toggled += _ => lit.Play(Theme.Pop);
 
-        return new Tile(Shape.Pill) { new Row(Theme.RowGap) { lit, unlit, Widgets.Text(Theme.Counter, Theme.Ink).OneLine().As(out likes) }, star }
+        likes = Widgets.Text(Theme.Counter, Theme.Ink).OneLine();
+        return new Tile(Shape.Pill) { new Row(Theme.RowGap) { lit, unlit, likes }, star }
             .Named("Like").Sized(height: Theme.SmallButtonHeight).Padded(new Insets(Theme.TightGap, 0, Theme.WideGap, 0))
             .OnClick(() => star.LikeDesign(lit));
     }

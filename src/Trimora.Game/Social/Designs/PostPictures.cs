@@ -20,7 +20,8 @@ sealed class PostPictures : Box
         Add(carousel);
         Add(previous = Arrow("Previous picture", Icons.Back, step: -1).At(Anchors.CenterLeft, Theme.TightGap));
         Add(next = Arrow("Next picture", Icons.Next, step: 1).At(Anchors.CenterRight, Theme.TightGap));
-        Add(dotPill = new Box(Theme.Pine900.Faded(0.75f), Shape.Pill) { dots }.Padded(Theme.RowGap, 12).At(Anchors.BottomCenter, y: Theme.Gap));
+        Add(dotPill = new Box(Theme.Pine900.Faded(0.75f), Shape.Pill) { dots }
+            .Padded(Theme.RowGap, 12).At(Anchors.BottomCenter, y: Theme.Gap));
         Add(Badge = SocialWidgets.SeveralPicturesBadge(72));
         dotPill.IgnoresPointer = true;
         carousel.PageChanged += ShowPlace;

@@ -27,8 +27,11 @@ static class SocialWidgets
     public static Icon LitStar(float size) => new(Icons.Star, Theme.BrassLip, size) { Fill = Theme.BrassFill };
 
     /// <summary>A user name behind its at sign.</summary>
-    public static Row Handle(TextStyle style, SKColor color, out Text userName) =>
-        new() { new Text(style, color).Showing("@").Sized(TextLayout.Measure("@", style)), new Text(style, color).Ellipsized().As(out userName) };
+    public static Row Handle(TextStyle style, SKColor color, out Text userName) => new()
+    {
+        new Text(style, color).Showing("@").Sized(TextLayout.Measure("@", style)),
+        new Text(style, color).Ellipsized().As(out userName),
+    };
 
     /// <summary>Someone's avatar with the name and the user name beside it.</summary>
     public static Row Person(out Image avatar, out Text name, out Text userName) => new(Theme.Gap)
@@ -40,9 +43,10 @@ static class SocialWidgets
     public static Tile PressableRow() => new Tile(Theme.RowShape, Theme.Paper, Theme.CardShadow).Padded(Theme.Gap, Theme.RowGap);
 
     /// <summary>The mark of a design with several pictures, hidden, for the top right corner of its picture.</summary>
-    public static Box SeveralPicturesBadge(float size) =>
-        new Box(Theme.Pine900.Faded(0.6f), Shape.Pill) { new Icon(MaterialIconKind.CheckboxMultipleBlank, Theme.Paper, size / 2).At(Anchors.Center) }
-            .Named("Several pictures").Square(size).At(Anchors.TopRight, size / 4, size / 4).Hidden().With(it => it.IgnoresPointer = true);
+    public static Box SeveralPicturesBadge(float size) => new Box(Theme.Pine900.Faded(0.6f), Shape.Pill)
+    {
+        new Icon(MaterialIconKind.CheckboxMultipleBlank, Theme.Paper, size / 2).At(Anchors.Center),
+    }.Named("Several pictures").Square(size).At(Anchors.TopRight, size / 4, size / 4).Hidden().With(it => it.IgnoresPointer = true);
 
     /// <summary>A cell of a grid of designs.</summary>
     public static FullViewPost Cell(Action<FullViewPost> open)
@@ -56,7 +60,8 @@ static class SocialWidgets
     /// <summary>What stands in the list's place while the list is empty.</summary>
     public static SceneObject Notices(SceneObject list, SceneObject whenEmpty, out ListStatus status, SceneObject? whenFailed = null)
     {
-        whenFailed ??= Widgets.EmptyState(MaterialIconKind.CloudOffOutline, "This could not be loaded", "Check your connection and try again.");
+        whenFailed ??= Widgets.EmptyState(
+            MaterialIconKind.CloudOffOutline, "This could not be loaded", "Check your connection and try again.");
         status = new() { List = list, EmptyNotice = whenEmpty.Hidden(), FailureNotice = whenFailed.Hidden() };
         return new("Notices") { whenEmpty, whenFailed, status };
     }

@@ -1,10 +1,8 @@
 namespace Trimora.Game.Social.Designs;
 
-/// <summary>A design opened on its own.</summary>
-sealed class StoryDesignData
+/// <summary>A design opened on its own. It never counts as the player's, so its card offers no editing or featuring.</summary>
+sealed class StoryDesignData : PostData
 {
-    public string ID = "";
-    public List<string> Pictures = [];
     public List<string>? LikedBy = null;
 
     /// <summary>The creator's display name.</summary>
@@ -12,11 +10,5 @@ sealed class StoryDesignData
 
     /// <summary>The creator's user name, with which the card credits the design.</summary>
     public string CreatorName = "";
-    public string CreatedAt = "";
-    public int LikeCount;
     public int ProfilePictureId;
-    public bool IsLiked;
-
-    /// <summary>This view never offers to edit or feature a design.</summary>
-    public bool IsOwner = false;
 }

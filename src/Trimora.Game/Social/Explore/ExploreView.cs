@@ -21,7 +21,8 @@ static class ExploreView
             hint.Inset(bottom: Theme.BottomBarHeight),
         };
 
-        var field = new TextField("Search users", hint: "Search users") { MaxLength = 60 }.Sized(height: Theme.RoundButtonSize + Theme.TightGap);
+        var field = new TextField("Search users", hint: "Search users") { MaxLength = 60 }
+            .Sized(height: Theme.RoundButtonSize + Theme.TightGap);
         var icon = new Icon(Icons.Search, Theme.SoftInk).At(Anchors.CenterRight).Floating();
         var submit = Widgets.RoundButton("Search", Icons.Search, Face.Brass);
         var home = Widgets.BackButton().OnClick(() => SocialUIManager.instance?.OpenHomeScreen());

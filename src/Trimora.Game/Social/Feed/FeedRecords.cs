@@ -1,22 +1,18 @@
+using Trimora.Game.Social.Designs;
+
 namespace Trimora.Game.Social.Feed;
 
 /// <summary>A post of the home feed.</summary>
-sealed class UserFeedDesignData
+sealed class UserFeedDesignData : PostData
 {
-    public string ID = "";
-    public List<string> Pictures = [];
     public List<string> LikedBy = [];
 
     /// <summary>The creator's user id.</summary>
     public string Creator = "";
     public string CreatorName = "";
     public string CreatorUserName = "";
-    public string CreatedAt = "";
     public string UpdatedAt = "";
-    public int LikeCount;
     public int ProfilePictureId;
-    public bool IsLiked;
-    public bool IsOwner;
 }
 
 /// <summary>A tile of the featured strip.</summary>

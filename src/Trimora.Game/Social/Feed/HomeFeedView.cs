@@ -17,12 +17,18 @@ static class HomeFeedView
         featured = new() { Strip = strip, FeatureDesignsParent = tiles, FeatureDesignsTemplate = FeaturedTile };
 
         var posts = new Column(Theme.WideGap).Padded(PostCardView.Gutter, 0);
-        var list = new ScrollView(new Column(Theme.TightGap) { strip, posts }.Padded(new Insets(0, Awning.Depth + Theme.Gap, 0, BottomBarView.Clearance)))
+        var margins = new Insets(0, Awning.Depth + Theme.Gap, 0, BottomBarView.Clearance);
+        var list = new ScrollView(new Column(Theme.TightGap) { strip, posts }.Padded(margins))
             .With(new ScrollViewImageVisibility { scrollViewType = ScrollViewType.HomeFeedScrollView });
         var empty = Widgets.EmptyState(Icons.Scissors, "The chair is free", "Nobody has shared a design yet. Yours could be the first!");
         var notices = SocialWidgets.Notices(posts, empty, out var status);
 
-        var feed = new UserFeedData { UserPostParent = posts, UserPostTemplate = () => PostCardView.ForFeed(opensOwner: true), Status = status };
+        var feed = new UserFeedData
+        {
+            UserPostParent = posts,
+            UserPostTemplate = () => PostCardView.ForFeed(opensOwner: true),
+            Status = status,
+        };
         feed.On("Home feed", list, notices).Object.Add(featured);
         return feed;
     }

@@ -3,7 +3,7 @@ using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Social.Feed;
 
-/// <summary>Asks for a feed's next page when the player scrolls near its end. The two feeds have one request in flight between them.</summary>
+/// <summary>Asks for a feed's next page when the player scrolls near its end. The two feeds share one request at a time.</summary>
 sealed class ScrollViewImageVisibility : Component
 {
     public enum ScrollViewType

@@ -56,16 +56,10 @@ sealed class UserFeedData : Component, IShowsAccount
     {
         var card = UserPostTemplate();
         card.Object.Name = $"UserPost{App.Random.Next(CardNames)}";
-        card.DesignId = design.ID;
-        card.DesignOwner = design.CreatorName;
-        card.TotalLikes = design.LikeCount;
-        card.DesignDate = design.CreatedAt;
-        card.IsLikedByUser = design.IsLiked;
-        card.IsOwner = design.IsOwner;
         card.CreatorID = design.Creator;
         card.UserName = design.CreatorUserName;
         card.ProfilePictureId = design.ProfilePictureId;
-        card.AssignData();
+        card.Show(design, owner: design.CreatorName);
 
         UserPostParent.Add(card.Object);
         UserPostDesigns.Add(card);

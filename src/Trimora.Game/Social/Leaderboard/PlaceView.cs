@@ -29,7 +29,8 @@ static class PlaceView
         var arch = new Box(metal, Theme.ArchShape, Theme.FloatingShadow)
         {
             new Box(Theme.Backdrop(backdrop), Theme.ArchShape.Inflate(-Frame)),
-            new Image(App.Assets.Sprite($"Tools/{tool}")).Inset(top: Theme.RowGap, bottom: Theme.WideGap).With(it => it.Rect.Rotation = -TrophyLean),
+            new Image(App.Assets.Sprite($"Tools/{tool}"))
+                .Inset(top: Theme.RowGap, bottom: Theme.WideGap).With(it => it.Rect.Rotation = -TrophyLean),
             Widgets.Prop($"Medal{entry.Rank}").Named("Medal").Sized(104, 140).At(Anchors.BottomCenter, y: -84).Floating(),
         };
 

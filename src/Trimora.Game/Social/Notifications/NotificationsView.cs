@@ -10,7 +10,8 @@ static class NotificationsView
     public static SceneObject Build(out Notifications notifications)
     {
         var rows = new Column(Theme.RowGap);
-        var empty = Widgets.EmptyState(Icons.Bell, "All quiet in the shop", "New followers, stars and designs by those you follow appear here.");
+        var empty = Widgets.EmptyState(
+            Icons.Bell, "All quiet in the shop", "New followers, stars and designs by those you follow appear here.");
         var body = new SceneObject
         {
             Page.Scrolling(rows, bottom: BottomBarView.Clearance),

@@ -12,8 +12,13 @@ static class OwnProfileView
     {
         var page = new ProfileView
         {
-            Extras = new Row(Theme.RowGap) { Widgets.Pill(Widgets.Coin(), out var coins), Widgets.Pill(Widgets.Diamond(), out var diamonds) },
-            EmptyState = Widgets.EmptyState(Icons.Scissors, "Your first cut is waiting", "Press the scissors, style a customer and share the result."),
+            Extras = new Row(Theme.RowGap)
+            {
+                Widgets.Pill(Widgets.Coin(), out var coins),
+                Widgets.Pill(Widgets.Diamond(), out var diamonds),
+            },
+            EmptyState = Widgets.EmptyState(
+                Icons.Scissors, "Your first cut is waiting", "Press the scissors, style a customer and share the result."),
             OpenDesign = cell => cell.ViewFullPost(),
             ClosePost = ClosePost,
             BottomRoom = BottomBarView.Clearance,

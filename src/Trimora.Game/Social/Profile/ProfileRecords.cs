@@ -1,21 +1,16 @@
+using Trimora.Game.Social.Designs;
+
 namespace Trimora.Game.Social.Profile;
 
-/// <summary>A design in a profile. Picture paths are relative to the server's address, and times are as the server writes them.</summary>
-class DesignData
+/// <summary>A design in a profile.</summary>
+class DesignData : PostData
 {
-    public string ID = "";
-    public List<string> Pictures = [];
-
     /// <summary>Stays empty: the likes are known only as a count.</summary>
     public List<string> LikedBy = [];
 
     /// <summary>The creator's user id.</summary>
     public string Creator = "";
-    public string CreatedAt = "";
     public string UpdatedAt = "";
-    public int LikeCount;
-    public bool IsLiked;
-    public bool IsOwner;
     public string Thumbnail = "";
 }
 

@@ -38,13 +38,7 @@ abstract class ProfileScreen(ProfileParts parts) : Component, IShowsAccount
             return;
 
         var card = template();
-        card.DesignId = design.ID;
-        card.DesignOwner = Header.Name.Value;
-        card.TotalLikes = design.LikeCount;
-        card.DesignDate = design.CreatedAt;
-        card.IsLikedByUser = design.IsLiked;
-        card.IsOwner = design.IsOwner;
-        card.AssignData();
+        card.Show(design, owner: Header.Name.Value);
         parent.Add(card.Object);
 
         // The card is built from the record each time it is opened, so the record has to follow the star.

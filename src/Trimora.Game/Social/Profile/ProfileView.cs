@@ -92,7 +92,8 @@ sealed class ProfileView
     SceneObject Portrait(out Image avatar)
     {
         avatar = new(fit: Fit.Cover) { Shape = Theme.ArchShape.Inflate(-Frame) };
-        var arch = new Box(Theme.BrassFill, Theme.ArchShape, Theme.FloatingShadow) { new Box(Theme.Sand, avatar.Shape), avatar }.Padded(Frame);
+        var arch = new Box(Theme.BrassFill, Theme.ArchShape, Theme.FloatingShadow) { new Box(Theme.Sand, avatar.Shape), avatar }
+            .Padded(Frame);
         if (ChooseAvatar is null)
             return arch.Sized(288, 340);
 
