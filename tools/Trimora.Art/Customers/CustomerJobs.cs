@@ -18,39 +18,27 @@ static class CustomerJobs
                 WriteLayers(recipe, art, content);
 
             if (art.Side == Side.Front && Cast.SelfieStyles.Contains(recipe))
-                content.Picture(CharacterFiles.Style(recipe), Photographer.OnMannequin(art));
+                content.Save(CharacterFiles.Style(recipe), Photographer.OnMannequin(art));
             Showcase.Write(recipe, art, content);
         }
     }
 
     static void WriteHairOnly(Recipe recipe, SideArt art, ContentWriter content)
     {
-        content.Picture(CharacterFiles.Whiskers(recipe, art.Side), new Layer().ToImage());
-        content.Picture(CharacterFiles.Hair(recipe, art.Side), art.Hair.ToImage());
+        content.Save(CharacterFiles.Whiskers(recipe, art.Side), new Layer().ToImage());
+        content.Save(CharacterFiles.Hair(recipe, art.Side), art.Hair.ToImage());
     }
 
     static void WriteLayers(Recipe recipe, SideArt art, ContentWriter content)
     {
-        content.Picture(CharacterFiles.Skin(recipe, art.Side), art.Skin.ToImage());
-        content.Picture(CharacterFiles.Whiskers(recipe, art.Side), art.Whiskers.ToImage());
-        content.Picture(CharacterFiles.Hair(recipe, art.Side), art.Hair.ToImage());
+        content.Save(CharacterFiles.Skin(recipe, art.Side), art.Skin.ToImage());
+        content.Save(CharacterFiles.Whiskers(recipe, art.Side), art.Whiskers.ToImage());
+        content.Save(CharacterFiles.Hair(recipe, art.Side), art.Hair.ToImage());
         if (art.Side != Side.Front)
             return;
 
-        content.Picture(CharacterFiles.Portrait(recipe), Photographer.Portrait(art));
+        content.Save(CharacterFiles.Portrait(recipe), Photographer.Portrait(art));
         foreach (var (index, expression) in Expression.All.Index())
-            content.Picture(CharacterFiles.Expression(recipe, index), expression.Draw(art.Surface));
-    }
-
-    /// <summary>Writes a picture and lets go of it.</summary>
-    public static void Picture(this ContentWriter content, string path, SKImage picture)
-    {
-        using (picture)
-        {
-            if (path.EndsWith(".jpg"))
-                content.Jpeg(path, picture);
-            else
-                content.Png(path, picture);
-        }
+            content.Save(CharacterFiles.Expression(recipe, index), expression.Draw(art.Surface));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 
 namespace Trimora.Art.Customers;
@@ -12,7 +13,7 @@ static class RootFlecks
     const float ShallowestDip = .13f, DeepestDip = .26f;
 
     /// <summary>Dye keeps a pixel's shade, so one that gave up more of its colour than this would dye as a dark speck.</summary>
-    const float MostColourLost = .42f;
+    const float MostColourLost = .46f;
 
     /// <param name="rooted">From 0 to 1: whether hair grows from this pixel of the skin.</param>
     public static void Hide(Layer hair, Surface surface, Func<int, float> rooted)
@@ -32,7 +33,8 @@ static class RootFlecks
     static Vector4 Dipped(Vector4 pixel, Vector3 skin, float depth)
     {
         var colour = pixel.AsVector3();
-        float dip = depth * Math.Clamp(MostColourLost * Luma(colour) / Luma(skin), ShallowestDip, DeepestDip), alpha = pixel.W - dip;
+        float affordable = MostColourLost * Luma(colour) / Luma(skin);
+        float dip = depth * Math.Clamp(affordable, Min(ShallowestDip, 2 * affordable), DeepestDip), alpha = pixel.W - dip;
         return new(Vector3.Clamp(colour - skin * dip, colour * alpha * (1 - MostColourLost), new(alpha)), alpha);
     }
 }

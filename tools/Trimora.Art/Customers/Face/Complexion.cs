@@ -60,7 +60,8 @@ sealed class Complexion(Bust bust)
     {
         float softness = recipe.Lipstick is null ? 2.4f : 1.2f, belowGap = -at.Above - at.Gap;
         float lip = Edge(at.Above - at.Upper, softness * .7f) * Edge(belowGap - at.Lower, softness * 1.2f) * Step(1, .9f, at.Across);
-        var natural = skin * Mix(new Vector3(.9f, .72f, .76f), new(.95f, .62f, .68f), recipe.Softness) + new Vector3(.05f, .02f, .04f) * darkness;
+        var natural = skin * Mix(new Vector3(.9f, .72f, .76f), new(.95f, .62f, .68f), recipe.Softness)
+            + new Vector3(.05f, .02f, .04f) * darkness;
         var tint = recipe.Lipstick is { } lipstick ? Rgb(lipstick) : natural;
         float grooves = 1 + .05f * (Noise.Clouds(new(at.Across * 26, at.Above / 14, 0)) - .5f);
         colour = Mix(colour, tint * grooves * Mix(1.06f, .88f, Step(-2, 2, at.Above)), lip);
@@ -80,7 +81,8 @@ sealed class Complexion(Bust bust)
         float gaps = Step(.75f, 1, Cos(at.Across * at.Across * 9 + at.Across * 23)), down = -at.Above;
         float shade = .75f * Step(.3f, .98f, at.Across) + .4f * Step(6, 0, down) + .11f * gaps;
         float tongue = Step(ToothLength + 2, ToothLength + 9, down) * Edge(down - at.Gap + 1.5f) * Step(.65f, .3f, at.Across);
-        float teeth = Step(0, 1.5f, down) * Edge(down - Min(at.Gap * .9f, ToothLength - 3 * at.Across) + .8f * gaps) * Step(.9f, .78f, at.Across);
+        float bitingEdge = Min(at.Gap * .9f, ToothLength - 3 * at.Across) - .8f * gaps;
+        float teeth = Step(0, 1.5f, down) * Edge(down - bitingEdge) * Step(.9f, .78f, at.Across);
         return Mix(Mix(colour, Rgb(0xA8484C), tongue), Mix(Rgb(0xF8F1E8), Rgb(0x9A7268), Clamp01(shade)), teeth);
     }
 }

@@ -95,7 +95,8 @@ sealed class EyePainter(Liner liner, Recipe recipe, int mirror)
     {
         float weight = 4.2f + 2.4f * lashes;
         var line = Liner.Trace(from, 1, t => lid(t) + new Vector2(0, weight * .3f * curl));
-        liner.Stroke(line, Ink, 1, t => weight * Mix(from > 0 ? 1 : .25f, 1, Step(0, .55f, t)) * Mix(1, .45f + .3f * lashes, Step(.85f, 1, t)));
+        float innerEnd = from > 0 ? 1 : .25f, outerEnd = .45f + .3f * lashes;
+        liner.Stroke(line, Ink, 1, t => weight * Mix(innerEnd, 1, Step(0, .55f, t)) * Mix(1, outerEnd, Step(.85f, 1, t)));
         for (int i = 0; i < 9 && lashes > 0; i++)
             Lash(lid(.99f - i * .045f), new Vector2(14 - i * .7f, (6.5f + i * .45f) * curl) * lashes, 4.2f - i * .25f);
         if (from > 0)

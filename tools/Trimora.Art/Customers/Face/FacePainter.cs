@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trimora.Art.Kit;
 using static Trimora.Art.Customers.Maths;
 
 namespace Trimora.Art.Customers;
@@ -53,8 +54,8 @@ sealed class FacePainter(Liner liner, Recipe recipe, Head head, Camera camera)
         var random = new Random(recipe.Seed + side);
         for (int i = 0; i < 90; i++)
         {
-            var spot = At(side * random.Range(3, 125), -54 + random.Range(-15, 15) + random.Range(-15, 15));
-            liner.Disc(spot, random.Range(.9f, 2.1f), skin * new Vector3(.7f, .5f, .38f), random.Range(.2f, .6f), .5f);
+            var spot = At(side * random.Between(3, 125), -54 + random.Between(-15, 15) + random.Between(-15, 15));
+            liner.Disc(spot, random.Between(.9f, 2.1f), skin * new Vector3(.7f, .5f, .38f), random.Between(.2f, .6f), .5f);
         }
     }
 

@@ -19,7 +19,7 @@ sealed record Coat(Vector3 RootColour, Func<Vector3, float> RootDensity, float G
     /// <summary>Strand after strand, each from its root to its tip.</summary>
     public ReadOnlySpan<Knot> Knots => CollectionsMarshal.AsSpan(knots);
 
-    /// <summary>Adds knot number <paramref name="index"/> of a strand that tapers to its tip, knot number <paramref name="last"/>.</summary>
+    /// <summary>Adds one knot of a strand that tapers to its tip, which is knot number <paramref name="last"/>.</summary>
     public void Add(int index, int last, Vector3 position, Vector3 normal, Vector3 colour, float width, float tone)
     {
         float t = index / (float)last, taper = index == 0 ? .4f : 1 - .7f * t * t * t;

@@ -37,7 +37,8 @@ sealed record Comb(Func<Vector3, float> Shape, Func<Vector3, Vector3> Flow)
         for (int i = 0; i <= steps && (i < 3 || !StopsAt(p)); i++)
         {
             var normal = Gradient(Shape, p);
-            float gap = Shape(p) - height * (1 - Exp(-i * stride / rise)) * Mix(.55f, 1, Step(-330, -200, p.Y)) * Mix(1, Crown, Step(130, 250, p.Y));
+            float flattened = Mix(.55f, 1, Step(-330, -200, p.Y)) * Mix(1, Crown, Step(130, 250, p.Y));
+            float gap = Shape(p) - height * flattened * (1 - Exp(-i * stride / rise));
             hangs |= normal.Y < 0 && p.Y < 60;
             bool clings = Hold switch
             {

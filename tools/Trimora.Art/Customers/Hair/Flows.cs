@@ -17,7 +17,8 @@ static class Flows
         float swoop = drape * Step(50, 120, p.Y) * Step(80, 140, p.Z) * Step(165, 90, x);
         float sideways = Sign(p.X - parting) * Max(onTop, overFace * Step(185, 125, x)) * 1.4f;
         float offShoulder = Step(-90, -300, p.Y) * Step(190, 60, Abs(p.Z + 40)) * (p.Z > -12 ? .5f : -.55f);
-        float backwards = 1.3f * overFace * Step(-70, 60, p.Y) * (1 - swoop) + .9f * Step(130, 220, p.Y) * Step(90, -70, p.Z) * Step(150, 30, x);
+        float behindCrown = Step(130, 220, p.Y) * Step(90, -70, p.Z) * Step(150, 30, x);
+        float backwards = 1.3f * overFace * Step(-70, 60, p.Y) * (1 - swoop) + .9f * behindCrown;
         float inwards = p.X * .0009f * Step(-60, -160, p.Y) * Step(-340, -240, p.Y);
         return new(sideways - inwards, -1 + .75f * overFace * Step(150, 60, x) * (1 - swoop), offShoulder - backwards);
     };

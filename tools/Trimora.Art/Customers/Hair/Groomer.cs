@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trimora.Art.Kit;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 using static Trimora.Art.Customers.Solids;
@@ -31,7 +32,7 @@ sealed class Groomer(Bust bust, Coat coat, Pigment pigment, Random random)
     {
         var normal = Gradient(bust.Scalp, root);
         var along = Unit(direction - normal * Vector3.Dot(direction, normal) + random.Direction() * .15f) + normal * .25f;
-        Hair(root + normal, along * length * random.Range(.6f, 1.3f), normal, width, random.Range(.55f, 1));
+        Hair(root + normal, along * length * random.Between(.6f, 1.3f), normal, width, random.Between(.55f, 1));
     }
 
     /// <summary>One short, straight hair, of the natural colour unless another is given.</summary>
@@ -50,8 +51,9 @@ sealed class Groomer(Bust bust, Coat coat, Pigment pigment, Random random)
         for (int strand = 0; strand < shape.Strands; strand++)
         {
             var (offset, strandColour) = (random.InDisc(), pigment.ForStrand(colour));
-            float stray = random.Happens(shape.Strays) ? random.Range(1, 2.2f) : 0, strandTone = tone * random.Vary(.16f);
+            float stray = random.Happens(shape.Strays) ? random.Between(1, 2.2f) : 0, strandTone = tone * random.Vary(.16f);
             float reach = 1 - shape.Ragged * (random.NextSingle() + .5f * offset.Length());
+            float width = stray > 0 ? .7f : shape.StrandWidth;
             int last = Math.Max(2, (int)Round(reach * end));
             for (int i = 0; i <= last; i++)
             {
@@ -60,7 +62,7 @@ sealed class Groomer(Bust bust, Coat coat, Pigment pigment, Random random)
                 var aside = frame.Across * offset.X + frame.Out * offset.Y * shape.Flatness;
                 float spread = shape.Radius * Mix(.7f, 1, Step(0, 40, t * guide.Length)) * (1 - shape.Gather * t * t + stray * t);
                 var normal = Unit(frame.Out + aside * roundness);
-                coat.Add(i, last, frame.Position + aside * spread, normal, strandColour.At(t), stray > 0 ? .7f : shape.StrandWidth, strandTone * frame.Shade);
+                coat.Add(i, last, frame.Position + aside * spread, normal, strandColour.At(t), width, strandTone * frame.Shade);
             }
         }
     }
@@ -82,7 +84,7 @@ sealed class Groomer(Bust bust, Coat coat, Pigment pigment, Random random)
 
     public void Plait(Guide guide, float radius, int strands)
     {
-        var (colour, tone, phase) = (pigment.ForLock(), random.Vary(.12f), random.Range(0, Tau));
+        var (colour, tone, phase) = (pigment.ForLock(), random.Vary(.12f), random.Between(0, Tau));
         var bundle = new LockShape(strands, radius * .46f, Ragged: .02f) { StrandWidth = 1.9f, Strays = 0 };
         for (int i = 0; i < 3; i++)
             Lock(guide.Woven(radius, i, phase), bundle, tone, colour);
@@ -94,13 +96,13 @@ sealed class Groomer(Bust bust, Coat coat, Pigment pigment, Random random)
     void Coil(Vector3 from, Vector3 to, Vector3 outward, float radius, bool isStem, Vector3 colour, float tone)
     {
         Vector3 u = Unit(Vector3.Cross(to - from, random.Direction())), v = Unit(Vector3.Cross(to - from, u));
-        float turns = 1 + Vector3.Distance(from, to) / (isStem ? 24 : 11);
+        float turns = 1 + Vector3.Distance(from, to) / (isStem ? 24 : 11), width = isStem ? 2.2f : 1.3f;
         int last = (int)(turns * (isStem ? 4 : 6));
         for (int i = 0; i <= last; i++)
         {
             var (sin, cos) = SinCos(i * turns * Tau / last);
             var coil = u * cos + v * sin;
-            coat.Add(i, last, Mix(from, to, i / (float)last) + coil * radius, Unit(outward + coil * .35f), colour, isStem ? 2.2f : 1.3f, tone);
+            coat.Add(i, last, Mix(from, to, i / (float)last) + coil * radius, Unit(outward + coil * .35f), colour, width, tone);
         }
     }
 }

@@ -45,15 +45,16 @@ sealed class Guide
     {
         var (sin, cos) = SinCos(travelled * Tau / pitch + phase);
         var coil = frame.Across * cos + frame.Out * sin;
-        return (coil * radius * Step(-12, 30, travelled) * Mix(.7f, 1, Step(0, 90, Length - travelled)), coil + frame.Out * .35f, .9f + .16f * sin);
+        float size = radius * Step(-12, 30, travelled) * Mix(.7f, 1, Step(0, 90, Length - travelled));
+        return (coil * size, coil + frame.Out * .35f, .9f + .16f * sin);
     });
 
     /// <summary>One of the three bundles of a plait, which weave a figure of eight.</summary>
     public Guide Woven(float radius, int bundle, float phase) => Displaced(radius * .42f, (frame, travelled) =>
     {
         float angle = travelled / (radius * .8f) + bundle * Tau / 3 + phase, size = radius * Mix(.55f, 1, Step(0, 70, Length - travelled));
-        float over = Sin(2 * angle);
-        return ((frame.Across * Sin(angle) * .56f + frame.Out * over * .3f) * size, frame.Out + frame.Across * Sin(angle) * .5f, .88f + .26f * over);
+        var (aside, over) = (frame.Across * Sin(angle), Sin(2 * angle));
+        return ((aside * .56f + frame.Out * over * .3f) * size, frame.Out + aside * .5f, .88f + .26f * over);
     });
 
     /// <summary>Lifts the tip away from the head, or turns it under.</summary>
@@ -74,10 +75,10 @@ sealed class Guide
         return new(points);
     }
 
-    public Frame At(float t)
+    public Frame At(float along)
     {
-        float at = Clamp01(t) * (Frames.Length - 1.001f), blend = at - (int)at;
+        float at = Clamp01(along) * (Frames.Length - 1.001f), t = at - (int)at;
         Frame a = Frames[(int)at], b = Frames[(int)at + 1];
-        return new(Mix(a.Position, b.Position, blend), Mix(a.Out, b.Out, blend), Mix(a.Across, b.Across, blend), Mix(a.Shade, b.Shade, blend));
+        return new(Mix(a.Position, b.Position, t), Mix(a.Out, b.Out, t), Mix(a.Across, b.Across, t), Mix(a.Shade, b.Shade, t));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trimora.Art.Kit;
 using static Trimora.Art.Customers.Maths;
 
 namespace Trimora.Art.Customers;
@@ -24,10 +25,11 @@ sealed class Pigment(HairColour colour, Random random)
     {
         if (colour.Streaks is { } streaks && random.Happens(.28f))
             return new(Mix(natural, Rgb(streaks), .55f), Rgb(streaks));
-        return new(natural, colour.Tips is { } tips ? Mix(natural, Rgb(tips), random.Range(.4f, 1)) : natural);
+        return new(natural, colour.Tips is { } tips ? Mix(natural, Rgb(tips), random.Between(.4f, 1)) : natural);
     }
 
-    public LockColour ForStrand(LockColour ofLock) => colour.Grey > 0 && random.Happens(colour.Grey) ? Greyed(ofLock, random.Range(.3f, .8f)) : ofLock;
+    public LockColour ForStrand(LockColour ofLock) =>
+        colour.Grey > 0 && random.Happens(colour.Grey) ? Greyed(ofLock, random.Between(.3f, .8f)) : ofLock;
 
     static LockColour Greyed(LockColour colour, float amount) => new(Mix(colour.Root, GreyHair, amount), Mix(colour.Tip, GreyHair, amount));
 }

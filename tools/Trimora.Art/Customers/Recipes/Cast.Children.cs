@@ -34,21 +34,23 @@ static partial class Cast
         },
         new("BlackKid", "Jayden", Male, 10, Skins.Umber, Irises.Brown)
         {
-            Features = new(FaceShape.Oval, NoseShape.Rounded, EyeShape.Round, BrowShape.Straight, LipShape.Full, EarShape.Jug),
+            Features = new(FaceShape.Oval, NoseShape.Rounded, EyeShape.Round, BrowShape.Natural, LipShape.Full),
             Hair = new Afro(Top: 74, Sides: 56) { Clumps = .8f },
             Colour = HairColour.Black,
             Cape = new(0x2F7FD0, CapePattern.Stars, 0xFFFCF5),
+            Mood = new(1.35f, Smirk: .6f),
         },
         new("WhiteBoy", "Oliver", Male, 7, Skins.Porcelain, Irises.Blue)
         {
-            Features = new(FaceShape.Heart, NoseShape.Snub, EyeShape.Downturned, BrowShape.Soft, LipShape.Small, EarShape.Jug),
-            Hair = new ShortHair(Flows.FromCrown(0), Texture.Straight, Top: 270)
+            Features = new(FaceShape.Heart, NoseShape.Snub, EyeShape.Twinkling, BrowShape.Straight, LipShape.Even, EarShape.Jug),
+            Hair = new ShortHair(Flows.FromCrown(.35f), Texture.Straight, Top: 270)
             {
-                Fringe = 200, Sides = 90, Mess = .25f, Spikes = 3, Volume = 40,
+                Fringe = 200, Sides = 90, Mess = .4f, Spikes = 9, Volume = 50,
             },
             Colour = HairColour.Blond with { Natural = 0xA07C48 },
             Cape = new(0xD8452F, CapePattern.Bands, 0xFFFCF5),
             Marks = Marks.RosyCheeks,
+            Mood = Mood.Beaming,
         },
         new("LBGirl", "Ayla", Female, 9, Skins.Bronze, Irises.Hazel)
         {

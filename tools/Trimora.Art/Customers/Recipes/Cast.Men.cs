@@ -29,7 +29,7 @@ static partial class Cast
             Features = new(FaceShape.Long, NoseShape.Strong, EyeShape.Hooded, BrowShape.Bushy, LipShape.Thin, EarShape.Large),
             Hair = new ShortHair(Flows.SweptBack(.55f), Texture.Straight, Top: 200)
             {
-                Fringe = 200, Recede = 36, Mess = .25f, Spikes = 4, Volume = 38,
+                Fringe = 200, Recede = 36, Sides = 95, Mess = .4f, Spikes = 9, Volume = 56,
             },
             Colour = HairColour.Silver,
             Cape = new(0x6A4C8C),
@@ -109,8 +109,8 @@ static partial class Cast
         },
         new("c14", "Billy", Male, 38, Skins.Fair, Irises.Grey)
         {
-            Features = new(FaceShape.Square, NoseShape.Snub, EyeShape.Hooded, BrowShape.Straight, LipShape.Thin, EarShape.Jug),
-            Hair = new ShortHair(Flows.FromCrown(0), Texture.Tousled, Top: 140) { Sides = 105, Nape = 340, Fringe = 80, Spikes = 18 },
+            Features = new(FaceShape.Square, NoseShape.Snub, EyeShape.Hooded, BrowShape.Straight, LipShape.Thin, EarShape.Neat),
+            Hair = new ShortHair(Flows.FromCrown(0), Texture.Tousled, Top: 140) { Sides = 100, Nape = 360, Fringe = 80, Spikes = 18 },
             Colour = HairColour.Sandy,
             Cape = new(0x3C6390, CapePattern.Stars, 0xFFFCF5),
             Beard = new(BeardCut.Chops, 30, Moustache.Chevron),
@@ -130,7 +130,7 @@ static partial class Cast
         new("SittingBlackMale", "Andre", Male, 44, Skins.Ebony, Irises.Dark)
         {
             Features = new(FaceShape.Broad, NoseShape.Broad, EyeShape.Hooded, BrowShape.Straight, LipShape.Generous, EarShape.Neat),
-            Hair = new Afro(Top: 50, Sides: 40) { Clumps = .35f, Recede = 10 },
+            Hair = new Afro(Top: 62, Sides: 52) { Clumps = .35f, Recede = 10 },
             Colour = HairColour.Black with { Grey = .04f },
             Cape = new(0xDDE3E6, CapePattern.Panels, 0x35598F),
             Beard = new(BeardCut.Full, 52, Moustache.Trim) { Coiled = true, Colour = HairColour.Black with { Grey = .16f } },
@@ -176,7 +176,7 @@ static partial class Cast
             Features = new(FaceShape.Square, NoseShape.Aquiline, EyeShape.Sleepy, BrowShape.Angled, LipShape.Thin, EarShape.Large),
             Hair = new ShortHair(Flows.SweptBack(0), Texture.Straight, Top: 230)
             {
-                Fringe = 260, Nape = 130, Recede = 58, Mess = .1f, Volume = 30, Spikes = 6,
+                Fringe = 260, Nape = 130, Recede = 50, Sides = 120, Mess = .3f, Volume = 56, Spikes = 10,
             },
             Colour = HairColour.Black with { Grey = .3f },
             Cape = new(0x6E2434, CapePattern.Dots),
@@ -187,7 +187,7 @@ static partial class Cast
         {
             Features = new(FaceShape.Long, NoseShape.Broad, EyeShape.Downturned, BrowShape.Soft, LipShape.Wide, EarShape.Large),
             Hair = new Ropes(Rope.Loc, Length: 400, Radius: 11) { Recede = 24, Parting = 30 },
-            Colour = HairColour.Steel with { Grey = .3f },
+            Colour = HairColour.Steel with { Grey = .3f, Natural = 0xAAA9AE },
             Cape = new(0x4C7A3C, CapePattern.Bands, 0xEDB94F),
             Beard = new(BeardCut.Full, 16, Moustache.Trim) { Coiled = true },
             Mood = Mood.Cheerful,
@@ -204,7 +204,7 @@ static partial class Cast
         new("c22", "Wei", Male, 69, Skins.Golden, Irises.Dark)
         {
             Features = new(FaceShape.Diamond, NoseShape.Low, EyeShape.Monolid, BrowShape.Bushy, LipShape.Small, EarShape.Large),
-            Hair = new ShortHair(Flows.FromCrown(-1), Texture.Straight, Top: 150) { Recede = 40, Mess = .35f, Volume = 34 },
+            Hair = new ShortHair(Flows.FromCrown(-1), Texture.Straight, Top: 190) { Recede = 34, Mess = .4f, Volume = 46 },
             Colour = HairColour.Steel with { Grey = .4f },
             Cape = new(0x27406B, CapePattern.Plain, 0xB6C2C6),
             Beard = new(BeardCut.Goatee, 115, Moustache.Chevron) { Stubble = .2f },

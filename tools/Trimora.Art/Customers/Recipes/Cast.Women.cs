@@ -9,7 +9,7 @@ static partial class Cast
         new("WhiteFemale", "Elena", Female, 27, Skins.Fair, Irises.Green)
         {
             Features = new(FaceShape.Heart, NoseShape.Fine, EyeShape.Doe, BrowShape.Soft, LipShape.Bowed),
-            Hair = new LongHair(Texture.Wavy, Hem: -540) { Parting = 48, Drape = 1, Volume = 46 },
+            Hair = new LongHair(Texture.Wavy, Hem: -540) { Parting = 42, Drape = .8f, Volume = 46 },
             Colour = HairColour.Auburn with { Tips = 0xB06430 },
             Cape = new(0x35598F),
             Marks = Marks.Freckles,
@@ -27,7 +27,7 @@ static partial class Cast
         new("AfroFemale", "Amara", Female, 28, Skins.Chestnut, Irises.Brown)
         {
             Features = new(FaceShape.Diamond, NoseShape.Rounded, EyeShape.Doe, BrowShape.Arched, LipShape.Generous, EarShape.Neat),
-            Hair = new Afro(Top: 135, Sides: 150) { Clumps = .3f },
+            Hair = new Afro(Top: 122, Sides: 142) { Clumps = .3f },
             Colour = HairColour.Espresso,
             Cape = new(0xD8532F, CapePattern.Dots, 0xFAF1DF),
             Marks = Marks.Hoops,
@@ -80,7 +80,7 @@ static partial class Cast
         new("BlackFemale2", "Nia", Female, 30, Skins.Ebony, Irises.Dark)
         {
             Features = new(FaceShape.Heart, NoseShape.Broad, EyeShape.Almond, BrowShape.Arched, LipShape.Generous, EarShape.Neat),
-            Hair = new TiedHair(Tied.Puff, Towards: new(0, 1, -.5f), Size: 128) { Band = 0xEDB94F },
+            Hair = new TiedHair(Tied.Puff, Towards: new(0, 1, -.72f), Size: 132) { Band = 0xEDB94F },
             Colour = HairColour.Black,
             Cape = new(0xF0E6D2, CapePattern.Zigzag, 0xD8532F),
             Marks = Marks.Hoops,
@@ -119,11 +119,11 @@ static partial class Cast
         },
         new("c01", "Margaret", Female, 77, Skins.Rosy, Irises.Grey)
         {
-            Features = new(FaceShape.Slight, NoseShape.Straight, EyeShape.Downturned, BrowShape.Fine, LipShape.Thin, EarShape.Large),
-            Hair = new TiedHair(Tied.Bun, Towards: new(0, 1, -.36f), Size: 92) { Band = 0x7FA9BD, Wisps = true },
-            Colour = HairColour.White with { Natural = 0x99969A },
+            Features = new(FaceShape.Slight, NoseShape.Fine, EyeShape.Twinkling, BrowShape.Soft, LipShape.Even, EarShape.Large),
+            Hair = new TiedHair(Tied.Bun, Towards: new(0, 1, -.55f), Size: 96) { Band = 0x7FA9BD, Wisps = true },
+            Colour = HairColour.White with { Natural = 0x8A8280 },
             Cape = new(0x8AA67A, CapePattern.Yoke, 0xFFFCF5),
-            Marks = Marks.Studs | Marks.RosyCheeks,
+            Marks = Marks.Studs,
             Lipstick = 0xC4707A,
             Mood = new(1.3f),
         },
@@ -156,7 +156,7 @@ static partial class Cast
         new("c02v2", "Rosa", Female, 56, Skins.Bronze, Irises.Brown)
         {
             Features = new(FaceShape.Heavy, NoseShape.Rounded, EyeShape.Downturned, BrowShape.Arched, LipShape.Bowed),
-            Hair = new ShortHair(Flows.SweptBack(1), Texture.Curls, Top: 210) { Fringe = 170, Sides = 110, Nape = 130, Volume = 76 },
+            Hair = new ShortHair(Flows.SweptBack(.35f), Texture.Curls, Top: 210) { Fringe = 170, Sides = 110, Nape = 130, Volume = 76 },
             Colour = HairColour.SoftBlack with { Grey = .18f },
             Cape = new(0xD9705A, CapePattern.Bands, 0x1C4D42),
             Marks = Marks.Hoops,

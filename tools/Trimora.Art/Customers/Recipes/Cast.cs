@@ -7,8 +7,8 @@ static partial class Cast
     [
         "Marcus", "Elena", "Kenji", "Imani", "Nico", "Walter", "Amara", "Mateo", "Mei", "Malik", "Lily", "Omar", "Zuri", "Finn", "Priya",
         "Darius", "Roxy", "Santa Nick", "Jayden", "Ingrid", "Arjun", "Yuki", "Billy", "Nia", "Hugo", "Sofia", "Andre", "Oliver", "Grace",
-        "Bjorn", "Leila", "Tyrell", "Margaret", "Minho", "Ayla", "Santa Chris", "Chloe", "Tavita", "Keisha", "Sal", "Hana", "Isaiah", "Rosa",
-        "Jasper", "Adaeze", "Wei", "Poppy", "Diego", "Noor", "Kofi", "Axel",
+        "Bjorn", "Leila", "Tyrell", "Margaret", "Minho", "Ayla", "Santa Chris", "Chloe", "Tavita", "Keisha", "Sal", "Hana", "Isaiah",
+        "Rosa", "Jasper", "Adaeze", "Wei", "Poppy", "Diego", "Noor", "Kofi", "Axel",
     ];
 
     /// <summary>Wears the photo haircut's default style; only the hair is ever shown.</summary>

@@ -89,5 +89,9 @@ sealed record LipShape(float HalfWidth, float Upper, float Lower, float Bow)
 /// <param name="Flare">The angle from the side of the head, in radians.</param>
 sealed record EarShape(float Size, float Flare, float Lobe)
 {
-    public static readonly EarShape Plain = new(1, .55f, 1), Neat = new(.9f, .42f, .8f), Jug = new(1.08f, .95f, .9f), Large = new(1.13f, .6f, 1.2f);
+    public static readonly EarShape
+        Plain = new(1, .55f, 1),
+        Neat = new(.9f, .42f, .8f),
+        Jug = new(1.08f, .95f, .9f),
+        Large = new(1.13f, .6f, 1.2f);
 }

@@ -2,7 +2,7 @@ namespace Trimora.Art.Customers;
 
 static class Skins
 {
-    public const uint Porcelain = 0xF8DCCB, Fair = 0xF2C8AD, Rosy = 0xECB8A0, Beige = 0xE9BF9A, Golden = 0xDFAE7E, Olive = 0xCDA074,
+    public const uint Porcelain = 0xF8DCCB, Fair = 0xF2C8AD, Rosy = 0xEDBC9F, Beige = 0xE9BF9A, Golden = 0xDFAE7E, Olive = 0xCDA074,
         Tan = 0xC68E60, Bronze = 0xAD774D, Chestnut = 0x96603E, Cocoa = 0x7E4E34, Umber = 0x643D29, Ebony = 0x4F3124;
 }
 

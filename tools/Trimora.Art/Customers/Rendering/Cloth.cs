@@ -12,7 +12,8 @@ sealed class Cloth(Bust bust)
 
     readonly Cape cape = bust.Recipe.Cape;
 
-    public static Vector3 Lit(Vector3 colour, Light light) => Mix(colour * new Vector3(.16f, .17f, .28f), colour * 1.1f, light.Level) + light.Rim;
+    public static Vector3 Lit(Vector3 colour, Light light) =>
+        Mix(colour * new Vector3(.16f, .17f, .28f), colour * 1.1f, light.Level) + light.Rim;
 
     public Vector3 Collar(Vector3 p, Light light) =>
         Mix(Rgb(0x8C88A0), Rgb(0xFFFCF5), light.Level + .025f * Sin(bust.Torso.AboveCollar(p) * 1.3f));

@@ -13,7 +13,7 @@ sealed class RayMarcher(Bust bust, Camera camera, bool mannequin = false)
 {
     public const float Far = -520;
 
-    const int Size = Layer.Size, Block = 4, Corners = Size / Block + 1, EdgeSamples = 3;
+    const int Size = Layer.Size, Block = 4, Corners = Size / Block + 1, EdgeSamples = 8;
     const float Near = 520, FatRay = 4, ThinRay = .08f, SmoothDepthRange = 14;
 
     readonly Shader shader = new(bust, camera, mannequin);
@@ -63,12 +63,13 @@ sealed class RayMarcher(Bust bust, Camera camera, bool mannequin = false)
         Abs(surface.Depth[i - step] + surface.Depth[i + step] - 2 * surface.Depth[i]) > 4
         || surface.Parts[i] != surface.Parts[i + step] || surface.Parts[i] != surface.Parts[i - step];
 
+    /// <summary>No two samples share a row or a column, which keeps nearly upright edges smooth.</summary>
     Vector4 Supersample(int x, int y)
     {
         Vector4 sum = default;
-        for (int k = 0; k < EdgeSamples * EdgeSamples; k++)
-            sum += Sample(x + (k % EdgeSamples + .5f) / EdgeSamples, y + (k / EdgeSamples + .5f) / EdgeSamples).Colour;
-        return sum / (EdgeSamples * EdgeSamples);
+        for (int k = 0; k < EdgeSamples; k++)
+            sum += Sample(x + (k + .5f) / EdgeSamples, y + (k * 3 % EdgeSamples + .5f) / EdgeSamples).Colour;
+        return sum / EdgeSamples;
     }
 
     (Vector4 Colour, float Depth, Part Part) Sample(float x, float y)
@@ -83,7 +84,7 @@ sealed class RayMarcher(Bust bust, Camera camera, bool mannequin = false)
         return (new(Vector3.Clamp(shader.Shade(point, part, occlusion), Vector3.Zero, Vector3.One), 1), depth, part);
     }
 
-    /// <summary>Where the surface is smooth, the four probes round a point give its depth and its shadows; elsewhere, a safe start.</summary>
+    /// <summary>Where the surface is smooth, four probes give a point's depth and shadows; elsewhere, a safe start.</summary>
     (float Start, Occlusion? Occlusion) Estimate(float column, float row)
     {
         var (left, top) = ((int)column, (int)row);

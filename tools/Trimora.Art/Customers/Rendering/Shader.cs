@@ -40,7 +40,7 @@ sealed class Shader(Bust bust, Camera camera, bool mannequin)
         var light = LightAt(camera.ToView(normal), known ?? OcclusionAt(p, normal));
         return part switch
         {
-            _ when mannequin => Ramp(light.Level * UnderJaw(p), Rgb(0x6B5B4C), Rgb(0xC4B49E), Rgb(0xF3E9D8)),
+            _ when mannequin => Ramp(light.Level * UnderJaw(p), Rgb(0x574E49), Rgb(0xA89C90), Rgb(0xD9CFC2)),
             Part.Collar => cloth.Collar(p, light),
             Part.Cape => cloth.Cape(p, light),
             Part.Jewel => Ramp(light.Level, Rgb(0x5A3410), Rgb(0xD39C35), Rgb(0xFFE59A)) + new Vector3(.6f * light.Highlight(20)),

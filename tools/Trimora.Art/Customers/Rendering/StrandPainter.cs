@@ -10,6 +10,9 @@ sealed class StrandPainter(Coat coat, Surface surface)
     const int Size = Layer.Size;
     const float Opaque = .985f, SinksIntoSkin = 7;
 
+    /// <summary>Too faint to see, but it joins the hair that shows through a hoop to the rest, so that it does not fall.</summary>
+    const float VeilOverJewels = .09f;
+
     readonly Layer layer = new();
     readonly Camera camera = surface.Camera;
     readonly HairShader shader = new(coat, surface.Camera);
@@ -83,7 +86,7 @@ sealed class StrandPainter(Coat coat, Surface surface)
     bool IsCovered(Vector2 pixel, float depth) =>
         pixel.X is < 0 or >= Size || pixel.Y is < 0 or >= Size || Room((int)pixel.Y * Size + (int)pixel.X, depth) < 1 - Opaque;
 
-    /// <summary>How much of a pixel is still free for hair at this depth. Behind the body, that is what the skin's soft edge leaves.</summary>
+    /// <summary>How much of a pixel is still free for hair at this depth. Behind the body, what the skin's soft edge leaves.</summary>
     float Room(int index, float depth)
     {
         float free = 1 - layer.Pixels[index].W;
@@ -91,7 +94,8 @@ sealed class StrandPainter(Coat coat, Surface surface)
             return 0;
 
         bool behind = surface.Parts[index] == Part.None ? depth < -20 : depth + SinksIntoSkin < surface.Depth[index];
-        return behind ? float.MaxNative(0, free - Square(surface.Skin.Pixels[index].W)) : free;
+        float cover = Square(surface.Skin.Pixels[index].W) * (surface.Parts[index] == Part.Jewel ? 1 - VeilOverJewels : 1);
+        return behind ? float.MaxNative(0, free - cover) : free;
     }
 
     void TintRoots()

@@ -11,7 +11,7 @@ sealed class FaceRelief(Recipe recipe, Eye eye, Nose nose, Mouth mouth)
     public Table Tabulate() => new(new(-190, -290), new(190, 190), 1, Height);
 
     float Height(float x, float y) =>
-        Half(x, y) + Half(-x, y) + Lids(Abs(x), y) + Chin(x, y) + Lips(x, y) + SmileLines(Abs(x), y) + Furrows(x, y);
+        Half(x, y) + Half(-x, y) + Lids(Abs(x), y) + Chin(x, y) + Lips(x, y) + SmileLines(Abs(x), y) + recipe.Wear * Furrows(Abs(x), y);
 
     /// <summary>The broad forms of one side, which overlap those of the other in the middle.</summary>
     float Half(float x, float y)
@@ -35,7 +35,7 @@ sealed class FaceRelief(Recipe recipe, Eye eye, Nose nose, Mouth mouth)
             return ball;
 
         float middle = Bump(along - .5f, .42f), below = eye.Lower(along) - y;
-        float bag = (.5f + 2.4f * recipe.Wear) * Bump(below - 21, 6);
+        float bag = (.4f + 3 * recipe.Wear) * Bump(below - 21, 6);
         return ball + middle * Step(.6f, .45f, Abs(along - .5f)) * (2 * Bump(below - 6, 7) - bag);
     }
 
@@ -69,10 +69,17 @@ sealed class FaceRelief(Recipe recipe, Eye eye, Nose nose, Mouth mouth)
     float SmileLines(float x, float y)
     {
         float fold = x - Mix(nose.HalfWidth + 2, mouth.HalfWidth + 22, Sqrt(Step(nose.Base + 16, mouth.Level - 16, y) + .01f));
-        float depth = .7f + 2.4f * recipe.Wear + 1.1f * recipe.Mood.Grin - .5f * recipe.Softness;
+        float depth = .7f + 3.4f * recipe.Wear + 1.1f * recipe.Mood.Grin - .5f * recipe.Softness;
         return depth * fold / 8 * Bump(fold, y - Mix(nose.Base, mouth.Level, .55f), 13, 29 + 8 * recipe.Wear);
     }
 
-    float Furrows(float x, float y) =>
-        recipe.Wear * (.8f * Sin((y + x * x / 900 + 2 * Sin(x / 19)) / 3.3f) * Bump(x, y - 108, 85, 26) - 1.3f * Bump(Abs(x) - 11, y - 44, 4, 15));
+    /// <summary>The lines of age: across the forehead, between the brows, down from the mouth and beside the cheeks.</summary>
+    float Furrows(float x, float y)
+    {
+        float belowMouth = mouth.Level - y;
+        return 1.1f * Sin((y + x * x / 900 + 2 * Cos(x / 19)) / 3.3f) * Bump(x, y - 106, 85, 26)
+            - 1.1f * Bump(x - 11, y - 44, 4, 15)
+            - 2 * Bump(x - mouth.HalfWidth - 8 + belowMouth * belowMouth / 420, belowMouth - 28, 6, 24)
+            - 1.6f * Bump(x - mouth.HalfWidth - 44 + belowMouth * belowMouth / 160, belowMouth + 4, 5, 28);
+    }
 }

@@ -19,7 +19,8 @@ sealed class Mouth(Recipe recipe, float noseBase)
 
     public float Level { get; } = -141 + (noseBase + 80) * .55f - (recipe.Features.Lips.Upper - 14) * .3f;
 
-    public float HalfWidth { get; } = recipe.Features.Lips.HalfWidth * (1 - .04f * recipe.Softness - .13f * recipe.Youth) + 7 * recipe.Mood.Grin;
+    public float HalfWidth { get; } =
+        recipe.Features.Lips.HalfWidth * (1 - .04f * recipe.Softness - .13f * recipe.Youth) + 7 * recipe.Mood.Grin;
 
     /// <summary>From the level of the mouth to the bottom of the lower lip.</summary>
     public float Depth => shape.Lower * fullness + (GrinGap - 5) * mood.Grin;

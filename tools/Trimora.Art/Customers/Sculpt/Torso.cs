@@ -41,8 +41,8 @@ sealed class Torso
         if (neck > 70)
             return neck;
 
-        Vector3 half = p with { X = Abs(p.X) }, behindEar = new(neckRadius - 4, -95, -42), breastbone = new(20, lift - 390, neckRadius - 62);
-        neck = SmoothMin(neck, Cone(half, behindEar, breastbone, 12 + 18 * sinew, 6 + 14 * sinew), 20);
+        Vector3 behindEar = new(neckRadius - 4, -95, -42), breastbone = new(20, lift - 390, neckRadius - 62);
+        neck = SmoothMin(neck, Cone(p with { X = Abs(p.X) }, behindEar, breastbone, 12 + 18 * sinew, 6 + 14 * sinew), 20);
         neck = SmoothMin(neck, Ellipsoid(p - new Vector3(0, chinLevel - 30, neckRadius - 68 + 8 * larynx), new(16, 24, 20)), 20);
         var underChin = new Vector3(50 + 62 * throat, 30 + 28 * throat, 78 + 22 * throat);
         return SmoothMin(neck, Ellipsoid(p - new Vector3(0, chinLevel + 42 - 8 * throat, 36), underChin), 42);
@@ -78,7 +78,7 @@ sealed class Torso
 
     float Fur(Vector3 p)
     {
-        float roll = Hypot((Column(p) - 52) * .62f, AboveCollar(p) + 28) - 44;
+        float roll = Hypot((Column(p) - 44) * .7f, AboveCollar(p) + 16 + .5f * Column(p)) - 48;
         return roll > 20 ? roll : roll + 5 * Noise.Clouds(p / 13) + 2.5f * Noise.Clouds(p / 4);
     }
 

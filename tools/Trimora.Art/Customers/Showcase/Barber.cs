@@ -19,7 +19,7 @@ sealed class Barber(FinishedCut cut, SideArt art)
         for (int i = 0; i < Layer.Area; i++)
         {
             if (hair.Pixels[i].W > 0)
-                hair.Pixels[i] = Dyed(Clipped(hair.Pixels[i], Clippers(OnHead(i))) * Scissors(InOutline(i)) * Razor(OnHead(i)), InOutline(i));
+                hair.Pixels[i] = Dyed(Cut(hair.Pixels[i], i), InOutline(i));
             if (whiskers.Pixels[i].W > 0 && OnHead(i) is { Y: < 15 } p)
                 whiskers.Pixels[i] = Shaved(whiskers.Pixels[i], p);
         }
@@ -33,7 +33,11 @@ sealed class Barber(FinishedCut cut, SideArt art)
     /// <summary>A pixel as a point of the plane through the middle of the head.</summary>
     Vector3 InOutline(int index) => surface.Camera.FromPixel(index % Layer.Size + .5f, index / Layer.Size + .5f, 0);
 
-    Vector3 OnHead(int index) => surface.Parts[index] is Part.Head or Part.Neck or Part.Ear ? surface.PointAt(index) : InOutline(index);
+    Vector3 OnHead(int index) => surface.CanGrowHair(index) ? surface.PointAt(index) : InOutline(index);
+
+    Vector4 Cut(Vector4 pixel, int index) => cut.Fade is not null && surface.Parts[index] is Part.Ear or Part.Jewel
+        ? default
+        : Clipped(pixel, Clippers(OnHead(index))) * Scissors(InOutline(index)) * Razor(OnHead(index));
 
     float Scissors(Vector3 p)
     {
@@ -47,7 +51,7 @@ sealed class Barber(FinishedCut cut, SideArt art)
         if (cut.Flat is { } flat)
             excess = Max(p.Y - flat - ragged * .3f, head.Skull(p with { Y = Min(p.Y, 70) }) - ragged * .3f);
         if (cut.Mohawk && surface.Camera.Facing == 0)
-            excess = Max(excess, Min(Abs(p.X) - CrestHalfWidth - ragged, head.Skull(p)));
+            excess = Max(excess, Min(Abs(p.X) - CrestHalfWidth * Step(430, 250, p.Y) - ragged, head.Skull(p)));
         if (cut.Hem is { } hem)
             excess = Max(excess, hem - cut.HemSlope * p.Z / 400 - p.Y + 9 * Noise.Clouds(new Vector3(p.X, 0, p.Z) / 2.5f));
         return Edge(excess, 1.5f);
@@ -104,7 +108,6 @@ sealed class Barber(FinishedCut cut, SideArt art)
             DyeJob.Top => Step(130, 240, p.Y),
             DyeJob.Ends => Step(hem + 260, hem + 70, p.Y),
             DyeJob.Half => surface.Camera.Facing == 0 ? Step(-12, 12, p.X) : Clamp01(-surface.Camera.Facing),
-            DyeJob.Stripes => Step(-.3f, .3f, Sin(p.Y / 26)),
             _ => 1,
         };
         float shade = Luma(pixel.AsVector3()) / pixel.W / Luma(Rgb(surface.Bust.Recipe.Colour.Base));

@@ -4,7 +4,7 @@ enum Etching { None, Lines, Star, Zigzag }
 
 enum Shave { None, Shaped, Goatee, Moustache, Clean }
 
-enum DyeJob { All, Top, Ends, Half, Stripes }
+enum DyeJob { All, Top, Ends, Half }
 
 /// <summary>A haircut that a player could give: it only takes hair away and dyes it. Heights are from the eye line.</summary>
 sealed record FinishedCut

@@ -1,3 +1,4 @@
+using Trimora.Art.Kit;
 using static System.MathF;
 
 namespace Trimora.Art.Customers;
@@ -5,10 +6,13 @@ namespace Trimora.Art.Customers;
 /// <summary>Frames a side's layers as a portrait, a thumbnail or a photo.</summary>
 static class Photographer
 {
-    static readonly (uint Middle, uint Edge)[] Backdrops =
-        [(0xF8DDA6, 0xE2AC5C), (0xC5E0CF, 0x78AE98), (0xF8CDB8, 0xDD8C70), (0xC6DDE6, 0x7FA9BD), (0xE4CFE0, 0xAE88AB), (0xF5EAD2, 0xCDB487)];
+    static readonly Colour[][] Backdrops =
+    [
+        ["#F8DDA6", "#E2AC5C"], ["#C5E0CF", "#78AE98"], ["#F8CDB8", "#DD8C70"],
+        ["#C6DDE6", "#7FA9BD"], ["#E4CFE0", "#AE88AB"], ["#F5EAD2", "#CDB487"],
+    ];
 
-    public static SKImage Portrait(SideArt art) => Shoot(art, new(384, 416), bottom: 900, backdrop: null);
+    public static SKImage Portrait(SideArt art) => Shoot(art, new(384, 416), bottom: 880, backdrop: null);
 
     public static SKImage Avatar(SideArt art, int backdrop) => Shoot(art, new(256, 256), bottom: 830, backdrop);
 
@@ -30,16 +34,15 @@ static class Photographer
         const float Headroom = 45, LowestTop = 110;
         top ??= Min(LowestTop, Array.FindIndex(art.Hair.Pixels, pixel => pixel.W > .5f) / Layer.Size - Headroom);
 
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        var canvas = surface.Canvas;
-        if (backdrop is { } number)
-            PaintBackdrop(canvas, size, Backdrops[number % Backdrops.Length]);
-
-        canvas.Translate(size.Width / 2f, 0);
-        canvas.Scale(size.Height / (bottom - top.Value));
         using var image = Flattened(art).ToImage();
-        canvas.DrawImage(image, -Layer.Size / 2, -top.Value, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return surface.Snapshot();
+        return Picture.Draw(size.Width, size.Height, pen =>
+        {
+            if (backdrop is { } number)
+                pen.Fill(Shapes.Box(0, 0, size.Width, size.Height), Ink.Radial(.5f, .42f, .75f, Backdrops[number % Backdrops.Length]));
+
+            using (pen.At(size.Width / 2f, 0, scale: size.Height / (bottom - top.Value)))
+                pen.Image(image, SKRect.Create(-Layer.Size / 2, -top.Value, Layer.Size, Layer.Size));
+        });
     }
 
     static Layer Flattened(SideArt art)
@@ -52,13 +55,5 @@ static class Photographer
         }
 
         return flat;
-    }
-
-    static void PaintBackdrop(SKCanvas canvas, SKSizeI size, (uint Middle, uint Edge) colours)
-    {
-        SKColor[] stops = [new SKColor(colours.Middle).WithAlpha(255), new SKColor(colours.Edge).WithAlpha(255)];
-        using var glow = SKShader.CreateRadialGradient(new(size.Width / 2f, size.Height * .42f), size.Height * .75f, stops, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = glow };
-        canvas.DrawPaint(paint);
     }
 }

@@ -23,7 +23,7 @@ static class Showcase
         ("Elena", Side.Front, Bob),
         ("Darius", Side.Front, FlatTop),
         ("Mei", Side.Right, AngledBob),
-        ("Mateo", Side.Left, Taper),
+        ("Kenji", Side.Left, Taper with { Fade = -40, Shave = Shave.Clean }),
         ("Amara", Side.Right, Mohawk with { Dye = (Pink, DyeJob.Top) }),
         ("Jayden", Side.Left, SkinFade with { Etching = Etching.Star }),
         ("Imani", Side.Front, Bob with { Hem = -230 }),
@@ -34,7 +34,7 @@ static class Showcase
         ("Yuki", Side.Front, Uncut with { Dye = (Teal, DyeJob.Half) }),
         ("Amara", Side.Front, SkinFade with { Top = 30, Fade = -50, Dye = (Gold, DyeJob.All) }),
         ("Marcus", Side.Back, SkinFade),
-        ("Priya", Side.Left, Lob with { Dye = (Red, DyeJob.Ends) }),
+        ("Sofia", Side.Front, Bob with { Hem = -260, Dye = (Red, DyeJob.Ends) }),
     ];
 
     static readonly (string Name, FinishedCut Cut)[] Avatars =
@@ -49,12 +49,12 @@ static class Showcase
         ("Elena", Bob with { Dye = (Pink, DyeJob.Ends) }),
         ("Darius", FlatTop with { Etching = Etching.Zigzag, Dye = (Gold, DyeJob.Top) }),
         ("Mei", AngledBob with { Dye = (Blue, DyeJob.Ends) }),
-        ("Mateo", Taper),
+        ("Finn", Taper with { Fade = -40 }),
         ("Amara", Mohawk with { Dye = (Violet, DyeJob.Top) }),
         ("Jayden", SkinFade with { Etching = Etching.Star }),
         ("Imani", Lob with { Dye = (Teal, DyeJob.Ends) }),
         ("Omar", Taper with { Fade = -30 }),
-        ("Ingrid", Lob with { Dye = (Pink, DyeJob.Stripes) }),
+        ("Ingrid", Lob with { Dye = (Violet, DyeJob.Ends) }),
         ("Andre", Buzz with { Dye = (Lime, DyeJob.Top) }),
         ("Yuki", Uncut with { Dye = (Red, DyeJob.Half) }),
     ];
@@ -63,13 +63,13 @@ static class Showcase
     public static void Write(Recipe model, SideArt art, ContentWriter content)
     {
         foreach (var (index, style) in HairStyles.Index().Where(entry => entry.Item.Name == model.Name && entry.Item.Side == art.Side))
-            content.Picture($"HairStyles/{index + 1}.png", Photographer.HairStyle(Given(style.Cut), index));
+            content.Save($"HairStyles/{index + 1}.png", Photographer.HairStyle(Given(style.Cut), index));
 
         foreach (var (index, avatar) in Avatars.Index().Where(entry => entry.Item.Name == model.Name && art.Side == Side.Front))
-            content.Picture($"Avatar/{index}.png", Photographer.Avatar(Given(avatar.Cut), index));
+            content.Save($"Avatar/{index}.png", Photographer.Avatar(Given(avatar.Cut), index));
 
         foreach (var (index, sample) in Samples.Index().Where(entry => entry.Item.Name == model.Name))
-            content.Picture($"Samples/{index + 1}/{art.Side}.jpg", Photographer.Sample(Given(sample.Cut), index));
+            content.Save($"Samples/{index + 1}/{art.Side}.jpg", Photographer.Sample(Given(sample.Cut), index));
 
         SideArt Given(FinishedCut cut) => cut == Uncut ? art : new Barber(cut, art).Finish();
     }

@@ -7,7 +7,11 @@ enum BeardCut { None, Full, Goatee, Chops, Chinstrap }
 /// <param name="Bulk">How far it stands out from the lip.</param>
 sealed record Moustache(float Span, float Droop, float Bulk)
 {
-    public static readonly Moustache Trim = new(70, -6, 9), Chevron = new(82, 4, 20), Walrus = new(104, 22, 30), Handlebar = new(122, -42, 24);
+    public static readonly Moustache
+        Trim = new(70, -6, 9),
+        Chevron = new(82, 4, 20),
+        Walrus = new(104, 22, 30),
+        Handlebar = new(122, -42, 24);
 }
 
 sealed record Beard(BeardCut Cut, float Length = 0, Moustache? Moustache = null)

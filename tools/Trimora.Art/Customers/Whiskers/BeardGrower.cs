@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trimora.Art.Kit;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 using static Trimora.Art.Customers.Solids;
@@ -25,7 +26,8 @@ sealed class BeardGrower(Bust bust, Beard beard)
                 groomer.Bristle(root, direction, 3.4f, .49f);
         }
 
-        foreach (var root in Plant(map.InCut, spacing: beard.Coiled ? 5.8f : Mix(7.5f, 11.5f, Step(20, 90, beard.Length)), margin: 4, random))
+        float spacing = beard.Coiled ? 5.8f : Mix(7.5f, 11.5f, Step(20, 90, beard.Length));
+        foreach (var root in Plant(map.InCut, spacing, margin: 4, random))
         {
             if (beard.Coiled)
                 Tuft(groomer, root);
@@ -44,7 +46,7 @@ sealed class BeardGrower(Bust bust, Beard beard)
         Roots.Plant(bust.Head.Distance, MiddleOfJaw, region, spacing, margin, random);
 
     float LengthAt(Vector3 root, Random random) =>
-        4 + beard.Length * Mix(.25f, 1, Step(-70, -230, root.Y)) * Mix(.4f, 1, Step(0, 35, map.InCut(root))) * random.Range(.75f, 1.15f);
+        4 + beard.Length * Mix(.25f, 1, Step(-70, -230, root.Y)) * Mix(.4f, 1, Step(0, 35, map.InCut(root))) * random.Between(.75f, 1.15f);
 
     void Tuft(Groomer groomer, Vector3 root)
     {
@@ -59,7 +61,8 @@ sealed class BeardGrower(Bust bust, Beard beard)
         var stray = random.Direction() * .22f + Noise.Drift(root / 40) * .25f;
         float length = LengthAt(root, random), gather = Step(25, 110, length);
         var comb = new Comb(p => Min(bust.Face(p), bust.Torso.Shoulders(p) - 40), p => Flow(p) + stray);
-        var guide = comb.From(root, length, 4 + length * random.Range(.1f, .34f)).Waved(3 + 5 * gather, 70 + 30 * gather, random.Range(-1.6f, 1.6f));
+        var guide = comb.From(root, length, 4 + length * random.Between(.1f, .34f))
+            .Waved(3 + 5 * gather, 70 + 30 * gather, random.Between(-1.6f, 1.6f));
         var shape = new LockShape((int)Mix(8, 24, gather), Mix(8, 14, gather), .5f, .8f * gather, .4f) { StrandWidth = .9f + .5f * gather };
         groomer.Lock(guide, shape, Mix(.82f, 1, Step(150, 50, Abs(root.X))) * random.Vary(.15f));
     }
@@ -68,8 +71,9 @@ sealed class BeardGrower(Bust bust, Beard beard)
     void MoustacheLock(Groomer groomer, Moustache shape, int side)
     {
         var (random, head) = (groomer.Random, bust.Head);
-        float start = random.NextSingle(), bulk = shape.Bulk * random.Range(.35f, 1), lip = head.Mouth.Level + bust.Recipe.Features.Lips.Upper;
-        Vector2 from = new(46 * start, head.Nose.Base - 19 - random.Range(0, 9)), jitter = random.InDisc() * 6;
+        float start = random.NextSingle(), bulk = shape.Bulk * random.Between(.35f, 1);
+        float lip = head.Mouth.Level + bust.Recipe.Features.Lips.Upper;
+        Vector2 from = new(46 * start, head.Nose.Base - 19 - random.Between(0, 9)), jitter = random.InDisc() * 6;
         Vector2 to = new(5 + shape.Span * start, Mix(lip - shape.Bulk * .35f, head.Mouth.Level - shape.Droop, start * start));
         Vector2 bend = new(Mix(from.X, to.X, .6f), Mix(from.Y, to.Y, .45f) + Min(0, shape.Droop) * start * start);
         var guide = Guide.Through(9, t =>

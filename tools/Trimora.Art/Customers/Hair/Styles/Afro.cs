@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trimora.Art.Kit;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 
@@ -28,7 +29,7 @@ sealed record Afro(float Top, float Sides) : Hairstyle
             float lumps = 1 + (.1f + .75f * Clumps) * (Noise.Clouds(root / 17) - .5f) + .08f * (Noise.Clouds(root / 60) - .5f);
             float atHairline = Mix(.08f, 1, Sqrt(Step(0, 42 - 25 * Upright, InHair(bust, root))));
             float atNape = Mix(.45f, 1, Step(-140, -50, root.Y)), atSideburn = Mix(1, Step(-20, 70, root.Y), Step(-40, 0, root.Z) * .78f);
-            float length = FullLength(root, outward) * lumps * random.Range(.9f, 1.05f) * atHairline * atNape * atSideburn;
+            float length = FullLength(root, outward) * lumps * random.Between(.9f, 1.05f) * atHairline * atNape * atSideburn;
             groomer.Tuft(root, root + direction * length, Unit(outward + direction), Min(12, 3 + length * .2f), length < 40 ? 7 : 10, 3.2f);
         }
     }
@@ -42,7 +43,8 @@ sealed record Afro(float Top, float Sides) : Hairstyle
     /// <summary>How far a ray from a root has to go to leave the ball that the hair fills.</summary>
     float ToOutline(Vector3 root, Vector3 ray)
     {
-        Vector3 radii = new(172 + Sides, 180 + Top, 205 + Sides * .8f), from = (root - new Vector3(0, 55, -22)) / radii, along = ray / radii;
+        Vector3 radii = new(172 + Sides, 180 + Top, 205 + Sides * .8f);
+        Vector3 from = (root - new Vector3(0, 55, -22)) / radii, along = ray / radii;
         float a = along.LengthSquared(), b = Vector3.Dot(from, along);
         return (Sqrt(Max(0, b * b + a * (1 - from.LengthSquared()))) - b) / a;
     }

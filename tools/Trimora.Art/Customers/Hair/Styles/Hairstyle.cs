@@ -62,7 +62,8 @@ abstract record Hairstyle
     protected float InHair(Bust bust, Vector3 p) =>
         BaldOnTop ? Min(bust.InScalp(p), .4f * (140 - p.Y - .45f * Max(0, p.Z) - 50 * Bump(p.X, 80))) : bust.InScalp(p);
 
-    protected IEnumerable<Vector3> Plant(Groomer groomer, float spacing, float margin) => Plant(groomer.Bust, spacing, margin, groomer.Random);
+    protected IEnumerable<Vector3> Plant(Groomer groomer, float spacing, float margin) =>
+        Plant(groomer.Bust, spacing, margin, groomer.Random);
 
     protected IEnumerable<Vector3> Plant(Bust bust, float spacing, float margin, Random random) =>
         Roots.Plant(bust.Scalp, MiddleOfSkull, p => InHair(bust, p), spacing, margin, random);

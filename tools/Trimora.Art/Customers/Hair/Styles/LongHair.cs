@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trimora.Art.Kit;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 
@@ -9,6 +10,8 @@ namespace Trimora.Art.Customers;
 sealed record LongHair(Texture Texture, float Hem) : Hairstyle
 {
     const float LongestStrand = 1000, FringeHem = 58;
+
+    static readonly Func<Vector3, Vector3> FromCrown = Flows.FromCrown(0);
 
     /// <summary>How far to one side the parting lies.</summary>
     public float Parting { get; init; }
@@ -35,26 +38,27 @@ sealed record LongHair(Texture Texture, float Hem) : Hairstyle
         var random = groomer.Random;
         foreach (var root in Plant(groomer, Texture.Spacing * 1.08f, margin: 4))
         {
-            if (Fringe && root.Z > 45 + Abs(root.X) * .35f && root.Y > 110)
+            if (Fringe && root.Z > 20 + Abs(root.X) * .6f && root.Y > 110)
             {
                 DressFringe(groomer, root);
                 continue;
             }
 
-            float hem = Hem + random.Range(0, 14 + 150 * Layers * Step(0, -450, Hem)) + 70 * Layers * Step(0, 200, root.Y);
-            float height = 8 + Volume * Step(-130, 200, root.Y) * random.Range(.55f, 1) * Mix(1, .7f, Step(120, 180, root.Z));
+            float hem = Hem + random.Between(0, 14 + 150 * Layers * Step(0, -450, Hem)) + 70 * Layers * Step(0, 200, root.Y);
+            float height = 8 + Volume * Step(-130, 200, root.Y) * random.Between(.55f, 1) * Mix(1, .7f, Step(120, 180, root.Z));
             var comb = new Comb(groomer.Bust.Obstacle, FlowFrom(root, random)) { StopsAt = p => p.Y < hem, Rise = 28, Crown = .85f };
             var guide = comb.From(root, root.Y > hem ? LongestStrand : 40, height);
-            Texture.Dress(groomer, guide.Flicked(Flick * random.Range(.5f, 1.3f)), Mix(.25f, 1, Layers));
+            Texture.Dress(groomer, guide.Flicked(Flick * random.Between(.5f, 1.3f)), Mix(.25f, 1, Layers));
         }
     }
 
     /// <summary>Behind the crown the parting closes up, and no two locks hang quite parallel.</summary>
     Func<Vector3, Vector3> FlowFrom(Vector3 root, Random random)
     {
-        var flow = Flows.Parted(Parting + random.Range(-1, 1) * Mix(Texture.Spacing - 18, 70, Step(20, -70, root.Z)), Drape);
+        var flow = Flows.Parted(Parting + random.Between(-1, 1) * Mix(Texture.Spacing - 18, 70, Step(20, -70, root.Z)), Drape);
         var wander = random.Direction() * 50;
-        return p => flow(p) + Noise.Drift(wander + p / 170) * (.05f + .13f * Layers);
+        return p => Mix(flow(p), FromCrown(p), Fringe ? .8f * Step(80, 170, p.Y) * Bump(p.Z - 15, 55) : 0)
+            + Noise.Drift(wander + p / 170) * (.05f + .13f * Layers);
     }
 
     void DressFringe(Groomer groomer, Vector3 root)
@@ -62,9 +66,10 @@ sealed record LongHair(Texture Texture, float Hem) : Hairstyle
         var random = groomer.Random;
         for (int i = 0; i < 2; i++)
         {
-            float hem = FringeHem + random.Range(0, 8 + 20 * Layers), lean = random.Range(-.08f, .08f);
-            var comb = new Comb(groomer.Bust.Obstacle, p => Flows.FromCrown(0)(p) + new Vector3(lean, 0, 0)) { StopsAt = p => p.Y < hem, Hold = Hold.Close, Rise = 28 };
-            Texture.Dress(groomer, comb.From(root, 300, 6 + Volume * Step(110, 230, root.Y) * random.Range(.55f, .9f)).Flicked(-8), .3f);
+            float hem = FringeHem + random.Between(0, 8 + 20 * Layers), lean = random.Between(-.08f, .08f);
+            var comb = new Comb(groomer.Bust.Obstacle, p => FromCrown(p) + new Vector3(lean, 0, 0)) { Hold = Hold.Close, Rise = 28 };
+            float height = 6 + Volume * Step(110, 230, root.Y) * random.Between(.5f, .8f);
+            Texture.Dress(groomer, (comb with { StopsAt = p => p.Y < hem }).From(root, 300, height).Flicked(-8), ragged: .3f);
         }
     }
 }

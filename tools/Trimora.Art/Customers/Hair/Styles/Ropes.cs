@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trimora.Art.Kit;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 using static Trimora.Art.Customers.Solids;
@@ -64,7 +65,7 @@ sealed record Ropes(Rope Kind, float Length, float Radius) : Hairstyle
         for (int i = 0; i < 90; i++)
         {
             var aside = Unit(Vector3.Cross(normal, groomer.Random.Direction()));
-            var root = foot + aside * SectionWidth * groomer.Random.Range(.15f, .42f) + normal;
+            var root = foot + aside * SectionWidth * groomer.Random.Between(.15f, .42f) + normal;
             if (groomer.Bust.InScalp(root) > 2)
                 groomer.Hair(root, neck + aside * Radius * .4f - root, Unit(normal + aside * .6f), 1.5f, groomer.Random.Vary(.25f));
         }
@@ -75,22 +76,23 @@ sealed record Ropes(Rope Kind, float Length, float Radius) : Hairstyle
         var (bust, random) = (groomer.Bust, groomer.Random);
         if (Length > LongEnoughToHang)
         {
-            float height = Radius + 30 * Step(-120, 230, root.Y) * random.Range(.5f, 1);
-            float length = Max(80, Length * random.Range(.88f, 1.08f) + (root.Y - 170) * .8f);
-            return new Comb(bust.Obstacle, Flows.Parted(Parting + random.Range(-34, 34), .3f)) { Rise = 26 }.From(root, length, height);
+            float height = Radius + 30 * Step(-120, 230, root.Y) * random.Between(.5f, 1);
+            float length = Max(80, Length * random.Between(.88f, 1.08f) + (root.Y - 170) * .8f);
+            return new Comb(bust.Obstacle, Flows.Parted(Parting + random.Between(-34, 34), .3f)) { Rise = 26 }.From(root, length, height);
         }
 
         // Short ropes spring out of the scalp and droop under their own weight.
         var outward = Unit(Gradient(bust.Scalp, root) + random.Direction() * .45f + Vector3.UnitY * .35f);
         var aside = Unit(Vector3.Cross(outward, new(root.Z + 30, 0, -root.X)));
-        float reach = Length * random.Range(.75f, 1.1f) * Mix(.4f, 1, Step(-20, 150, root.Y)) * Mix(1, .75f, Step(80, 170, root.Z));
+        float reach = Length * random.Between(.75f, 1.1f) * Mix(.4f, 1, Step(-20, 150, root.Y)) * Mix(1, .75f, Step(80, 170, root.Z));
         float droop = reach * reach / 260 * Mix(1, .7f, Step(80, 170, root.Z));
-        return Guide.Through(12, t => (root + outward * reach * t * (1 - .25f * t) + Flows.Down * droop * t * t, outward + aside * Sign(aside.Y)));
+        var upperSide = outward + aside * Sign(aside.Y);
+        return Guide.Through(12, t => (root + outward * reach * t * (1 - .25f * t) + Flows.Down * droop * t * t, upperSide));
     }
 
     void Twist(Groomer groomer, Guide guide)
     {
-        var (colour, tone, phase) = (groomer.Pigment.ForLock(), groomer.Random.Vary(.14f), groomer.Random.Range(0, Tau));
+        var (colour, tone, phase) = (groomer.Pigment.ForLock(), groomer.Random.Vary(.14f), groomer.Random.Between(0, Tau));
         var ply = new LockShape(18, Radius * .56f, Gather: .3f, Ragged: .03f) { StrandWidth = 1.8f };
         for (int i = 0; i < 2; i++)
             groomer.Lock(guide.Coiled(Radius * .5f, Radius * 4.6f, phase + i * PI), ply, tone, colour);
@@ -106,8 +108,9 @@ sealed record Ropes(Rope Kind, float Length, float Radius) : Hairstyle
         for (int i = 0; i < guide.Length * 3.2f; i++)
         {
             float t = random.NextSingle(), lumps = Noise.Clouds(seed + new Vector3(t * guide.Length / 12));
-            var (frame, (sin, cos)) = (guide.At(t), SinCos(random.Range(0, Tau)));
-            Vector3 normal = frame.Out * cos + frame.Across * sin, reach = Unit(Vector3.Cross(normal, random.Direction())) * random.Range(4, 9);
+            var (frame, (sin, cos)) = (guide.At(t), SinCos(random.Between(0, Tau)));
+            var normal = frame.Out * cos + frame.Across * sin;
+            var reach = Unit(Vector3.Cross(normal, random.Direction())) * random.Between(4, 9);
             var root = frame.Position + normal * Radius * Mix(.72f, 1.02f, lumps) - reach / 2;
             groomer.Hair(root, reach, normal, 1.3f, tone * random.Vary(.2f) * Mix(.85f, 1.2f, lumps), colour.At(t));
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trimora.Art.Kit;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 
@@ -17,10 +18,10 @@ abstract record Texture(float Spacing, float Gloss)
         public override void Dress(Groomer groomer, Guide guide, float ragged)
         {
             // Short locks that gather look like scales.
-            float gather = Mix(.1f, .85f, Step(25, 110, guide.Length)), tone = 1 + gather * groomer.Random.Range(-.18f, .16f);
+            float gather = Mix(.1f, .85f, Step(25, 110, guide.Length)), tone = 1 + gather * groomer.Random.Between(-.18f, .16f);
             int strands = (int)Mix(36, 22, Step(150, 450, guide.Length));
             var shape = new LockShape(strands, 17, .4f, gather * Mix(.3f, 1, ragged), ragged * Min(.4f, 60 / guide.Length));
-            var waved = Swing > 0 ? guide.Waved(Swing, Wavelength, groomer.Random.Range(-.6f, .6f)) : guide;
+            var waved = Swing > 0 ? guide.Waved(Swing, Wavelength, groomer.Random.Between(-.6f, .6f)) : guide;
             groomer.Lock(waved, shape with { StrandWidth = .95f + .65f * gather }, tone);
         }
     }
@@ -30,12 +31,12 @@ abstract record Texture(float Spacing, float Gloss)
         public override void Dress(Groomer groomer, Guide guide, float ragged)
         {
             var random = groomer.Random;
-            float radius = Radius * random.Vary(.22f), pitch = radius * random.Range(2.6f, 3.6f) * (random.Happens(.5f) ? 1 : -1);
+            float radius = Radius * random.Vary(.22f), pitch = radius * random.Between(2.6f, 3.6f) * (random.Happens(.5f) ? 1 : -1);
             var shape = new LockShape((int)(Radius * 2.3f), radius * .76f, .5f, .45f, Min(.15f, 30 / guide.Length)) { Strays = .09f };
             var seed = random.Direction() * 100;
             var bouncing = guide.Displaced(9, (frame, travelled) =>
                 (Noise.Drift(seed + new Vector3(travelled / 90)) * 34 * Step(40, 260, travelled), frame.Out, 1));
-            groomer.Lock(bouncing.Coiled(radius, pitch, random.Range(0, Tau)), shape, random.Vary(.17f));
+            groomer.Lock(bouncing.Coiled(radius, pitch, random.Between(0, Tau)), shape, random.Vary(.17f));
         }
     }
 }

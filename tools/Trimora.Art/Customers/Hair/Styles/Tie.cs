@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trimora.Art.Kit;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 using static Trimora.Art.Customers.Solids;
@@ -38,7 +39,7 @@ sealed class Tie(Groomer groomer, Vector3 at, Vector3 axis, Vector3 bandColour)
         var centre = at + axis * radius * .62f;
         for (int i = 0; i < 70; i++)
         {
-            float start = random.Range(0, Tau), size = radius * random.Range(.8f, 1.06f), winding = random.Range(1.8f, 2.6f);
+            float start = random.Between(0, Tau), size = radius * random.Between(.8f, 1.06f), winding = random.Between(1.8f, 2.6f);
             var guide = Guide.Through(26, t =>
             {
                 float climb = Mix(-1.1f, 1.45f, t);
@@ -57,7 +58,8 @@ sealed class Tie(Groomer groomer, Vector3 at, Vector3 axis, Vector3 bandColour)
         for (int i = 0; i < radius * radius / 8; i++)
         {
             var outward = random.Direction();
-            var tip = centre + outward * radius * random.Range(.9f, 1.04f) * Mix(.9f, 1.08f, Noise.Clouds(outward * 4));
+            var squashed = outward * 1.12f - axis * Vector3.Dot(outward, axis) * .2f;
+            var tip = centre + squashed * radius * random.Between(.9f, 1.04f) * Mix(.9f, 1.08f, Noise.Clouds(outward * 4));
             if (groomer.Bust.Scalp(tip) > 18)
                 groomer.Tuft(Mix(centre, tip, .3f), tip, outward, 11, 9, 3.2f);
         }
@@ -70,7 +72,7 @@ sealed class Tie(Groomer groomer, Vector3 at, Vector3 axis, Vector3 bandColour)
         var spine = Fall(length);
         for (int i = 0; i < 130; i++)
         {
-            float bearing = random.Range(0, Tau), depth = Sqrt(random.NextSingle()), reach = random.Range(.68f, 1);
+            float bearing = random.Between(0, Tau), depth = Sqrt(random.NextSingle()), reach = random.Between(.68f, 1);
             var guide = Guide.Through((int)(length * reach / 9), t =>
             {
                 var (frame, travelled) = (spine.At(t * reach), t * reach * length);
@@ -78,7 +80,7 @@ sealed class Tie(Groomer groomer, Vector3 at, Vector3 axis, Vector3 bandColour)
                 float radius = Mix(BandRadius * .6f, 36 + length * .055f, Step(20, 170, travelled)) * Mix(1, .55f, Step(.5f, 1, t * reach));
                 return (frame.Position + outward * radius * depth, outward);
             });
-            groomer.Lock(guide.Waved(7, 230, random.Range(-.8f, .8f)), new(22, 12, .5f, .8f, .1f), random.Vary(.17f));
+            groomer.Lock(guide.Waved(7, 230, random.Between(-.8f, .8f)), new(22, 12, .5f, .8f, .1f), random.Vary(.17f));
         }
 
         Band(at + axis * 14, BandRadius);
@@ -86,14 +88,16 @@ sealed class Tie(Groomer groomer, Vector3 at, Vector3 axis, Vector3 bandColour)
 
     void Plait(float length)
     {
-        var guide = new Comb(groomer.Bust.Obstacle, p => new(0, -1, .9f * Step(-50, -130, p.Y) * Step(-380, -250, p.Y))).From(at, length, 62);
+        var overShoulder = new Comb(groomer.Bust.Obstacle, p => new(0, -1, .9f * Step(-50, -130, p.Y) * Step(-380, -250, p.Y)));
+        var guide = overShoulder.From(at, length, height: 62);
         groomer.Plait(guide, radius: 40, strands: 210);
 
         var (end, colour) = (guide.At(.97f), groomer.Pigment.ForLock());
         for (int i = 0; i < 14; i++)
         {
             var splay = Flows.Down * 75 + random.Direction() * 30 + end.Out * 25;
-            groomer.Lock(Guide.Through(7, t => (end.Position + splay * t, end.Out)), new(26, 11, .6f, .6f, .2f), 1, new(colour.Tip, colour.Tip));
+            var tassel = Guide.Through(7, t => (end.Position + splay * t, end.Out));
+            groomer.Lock(tassel, new(26, 11, .6f, .6f, .2f), tone: 1, new(colour.Tip, colour.Tip));
         }
 
         new Tie(groomer, end.Position, Vector3.UnitY, bandColour).Band(end.Position, 20);

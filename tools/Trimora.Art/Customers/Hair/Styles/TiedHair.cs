@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trimora.Art.Kit;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
 using static Trimora.Art.Customers.Solids;
@@ -50,8 +51,8 @@ sealed record TiedHair(Tied Finish, Vector3 Towards, float Size) : Hairstyle
         {
             var own = OnSideOf(root, tie);
             var comb = new Comb(groomer.Bust.Scalp, Flows.Towards(own)) { StopsAt = p => Vector3.Distance(p, own) < 34, Hold = Hold.Taut };
-            var guide = comb.From(root, 520, random.Range(5, Finish == Tied.Puff ? 11 : 32));
-            guide = Finish == Tied.Puff ? guide.Coiled(2.5f, 44, random.Range(0, Tau)) : guide;
+            var guide = comb.From(root, 520, random.Between(5, Finish == Tied.Puff ? 11 : 32));
+            guide = Finish == Tied.Puff ? guide.Coiled(2.5f, 44, random.Between(0, Tau)) : guide;
             groomer.Lock(guide, new(Finish == Tied.Puff ? 10 : 18, 12, .3f, .4f) { StrandWidth = 1.3f, Strays = .012f }, random.Vary(.13f));
         }
     }
@@ -59,9 +60,9 @@ sealed record TiedHair(Tied Finish, Vector3 Towards, float Size) : Hairstyle
     static void Wisp(Groomer groomer, int side)
     {
         var random = groomer.Random;
-        var root = groomer.Bust.Head.OnFace(side * random.Range(70, 115), 146);
-        var guide = new Comb(groomer.Bust.Obstacle, Flows.Parted(0, 1)).From(root, random.Range(220, 320), random.Range(14, 24));
-        groomer.Lock(guide.Waved(9, 170, random.Range(0, 1)), new(30, 8, .5f, .7f, .25f), random.Vary(.1f));
+        var root = groomer.Bust.Head.OnFace(side * random.Between(70, 115), 146);
+        var guide = new Comb(groomer.Bust.Obstacle, Flows.Parted(0, 1)).From(root, random.Between(220, 320), random.Between(14, 24));
+        groomer.Lock(guide.Waved(9, 170, random.Between(0, 1)), new(30, 8, .5f, .7f, .25f), random.Vary(.1f));
     }
 
     static Vector3 OnSideOf(Vector3 root, Vector3 tie) => tie with { X = CopySign(tie.X, root.X) };
