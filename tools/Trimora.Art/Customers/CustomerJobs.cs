@@ -26,14 +26,14 @@ static class CustomerJobs
     static void WriteHairOnly(Recipe recipe, SideArt art, ContentWriter content)
     {
         content.Save(CharacterFiles.Whiskers(recipe, art.Side), new Layer().ToImage());
-        content.Save(CharacterFiles.Hair(recipe, art.Side), art.Hair.ToImage());
+        content.Save(CharacterFiles.Hair(recipe, art.Side), art.Hair.ToImage(grainy: true));
     }
 
     static void WriteLayers(Recipe recipe, SideArt art, ContentWriter content)
     {
         content.Save(CharacterFiles.Skin(recipe, art.Side), art.Skin.ToImage());
-        content.Save(CharacterFiles.Whiskers(recipe, art.Side), art.Whiskers.ToImage());
-        content.Save(CharacterFiles.Hair(recipe, art.Side), art.Hair.ToImage());
+        content.Save(CharacterFiles.Whiskers(recipe, art.Side), art.Whiskers.ToImage(grainy: true));
+        content.Save(CharacterFiles.Hair(recipe, art.Side), art.Hair.ToImage(grainy: true));
         if (art.Side != Side.Front)
             return;
 

@@ -8,7 +8,7 @@ static class ScalpOutline
     const int ColumnStep = 8, RowStep = 4;
 
     /// <summary>Reaches a little beyond the skull and the hairline, so that the shortest stubble there stays.</summary>
-    const float Slack = 7;
+    const float Slack = 10;
 
     public static Polygon Trace(Bust bust, Camera camera)
     {

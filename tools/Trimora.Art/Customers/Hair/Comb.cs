@@ -53,9 +53,15 @@ sealed record Comb(Func<Vector3, float> Shape, Func<Vector3, Vector3> Flow)
             heading = Unit(Mix(heading, Unit(Flow(p)), .4f));
             if (clings || (gap < 0 && Vector3.Dot(heading, normal) < 0))
                 heading = Unit(heading - normal * Vector3.Dot(heading, normal));
+            else if (p.Y < -170)
+                heading = BentOverShoulder(heading, normal, gap);
             p += heading * stride;
         }
 
         return new(points);
     }
+
+    /// <summary>Hair is stiff enough to start curving before it lands; otherwise it would show a crease there.</summary>
+    static Vector3 BentOverShoulder(Vector3 heading, Vector3 normal, float gap) =>
+        Unit(heading - normal * Min(0, Vector3.Dot(heading, normal)) * .45f * Step(85, 0, gap));
 }

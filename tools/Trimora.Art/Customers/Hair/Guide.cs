@@ -36,7 +36,7 @@ sealed class Guide
         var p = frame.Position;
         float along = Mix(travelled, -p.Y, Step(200, 320, Length));
         float angle = along * Tau / wavelength + phase + 1.3f * Sin(p.X * .017f + p.Z * .013f);
-        float swing = amplitude * Step(0, Min(190, Length * .6f), travelled);
+        float swing = amplitude * Step(Length * .08f, Min(260, Length * .62f), travelled);
         return (frame.Across * swing * Sin(angle) + frame.Out * swing * .55f * (Cos(angle) + .6f), frame.Out, 1);
     });
 

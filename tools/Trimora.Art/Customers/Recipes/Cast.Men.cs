@@ -148,7 +148,7 @@ static partial class Cast
         new("c9", "Tyrell", Male, 25, Skins.Chestnut, Irises.Amber)
         {
             Features = new(FaceShape.Diamond, NoseShape.Broad, EyeShape.Sleepy, BrowShape.Angled, LipShape.Generous),
-            Hair = new Cornrows(Rows: 12, Tails: 170),
+            Hair = new Cornrows(Rows: 12, Tails: 230),
             Colour = HairColour.Black,
             Cape = new(0xC23529, CapePattern.Yoke, 0x2B2A33),
             Beard = new(BeardCut.Chinstrap, 10, Moustache.Trim) { Coiled = true, Stubble = .3f },

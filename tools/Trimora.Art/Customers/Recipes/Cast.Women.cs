@@ -80,7 +80,7 @@ static partial class Cast
         new("BlackFemale2", "Nia", Female, 30, Skins.Ebony, Irises.Dark)
         {
             Features = new(FaceShape.Heart, NoseShape.Broad, EyeShape.Almond, BrowShape.Arched, LipShape.Generous, EarShape.Neat),
-            Hair = new TiedHair(Tied.Puff, Towards: new(0, 1, -.72f), Size: 132) { Band = 0xEDB94F },
+            Hair = new TiedHair(Tied.Puff, Towards: new(0, 1, -.8f), Size: 126) { Band = 0xEDB94F },
             Colour = HairColour.Black,
             Cape = new(0xF0E6D2, CapePattern.Zigzag, 0xD8532F),
             Marks = Marks.Hoops,

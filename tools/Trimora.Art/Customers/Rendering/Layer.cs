@@ -10,6 +10,7 @@ sealed class Layer
     public const int Size = 1024, Area = Size * Size;
 
     static readonly SKImageInfo Floats = new(Size, Size, SKColorType.RgbaF32, SKAlphaType.Premul);
+    static readonly SKImageInfo Bytes = new(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     public Vector4[] Pixels { get; } = new Vector4[Area];
 
@@ -51,9 +52,11 @@ sealed class Layer
     public byte AlphaAt(int index) => (byte)(Clamp01(Pixels[index].W) * 255 + .5f);
 
     /// <summary>Eight bits a channel, with straight alpha.</summary>
-    public SKImage ToImage()
+    /// <param name="grainy">Drops the lowest bit of each colour, which cannot be seen in hair and makes its file smaller.</param>
+    public SKImage ToImage(bool grainy = false)
     {
-        var bytes = new byte[Area * 4];
+        uint keptBits = grainy ? 0xFEFEFEu : 0xFFFFFFu;
+        var rgba = new uint[Area];
         for (int i = 0; i < Area; i++)
         {
             byte alpha = AlphaAt(i);
@@ -61,9 +64,9 @@ sealed class Layer
                 continue;
 
             var colour = Vector4.Clamp(Pixels[i] / Pixels[i].W, Vector4.Zero, Vector4.One) * 255 + new Vector4(.5f);
-            (bytes[4 * i], bytes[4 * i + 1], bytes[4 * i + 2], bytes[4 * i + 3]) = ((byte)colour.X, (byte)colour.Y, (byte)colour.Z, alpha);
+            rgba[i] = (((uint)colour.X | (uint)colour.Y << 8 | (uint)colour.Z << 16) & keptBits) | (uint)alpha << 24;
         }
 
-        return SKImage.FromPixelCopy(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul), bytes);
+        return SKImage.FromPixelCopy(Bytes, MemoryMarshal.AsBytes(rgba.AsSpan()));
     }
 }

@@ -26,16 +26,16 @@ sealed class Wheelchair(uint frame) : Seat
 
     public override SeatPiece Nearest(Vector3 p)
     {
-        if (p.Y > -170)
-            return new(p.Y + 240, frame, 0);
+        if (p.Y > -140)
+            return new(p.Y + 205, frame, 0);
 
         p.X = Abs(p.X);
-        Vector3 bend = new(285, -318, -262), elbow = new(292, -280, -300), grip = new(300, -276, -345), end = new(318, -280, -440);
-        float tubes = SmoothMin(Cone(p, new(275, -700, -230), bend, 16, 16), Cone(p, bend, elbow, 16, 16), 2);
+        Vector3 bend = new(262, -286, -262), elbow = new(268, -248, -300), grip = new(278, -244, -345), end = new(304, -250, -440);
+        float tubes = SmoothMin(Cone(p, new(255, -700, -240), bend, 16, 16), Cone(p, bend, elbow, 16, 16), 2);
         return new SeatPiece(Min(tubes, Cone(p, elbow, grip, 16, 16)), frame, .6f)
             | new SeatPiece(Cone(p, grip, end, 21, 23), Rubber, .15f)
-            | new SeatPiece(RoundedBox(p - new Vector3(0, -560, -268), new(272, 205, 26), 24), 0x3A4160, .1f)
-            | Wheel(p - new Vector3(392, -700, -110));
+            | new SeatPiece(RoundedBox(p - new Vector3(0, -505, -268), new(250, 205, 26), 24), 0x3A4160, .1f)
+            | Wheel(p - new Vector3(372, -680, -110));
     }
 
     SeatPiece Wheel(Vector3 p)

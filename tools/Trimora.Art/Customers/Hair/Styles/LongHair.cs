@@ -55,7 +55,7 @@ sealed record LongHair(Texture Texture, float Hem) : Hairstyle
     /// <summary>Behind the crown the parting closes up, and no two locks hang quite parallel.</summary>
     Func<Vector3, Vector3> FlowFrom(Vector3 root, Random random)
     {
-        var flow = Flows.Parted(Parting + random.Between(-1, 1) * Mix(Texture.Spacing - 18, 70, Step(20, -70, root.Z)), Drape);
+        var flow = Flows.Parted(Parting + random.Between(-1, 1) * Mix(Texture.Spacing - 20, 50, Step(-10, -90, root.Z)), Drape);
         var wander = random.Direction() * 50;
         return p => Mix(flow(p), FromCrown(p), Fringe ? .8f * Step(80, 170, p.Y) * Bump(p.Z - 15, 55) : 0)
             + Noise.Drift(wander + p / 170) * (.05f + .13f * Layers);
