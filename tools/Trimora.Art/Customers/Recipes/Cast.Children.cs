@@ -17,7 +17,7 @@ static partial class Cast
         new("WheelchairGirl", "Lily", Female, 11, Skins.Fair, Irises.Hazel)
         {
             Features = new(FaceShape.Oval, NoseShape.Snub, EyeShape.Almond, BrowShape.Soft, LipShape.Wide),
-            Hair = new TiedHair(Tied.Plait, Towards: new(1, .15f, -.55f), Size: 470) { Band = 0xF2C440, Wisps = true },
+            Hair = new TiedHair(Tied.Plait, Towards: new(1, .28f, -.48f), Size: 500) { Band = 0xF2C440, Wisps = true },
             Colour = HairColour.Chestnut,
             Cape = new(0xE9829E, CapePattern.Dots, 0xFFFCF5),
             Seat = new Wheelchair(0x1FA6C0),

@@ -150,7 +150,7 @@ static partial class Cast
             Features = new(FaceShape.Diamond, NoseShape.Broad, EyeShape.Sleepy, BrowShape.Angled, LipShape.Generous),
             Hair = new Cornrows(Rows: 12, Tails: 230),
             Colour = HairColour.Black,
-            Cape = new(0xC23529, CapePattern.Yoke, 0x2B2A33),
+            Cape = new(0xC23529, CapePattern.Zigzag, 0xFAF1DF),
             Beard = new(BeardCut.Chinstrap, 10, Moustache.Trim) { Coiled = true, Stubble = .3f },
             Marks = Marks.Studs,
         },

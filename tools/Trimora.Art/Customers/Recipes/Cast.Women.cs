@@ -44,8 +44,8 @@ static partial class Cast
         },
         new("c23", "Priya", Female, 33, Skins.Bronze, Irises.Dark)
         {
-            Features = new(FaceShape.Long, NoseShape.Straight, EyeShape.Doe, BrowShape.Bold, LipShape.Full),
-            Hair = new TiedHair(Tied.Plait, Towards: new(1, .1f, -.62f), Size: 600) { Band = 0xEDB94F },
+            Features = new(FaceShape.Long, NoseShape.Straight, EyeShape.Doe, BrowShape.Bold, LipShape.Full, EarShape.Neat),
+            Hair = new TiedHair(Tied.Plait, Towards: new(1, .3f, -.5f), Size: 640) { Band = 0xEDB94F },
             Colour = HairColour.Black,
             Cape = new(0x9C2766, CapePattern.Diamonds),
             Marks = Marks.NoseStud | Marks.Studs,

@@ -8,7 +8,7 @@ static class Skins
 
 static class Irises
 {
-    public const uint Dark = 0x3E2314, Brown = 0x5E361A, Amber = 0x93601F, Hazel = 0x6F6530, Green = 0x4F7A4C, Blue = 0x527BA0,
+    public const uint Dark = 0x3E2314, Brown = 0x5E361A, Amber = 0x84541F, Hazel = 0x6F6530, Green = 0x4F7A4C, Blue = 0x527BA0,
         Grey = 0x6C8088;
 }
 
