@@ -2,7 +2,7 @@ using Trimora.Game.Utility;
 
 namespace Trimora.Game.Engagement;
 
-/// <summary>Keeps a dot up to date. It looks again and again, since a reward also comes with a server's reply and goes at midnight.</summary>
+/// <summary>Keeps a dot up to date. It keeps looking, since a reward can come with a server's reply and go at midnight.</summary>
 sealed class RewardDot : Component
 {
     const float LookSeconds = 0.25f;

@@ -20,7 +20,8 @@ static class ConsentFormView
             new Row(Theme.Gap) { Answer("No, thanks", agreed: false), Answer("I agree", agreed: true) },
             policy == "" ? null : Widgets.Link("Privacy policy").OnClick(() => App.Device.OpenUrl(policy)),
         };
-        form.Add(new Popup { Announcement.Layout(new(MaterialIconKind.ShieldCheckOutline), "Your privacy", Widgets.Body(Question), buttons) });
+        var emblem = new Emblem(MaterialIconKind.ShieldCheckOutline);
+        form.Add(new Popup { Announcement.Layout(emblem, "Your privacy", Widgets.Body(Question), buttons) });
         return form;
 
         RaisedButton Answer(string key, bool agreed) => Widgets.Button(key, Face.Pine).Grow().OnClick(() =>

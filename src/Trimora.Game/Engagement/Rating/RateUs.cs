@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Engagement;
 
@@ -26,7 +27,7 @@ sealed class RateUs : Component, IScreen
     public ScreenType From { get; set; }
 
     public static bool NeedsToAskForRating() =>
-        App.Stored.GetInt("DrawnCount") > StrokesBeforeAsking
+        App.Stored.GetInt(CutHair.StrokeCountKey) > StrokesBeforeAsking
         && App.Stored.GetInt(LikesKey) > 0
         && App.Stored.GetInt(CanAskKey, 1) == 1
         && App.Stored.GetString(RatedKey, "0") != "1";

@@ -17,8 +17,9 @@ static class TaskRowView
             Widgets.Text(Theme.Label, Theme.Pine600, "Claimed").OneLine(),
         }.With(it => it.Entrance = Theme.Pop);
 
+        var claimedEmblem = RewardWidgets.Emblem(symbol, Theme.Sand, Theme.Edge);
         var card = RewardWidgets.Row(
-            new SceneObject { RewardWidgets.Emblem(symbol), RewardWidgets.Emblem(symbol, Theme.Sand, Theme.Edge).As(out var claimedEmblem) },
+            new SceneObject { RewardWidgets.Emblem(symbol), claimedEmblem },
             new Column(Theme.Gap, along: Align.Center)
             {
                 Widgets.Strong().Localised(goal.Required == 1 ? once : several, goal.Required).OneLine(),
