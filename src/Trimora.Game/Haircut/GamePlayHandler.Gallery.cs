@@ -11,6 +11,7 @@ sealed partial class GamePlayHandler
 {
     const string BuildNumberKey = "SavedBuildNumber";
     const string PopupShownKey = "IsPopupShown";
+    const string EndFormat = "yyyy-MM-dd HH:mm:ss";
 
     DateTime targetDateTime;
     Routine? countdown;
@@ -43,7 +44,7 @@ sealed partial class GamePlayHandler
         yield return Wait.For(request);
 
         if (request.Outcome().Member("datetime") is not { ValueKind: JsonValueKind.String } text
-            || !DateTime.TryParseExact(text.GetRawText().Trim('"'), "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture, default, out var end))
+            || !DateTime.TryParseExact(text.GetRawText().Trim('"'), EndFormat, CultureInfo.InvariantCulture, default, out var end))
             yield break;
 
         targetDateTime = end;

@@ -169,7 +169,8 @@ public sealed class GalleryCardTests : IDisposable
             player.Press(Key.Escape);
         }
 
-        player.Host.Network.Intercept = request => request.Url.AbsolutePath.Contains("userdesign/") ? TestNetwork.Reply("no picture") : null;
+        player.Host.Network.Intercept = request =>
+            request.Url.AbsolutePath.Contains("userdesign/") ? TestNetwork.Reply("no picture") : null;
         player.Tap("Most liked");
         player.Wait(1);
         player.Tap("Share");

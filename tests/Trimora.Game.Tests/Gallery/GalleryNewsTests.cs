@@ -49,7 +49,8 @@ public class GalleryNewsTests
     public void The_popup_can_be_closed_while_the_server_is_silent()
     {
         using var player = Player.AtGalleryDoor();
-        player.Host.Network.Intercept = request => request.Url.AbsolutePath.EndsWith("get-message.php") ? player.Host.Network.Silence : null;
+        player.Host.Network.Intercept = request =>
+            request.Url.AbsolutePath.EndsWith("get-message.php") ? player.Host.Network.Silence : null;
         Update(player);
         player.Press(Key.Escape);
         Assert.True(player.CanTap("Play"));

@@ -12,8 +12,8 @@ public class GalleryWireTests
     const string PasswordHash = "1C3E9787E63AA086675EFE17A9B2B1ADBEADDD19283D8BFE364A8E044F0CC24B"
         + "2CB804D1136685069F0D9BD929FD79F96B89762A2F10917E6A21495B5D080EE1";
 
-    const string Account = "id=7|username= ann\n|password=kept|nickname=An\nn|email=e|geoInfo=|profilePhotoPath=p|designURLs=d|custominfo=c|"
-        + "coins=-3|likedUserDesignIDs=,5,,12,5|totalLikeCount=4|loginCount=9|extra=x|reservedValue=1";
+    const string Account = "id=7|username= ann\n|password=kept|nickname=An\nn|email=e|geoInfo=|profilePhotoPath=p|designURLs=d|"
+        + "custominfo=c|coins=-3|likedUserDesignIDs=,5,,12,5|totalLikeCount=4|loginCount=9|extra=x|reservedValue=1";
 
     [Theory]
     [InlineData("ann@example.com", EmailForm)]

@@ -6,10 +6,11 @@ sealed partial class AccountManager
 {
     public void AccountDeletionButtonTapped()
     {
+        const string SignInFirst = "You must sign in first before you can delete your account.";
         if (isLoggedIn)
             RequestAccountDeletion();
         else
-            DialogBox.Show("You must sign in first before you can delete your account.", DialogBoxResponse.Create("Dismiss", DialogBox.Hide));
+            DialogBox.Show(SignInFirst, DialogBoxResponse.Create("Dismiss", DialogBox.Hide));
     }
 
     public void RequestAccountDeletion() => DialogBox.Show(

@@ -68,7 +68,8 @@ sealed class BarberResultPhotoInfo : IComparable<BarberResultPhotoInfo>
     }
 
     /// <summary>Hours, minutes and seconds; whole days are dropped.</summary>
-    public static string SecondsToString(int seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    public static string SecondsToString(int seconds) =>
+        TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     public static int TopDesignsCompareTo(BarberResultPhotoInfo a, BarberResultPhotoInfo b) => b.likeCount.CompareTo(a.likeCount);
 

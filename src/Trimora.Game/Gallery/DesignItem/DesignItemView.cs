@@ -18,7 +18,8 @@ static class DesignItemView
                 .Square(PortraitSize).As(out var portraitHolder),
             new Spacer(Theme.Gap).As(out var portraitGap),
             new Column { Widgets.Strong().Ellipsized().As(out var name), Widgets.Caption().Ellipsized().As(out var location) }.Grow(),
-            new Row(Theme.TightGap) { new Icon(Icons.Clock, Theme.SoftInk, 40), Widgets.Caption().OneLine().As(out var time) }.As(out var timing),
+            new Row(Theme.TightGap) { new Icon(Icons.Clock, Theme.SoftInk, 40), Widgets.Caption().OneLine().As(out var time) }
+                .As(out var timing),
         }.Sized(height: PortraitSize).Padded(Theme.TightGap, 0);
         var frame = new Box(Theme.HeaderFill, Theme.PictureShape)
         {
@@ -28,7 +29,8 @@ static class DesignItemView
         var thumb = new Icon(MaterialIconKind.ThumbUp, SKColors.White).At(Anchors.Center);
         var actions = new Row(Theme.RowGap)
         {
-            new RaisedButton(Face.Pine, Shape.Pill, lip: 6, icon: null, label: null) { thumb }.Named("Like").Sized(96, 102).As(out var like),
+            new RaisedButton(Face.Pine, Shape.Pill, lip: 6, icon: null, label: null) { thumb }
+                .Named("Like").Sized(96, 102).As(out var like),
             Widgets.Strong().OneLine().Grow().As(out var likes),
             Widgets.SmallButton("7 more days", Face.Brass, Icons.Play).As(out var extend),
             Widgets.RoundButton("Share", Icons.Share, Face.Paper).As(out var share),

@@ -4,13 +4,14 @@ static class TopUserItemView
 {
     public static TopUserItem Build()
     {
+        var (number, medal) = (Widgets.Title().Colored(Theme.SoftInk).OneLine().Centered(), new Image());
+        var (name, text) = (Widgets.Strong().Ellipsized(), Widgets.Caption().Ellipsized(lines: 2));
         var tile = new Tile(Theme.RowShape, Theme.Paper, Theme.CardShadow)
         {
             new Row(Theme.WideGap)
             {
-                new SceneObject { Widgets.Title().Colored(Theme.SoftInk).OneLine().Centered().As(out var number), new Image().As(out var medal) }
-                    .Sized(96, 128),
-                new Column { Widgets.Strong().Ellipsized().As(out var name), Widgets.Caption().Ellipsized(lines: 2).As(out var text) }.Grow(),
+                new SceneObject { number, medal }.Sized(96, 128),
+                new Column { name, text }.Grow(),
                 new Icon(Icons.Next, Theme.Edge),
             },
         }.Padded(Theme.WideGap, Theme.RowGap);

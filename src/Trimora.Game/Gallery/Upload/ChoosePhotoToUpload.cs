@@ -9,6 +9,7 @@ sealed class ChoosePhotoToUpload : Component
     public const int MostDesigns = 5;
 
     const int NearTheLimit = 3;
+    const string MakeRoom = "Kindly delete some to allow more designs.";
 
     bool isFourSides;
     int totalDesigns;
@@ -92,7 +93,7 @@ sealed class ChoosePhotoToUpload : Component
         if (designs < MostDesigns)
             DoUpload();
         else
-            UploadComplete(false, $"Upload failed. You already have {Designs} in My Design feed. Kindly delete some to allow more designs.");
+            UploadComplete(false, $"Upload failed. You already have {Designs} in My Design feed. {MakeRoom}");
     }
 
     public void DoUpload()
@@ -118,7 +119,7 @@ sealed class ChoosePhotoToUpload : Component
 
     string LimitReminder => totalDesigns switch
     {
-        >= MostDesigns => $" You have reached the maximum number of designs ({MostDesigns}). Kindly delete some to allow more designs.",
+        >= MostDesigns => $" You have reached the maximum number of designs ({MostDesigns}). {MakeRoom}",
         >= NearTheLimit => $" You have {Designs} in My Designs feed. Consider deleting some before reaching the limit ({MostDesigns}).",
         _ => "",
     };

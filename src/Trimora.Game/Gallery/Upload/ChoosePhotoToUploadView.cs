@@ -4,6 +4,8 @@ namespace Trimora.Game.Gallery;
 
 static class ChoosePhotoToUploadView
 {
+    const string Reminder = "You can keep up to {0} designs. Lock the ones that should not expire.";
+
     public static SceneObject Build()
     {
         var header = new Header("Add to gallery");
@@ -21,8 +23,7 @@ static class ChoosePhotoToUploadView
             new Column(Theme.Gap)
             {
                 new Card(Theme.RowGap) { shareRow }.As(out var shareToggleHolder),
-                Widgets.Caption().Localised("You can keep up to {0} designs. Lock the ones that should not expire.", ChoosePhotoToUpload.MostDesigns)
-                    .Centered().Padded(Theme.Gap, 0).As(out var reminder),
+                Widgets.Caption().Localised(Reminder, ChoosePhotoToUpload.MostDesigns).Centered().Padded(Theme.Gap, 0).As(out var reminder),
                 Widgets.Button("Upload", icon: Icons.Up).As(out var upload),
                 Widgets.Button("High resolution", Face.Paper, Icons.Save).As(out var hiRes),
                 Widgets.Strong().Colored(Theme.Pine800).Centered().Padded(Theme.Gap).As(out var response),
