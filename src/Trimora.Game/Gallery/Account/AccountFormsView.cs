@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Gallery;
 
@@ -74,6 +75,7 @@ static class AccountFormsView
             if (submit.Interactable)
                 submit.Click();
         };
+        form.Add(new PictureWall());
         return ScreenItem.Build(type, BackgroundType.Entrance, screen, new Page(header, Page.Scrolling(form, Theme.FormGutter)));
     }
 
@@ -81,10 +83,7 @@ static class AccountFormsView
 
     static Row Introduction(Symbol icon, string titleKey, string textKey) => new Row(Theme.Gutter)
     {
-        new Box(Theme.HeroFill, Theme.ArchShape, Theme.CardShadow, new(Theme.Brass, 6))
-        {
-            new Icon(icon, Theme.Brass, 92).At(Anchors.Center, y: -12),
-        }.Sized(184, 212),
+        new Emblem(icon),
         new Column(Theme.TightGap) { Widgets.Title(titleKey).OneLine(), Widgets.Body(textKey).Colored(Theme.SoftInk) }.Grow(),
     }.Padded(0, Theme.Gap);
 
