@@ -43,6 +43,9 @@ sealed class PostPictures : Box
         ShowPlace(0);
     }
 
+    /// <summary>Has the picture in the middle decoded, if it has arrived, before it is first drawn.</summary>
+    public void Prepare() => _ = ((carousel.Children.ElementAtOrDefault(carousel.Page) as Image)?.Picture as Sprite)?.Prepare();
+
     public void ShowBadgeIfSeveralArrived() => Badge.Active = carousel.FindAll<Image>().Count(image => image.Picture is not null) > 1;
 
     Tile Arrow(string name, Symbol symbol, int step)

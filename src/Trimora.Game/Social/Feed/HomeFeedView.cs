@@ -29,6 +29,7 @@ static class HomeFeedView
             UserPostTemplate = () => PostCardView.ForFeed(opensOwner: true),
             Status = status,
         };
+        list.Scrolled += feed.PrepareNearbyPosts;
         feed.On("Home feed", list, notices).Object.Add(featured);
         return feed;
     }

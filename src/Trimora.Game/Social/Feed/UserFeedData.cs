@@ -8,6 +8,7 @@ namespace Trimora.Game.Social.Feed;
 sealed class UserFeedData : Component, IShowsAccount
 {
     const float PostHeight = 1350;
+    const float LookAhead = 3 * PostHeight;
     const int CardNames = 100;
 
     public required SceneObject UserPostParent { get; init; }
@@ -34,6 +35,17 @@ sealed class UserFeedData : Component, IShowsAccount
     {
         foreach (var card in UserPostDesigns.Where(card => card.IsAlive))
             card.Pictures.ShowBadgeIfSeveralArrived();
+    }
+
+    /// <summary>Readies the posts just out of view, so that they scroll in with their pictures on.</summary>
+    public void PrepareNearbyPosts()
+    {
+        var middle = UserPostParent.Rect.FromScreen(App.Screen.Size / 2).Y;
+        foreach (var card in UserPostDesigns)
+        {
+            if (card.IsAlive && Math.Abs(card.Object.Rect.LocalPosition.Y - middle) < LookAhead)
+                card.Pictures.Prepare();
+        }
     }
 
     /// <summary>Removes a post that lies above those on show, without moving them.</summary>
