@@ -10,6 +10,7 @@ sealed class FrameTimes : IDisplay, IDisposable
     readonly Player player;
     readonly SKSurface surface;
     readonly List<double> milliseconds = [];
+    long allocatedBytes;
 
     public FrameTimes(Player player)
     {
@@ -18,11 +19,16 @@ sealed class FrameTimes : IDisplay, IDisposable
         (this.player, player.Display) = (player, this);
     }
 
+    /// <summary>What the main loop allocated in the timed frames, on average.</summary>
+    public double BytesPerFrame => (double)allocatedBytes / milliseconds.Count;
+
     /// <summary>Times every frame of the action.</summary>
     public void Record(Action play)
     {
         player.FrameTimed += Add;
+        var before = GC.GetAllocatedBytesForCurrentThread();
         play();
+        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         player.FrameTimed -= Add;
 
         void Add(TimeSpan time) => milliseconds.Add(time.TotalMilliseconds);

@@ -3,6 +3,8 @@ using Trimora.Benchmarks;
 
 Benchmark[] all =
 [
+    StrokeBenchmark.Ending,
+    StrokeBenchmark.Fading,
     FeedBenchmark.Scrolling,
 ];
 

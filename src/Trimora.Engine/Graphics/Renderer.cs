@@ -78,20 +78,31 @@ sealed class Renderer : IDisposable
     void DrawChildren(SceneObject parent, Matrix3x2 toDevice, Rect clip)
     {
         var children = parent.Children;
-        var first = children.Length - 1;
-        while (first > 0 && !HidesAllBehind(children[first], toDevice, clip))
-            first--;
-
-        for (var i = Math.Max(first, 0); i < children.Length; i++)
+        for (var i = Math.Max(TopmostCover(parent, toDevice, clip), 0); i < children.Length; i++)
             Draw(children[i], toDevice, clip);
     }
 
+    /// <summary>Whether the object fills the whole clip with something opaque: itself, or a descendant such as a page's wallpaper.</summary>
     static bool HidesAllBehind(SceneObject subject, Matrix3x2 parentToDevice, Rect clip)
     {
-        if (!subject.Active || !subject.IsOpaque || subject.Alpha < 1 || subject.Rect.Rotation != 0 || subject.Pose != Pose.Rest)
+        if (!subject.Active || subject.Alpha < 1 || subject.Shape != default || subject.Rect.Rotation != 0)
             return false;
 
-        var covered = subject.Rect.Local.Transform(subject.Rect.ToParent * parentToDevice).Inflate(0.5f);
-        return covered.Contains(clip.Min) && covered.Contains(clip.Max);
+        var toDevice = subject.Rect.ToParent * parentToDevice;
+        var covered = subject.Rect.Local.Transform(toDevice).Inflate(0.5f);
+        if (!covered.Contains(clip.Min) || !covered.Contains(clip.Max) || subject.Pose != Pose.Rest)
+            return false;
+
+        return subject.IsOpaque || TopmostCover(subject, toDevice, clip) >= 0;
+    }
+
+    /// <summary>The index of the last child that hides all behind it, or -1.</summary>
+    static int TopmostCover(SceneObject parent, Matrix3x2 toDevice, Rect clip)
+    {
+        var index = parent.Children.Length - 1;
+        while (index >= 0 && !HidesAllBehind(parent.Children[index], toDevice, clip))
+            index--;
+
+        return index;
     }
 }

@@ -20,6 +20,9 @@ public sealed class Sprite : Picture
 
     Sprite(SKSizeI size, Func<byte[]> readFile) => (Width, Height, this.readFile) = (size.Width, size.Height, readFile);
 
+    /// <summary>Whether the sprite can be drawn right now and has no transparent pixel.</summary>
+    internal bool IsSolid => NearestDecoded(0) is { AlphaType: SKAlphaType.Opaque };
+
     internal long DecodedBytes => levels.Sum(level => level?.Info.BytesSize64 ?? 0);
     internal long LastDrawnFrame { get; set; }
     internal float LastDrawnTime { get; set; }

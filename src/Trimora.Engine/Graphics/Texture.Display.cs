@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Trimora.Engine.Graphics;
@@ -74,6 +75,7 @@ public sealed partial class Texture
         return (alpha << 24) | redBlue | green;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Refresh(SKBitmap copy)
     {
         if (stale.Width == Width && stale.Height == Height)

@@ -63,21 +63,13 @@ public sealed partial class Texture : Picture, IDisposable
         Apply();
     }
 
-    /// <summary>Copies a part of the source to the place that begins at the given column and row.</summary>
-    public void CopyFrom(Texture source, SKRectI part, SKPointI place)
+    /// <summary>Copies a part of the source to the same columns and rows.</summary>
+    public void CopyFrom(Texture source, SKRectI part)
     {
-        for (var y = 0; y < part.Height; y++)
-            source.Row(part.Top + y).Slice(part.Left, part.Width).CopyTo(Row(place.Y + y)[place.X..]);
+        for (var y = part.Top; y < part.Bottom; y++)
+            source.Row(y)[part.Left..part.Right].CopyTo(Row(y)[part.Left..]);
 
-        Apply(SKRectI.Create(place, part.Size));
-    }
-
-    public Texture Crop(SKRectI part)
-    {
-        var copy = new Texture(format: Format);
-        copy.SetSize(part.Width, part.Height);
-        copy.CopyFrom(this, part, default);
-        return copy;
+        Apply(part);
     }
 
     public Texture Clone()

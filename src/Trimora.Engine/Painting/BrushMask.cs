@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Trimora.Engine.Painting;
 
 /// <summary>A brush's shape at one size and strength, ready to be stamped: how much each texel of a square gets, from 0 to 255.</summary>
@@ -28,6 +30,7 @@ public sealed class BrushMask
 
     public ReadOnlySpan<uint> Row(int y) => doses.AsSpan(y * Side, Side);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float MeanAlpha(Texture shape, Vector2 corner, float extent)
     {
         var sum = 0f;

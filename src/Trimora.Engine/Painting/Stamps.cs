@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Trimora.Engine.Painting;
@@ -6,6 +7,7 @@ namespace Trimora.Engine.Painting;
 public static class Stamps
 {
     /// <summary>Subtracts the dose from the alpha, so that what is densest lasts longest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Erase(Texture texture, BrushMask mask, SKPointI corner)
     {
         var area = Covered(texture, mask, corner);
@@ -26,6 +28,7 @@ public static class Stamps
     }
 
     /// <summary>Moves each visible pixel's colour, by its dose, towards the dye's tone for its shade. Alpha is left alone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Dye(Texture texture, BrushMask mask, SKPointI corner, ShadeMap shade, DyeTones tones)
     {
         var area = Covered(texture, mask, corner);

@@ -1,11 +1,16 @@
 namespace Trimora.Engine.Painting;
 
 /// <summary>What a part of a texture looked like before it changed.</summary>
-public sealed record TexturePatch(SKRectI Area, Texture Before);
+public sealed record TexturePatch(SKRectI Area, Memory<ColorARGB32> Before)
+{
+    public Span<ColorARGB32> Row(int y) => Before.Span.Slice((y - Area.Top) * Area.Width, Area.Width);
+}
 
 /// <summary>Follows the changes applied to a texture, so that each step can be taken back at the cost of the part it touched.</summary>
 public sealed class TextureJournal
 {
+    static readonly RunLocal<PatchMemory> Memory = new(() => new());
+
     readonly Texture live;
     readonly Texture committed = new();
     SKRectI changed;
@@ -30,8 +35,11 @@ public sealed class TextureJournal
         if (committed.Bounds != live.Bounds)
             Restart();
 
-        var patch = new TexturePatch(changed, committed.Crop(changed));
-        committed.CopyFrom(live, changed, changed.Location);
+        var patch = new TexturePatch(changed, Memory.Value.Take(changed.Width * changed.Height));
+        for (var y = changed.Top; y < changed.Bottom; y++)
+            committed.Row(y)[changed.Left..changed.Right].CopyTo(patch.Row(y));
+
+        committed.CopyFrom(live, changed);
         changed = default;
         return patch;
     }
@@ -39,9 +47,10 @@ public sealed class TextureJournal
     /// <summary>Takes back the latest step that is still in effect, and whatever has been done since.</summary>
     public void Revert(TexturePatch patch)
     {
-        committed.CopyFrom(patch.Before, patch.Before.Bounds, patch.Area.Location);
-        var differing = Texture.Union(changed, patch.Area);
-        live.CopyFrom(committed, differing, differing.Location);
+        for (var y = patch.Area.Top; y < patch.Area.Bottom; y++)
+            patch.Row(y).CopyTo(committed.Row(y)[patch.Area.Left..]);
+
+        live.CopyFrom(committed, Texture.Union(changed, patch.Area));
         changed = default;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Trimora.Engine.Physics;
 
 /// <summary>A closed outline that moves, scales and turns with its object.</summary>
@@ -18,6 +20,7 @@ public sealed class Polygon2D : Component
     }
 
     /// <summary>Whether a point in the object's own coordinates lies inside, by the even-odd rule.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Contains(Vector2 point)
     {
         if (!Vector2.GreaterThanOrEqualAll(point, min) || !Vector2.LessThanOrEqualAll(point, max))

@@ -35,6 +35,8 @@ public class Image : SceneObject
         set => ChangeLook(ref field, value);
     } = SKColors.White;
 
+    protected internal override bool IsOpaque => Fit != Fit.Contain && Tint.Alpha == byte.MaxValue && Picture is Sprite { IsSolid: true };
+
     /// <summary>Where the picture goes, given the object's bounds.</summary>
     protected virtual SKRect AreaWithin(SKRect bounds, Picture picture) => Fit switch
     {

@@ -46,7 +46,7 @@ sealed class CharacterLayers
         Skin.Picture = skin;
         hem.Reinitialize(hasCape ? skin?.Width ?? 0 : 0, 1);
         if (!hem.IsEmpty)
-            hem.CopyFrom(skin!, hem.Bounds, default);
+            hem.CopyFrom(skin!, hem.Bounds);
     }
 
     public void Place(CharacterInfo character, SideInfo side)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -7,6 +8,7 @@ namespace Trimora.Game.Haircut;
 /// Sorts a picture's pixels into groups that are joined side to side or top to bottom, and the faint rest. It works on runs of
 /// pixels, of which hair has a hundred times fewer than pixels, and keeps its storage from one picture to the next.
 /// </summary>
+/// <remarks>Its loops run once a stroke, too seldom for the runtime to find them worth optimising by itself.</remarks>
 sealed class ConnectedHair
 {
     const int PixelsPerWord = 64;
@@ -66,6 +68,7 @@ sealed class ConnectedHair
         SortByGroup();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FindRuns(ReadOnlySpan<int> row, int y, int threshold, PixelRuns atThreshold)
     {
         var end = row.LastIndexOfAnyExcept(0) + 1;
@@ -79,6 +82,7 @@ sealed class ConnectedHair
     }
 
     /// <summary>One bit for each pixel: whether it is anything but zero, whether its alpha is the threshold, whether it is more.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static (ulong Any, ulong Level, ulong On) Classify(ReadOnlySpan<int> pixels, int threshold)
     {
         var (any, level, on, i) = (0UL, 0UL, 0UL, 0);
@@ -101,6 +105,7 @@ sealed class ConnectedHair
         return (any, level, on);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void JoinRows(int below, int firstOfRow)
     {
         var runs = claimed.Span;
@@ -115,6 +120,7 @@ sealed class ConnectedHair
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void ClaimBorderline()
     {
         var runsOn = claimed.Count;
@@ -136,6 +142,7 @@ sealed class ConnectedHair
     }
 
     /// <summary>A counting sort, with one counter for each label. Only those of the roots count anything, and the rest are dropped.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SortByGroup()
     {
         var runs = claimed.Span;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
@@ -40,6 +41,9 @@ sealed partial class HairFalls : Component
     {
         groups.Reserve(ReservedRuns);
         PixelTable.Reserve(ReservedRuns);
+
+        // A dry run has the labelling compiled now, rather than at the end of the first stroke.
+        GetConnectedComponentsNow(Texture.Solid(SKColors.Black, 2, 2).Pixels, 2, 2);
         ClearCaches();
     }
 
@@ -66,6 +70,7 @@ sealed partial class HairFalls : Component
     }
 
     /// <summary>Labels the buffer. Gives the highest index that belongs to a group, or -1, and the number of pixels that do.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (int MaxClaimed, int Count) GetConnectedComponentsNow(ReadOnlySpan<ColorARGB32> pixels, int width, int height)
     {
         groups.Label(pixels, width, height, AlphaLock, claimsBorderline: true);
@@ -115,6 +120,7 @@ sealed partial class HairFalls : Component
         texture.Apply(PixelTable.Erase(pixels, width));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool TouchesScalp(ReadOnlySpan<PixelRun> group, Matrix3x2 toScalp)
     {
         var stride = RandomStride(PixelRuns.PixelsIn(group));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Trimora.Game.Haircut;
 
 /// <summary>Which labels belong together, as a forest in which the smallest label of a group is its root.</summary>
@@ -11,14 +13,17 @@ sealed class LabelGroups
     public void CacheQueueReset() => parents.Clear();
 
     /// <summary>Opens a group for a new label. Labels count up from zero.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void GetCacheQueue(int label) => parents.Insert(label, label);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Merge(int a, int b)
     {
         (a, b) = (RootOf(a), RootOf(b));
         parents[Math.Max(a, b)] = Math.Min(a, b);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int RootOf(int label)
     {
         while (parents[label] != label)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Trimora.Game.Haircut;
@@ -18,6 +19,7 @@ sealed class PixelRuns
     public int Count => runs.Count;
     public ReadOnlySpan<PixelRun> Span => CollectionsMarshal.AsSpan(runs);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int PixelsIn(ReadOnlySpan<PixelRun> runs)
     {
         var count = 0;
@@ -34,6 +36,7 @@ sealed class PixelRuns
     public void Add(params ReadOnlySpan<PixelRun> more) => runs.AddRange(more);
 
     /// <summary>Adds a pixel for every set bit, the lowest being the given column. Rows must come in order, left to right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddBits(ulong bits, int column, int y)
     {
         while (bits != 0)
@@ -50,6 +53,7 @@ sealed class PixelRuns
     }
 
     /// <summary>Makes these pixels transparent black, and gives the rectangle around them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SKRectI Erase(Span<ColorARGB32> pixels, int width)
     {
         var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, 0, 0);

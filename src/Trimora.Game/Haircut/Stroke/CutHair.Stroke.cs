@@ -32,12 +32,18 @@ sealed partial class CutHair
 
     public void FinishedDrawing()
     {
+        SettleStroke();
+        App.Stored.Increment(StrokeCountKey);
+        App.Stored.Save();
+    }
+
+    /// <summary>Silences the tool, drops the hair that is loose and saves the undo state.</summary>
+    public void SettleStroke()
+    {
         CurrentlyCutting = isCuttingHair = false;
         toolSoundPlayer.Stop();
         white.pages.HairFalls.DetectFallingHairNow();
         SaveUndo();
-        App.Stored.Increment(StrokeCountKey);
-        App.Stored.Save();
     }
 
     /// <summary>The tool is silent and disarmed while the pointer is over the card, and armed again as it leaves.</summary>

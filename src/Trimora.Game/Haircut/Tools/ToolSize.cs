@@ -54,6 +54,7 @@ sealed class ToolSizeItem : ButtonAction
     public void Highlight(bool on)
     {
         pendingHide?.Stop();
+        ((Tile)Object).IsSelected = on;
         Image.Tint = on ? SKColors.White : Dimmed;
         text.Active = needsToStartRoutine = on && size < ToolInfo?.text.Length;
         text.Localise(text.Active ? ToolInfo!.text[size] : "");

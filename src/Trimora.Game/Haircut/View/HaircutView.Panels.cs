@@ -12,7 +12,7 @@ sealed partial class HaircutView
     readonly Box scissorPanel = ToolSheet("ScissorPanel");
     readonly Box razorPanel = ToolSheet("RazorPanel");
     readonly Box fadePanel = ToolSheet("FadePanel", height: 208);
-    readonly Box sizeList = ToolSheet("SizeList", height: 168);
+    readonly Box sizeList = ToolSheet("SizeList", height: 208);
     readonly Box dyePanel = ToolSheet("DyePanel");
     readonly Box dyeColorPanel = ToolSheet("DyeColorPanel", ColorPickerView.Height);
     readonly Box gunPanel = ToolSheet("GunPanel");
@@ -71,8 +71,10 @@ sealed partial class HaircutView
 
     static ToolSizeItem SizeItem(int size)
     {
-        var item = new ToolSizeItem { size = size, Image = new(), text = Widgets.Text(Theme.ToolLabel, Theme.Ink).OneLine().Centered().Hidden() };
-        new Tile(Theme.PictureShape) { item, item.Image.Inset(top: 8, bottom: 36), item.text.Sized(height: 36).At(Anchors.Bottom) }.Named($"Size {size}");
+        var hint = Widgets.Text(Theme.ToolLabel, Theme.Ink).OneLine().Centered().Sized(height: 36).At(Anchors.Bottom, 10, 6).Hidden();
+        var tile = new Tile(Theme.PictureShape, Theme.Paper, border: new(Theme.Line, 3)).Named($"Size {size}");
+        var item = new ToolSizeItem { size = size, Image = new(), text = hint };
+        tile.With(item).Add(item.Image.Inset(top: 14, bottom: 40), hint);
         return item;
     }
 
@@ -103,7 +105,7 @@ sealed partial class HaircutView
             sizeItems.Reverse().Select(item => item.Object),
             new ToolSize { ToolSizeItems = sizeItems },
             new WhenShown(() => title.Localise(Controller.toolInfo2!.Name)),
-        }.Padded(0, Theme.TightGap);
+        }.Padded(0, Theme.Gap);
     }
 
     /// <summary>Sticks up from whichever panel is open: one button slides it all away, the other puts the tool down.</summary>

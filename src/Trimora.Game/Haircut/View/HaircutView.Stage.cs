@@ -6,6 +6,9 @@ sealed partial class HaircutView
     /// <summary>The bounds of moving the customer follow from this.</summary>
     const float CharacterRectWidth = 300;
 
+    /// <summary>Puts the preview circles on the hair rather than on the nose.</summary>
+    const float PreviewRise = 340;
+
     readonly Image wallpaper = new Backdrop(App.Assets.Sprite("Wallpapers/0")).Named("Wallpaper");
     readonly CharacterLayers layers = new();
     readonly Polygon2D scalp = new();
@@ -42,7 +45,8 @@ sealed partial class HaircutView
     };
 
     static Box PreviewCircle() =>
-        new Box(Theme.Paper.Faded(0.7f), Shape.Pill, border: new(Theme.Pine900, 2)).Named("Preview").Square(0).Hidden();
+        new Box(Theme.Paper.Faded(0.7f), Shape.Pill, border: new(Theme.Pine900, 2))
+            .Named("Preview").Square(0).At(Anchors.Center, y: PreviewRise).Hidden();
 
     static SceneObject BetweenTheBars(string name) => new SceneObject(name).Inset(top: StandardFraming.Top, bottom: StandardFraming.Bottom);
 

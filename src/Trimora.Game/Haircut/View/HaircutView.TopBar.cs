@@ -52,7 +52,9 @@ sealed partial class HaircutView
 
     static Tile SideButton((SideType Side, string Key) name) =>
         new Tile(Shape.Pill) { Widgets.Text(Theme.Label, Theme.Cream, name.Key).OneLine().Centered() }
-            .Named(name.Key).Sized(232, Theme.HitSize).Padded(Theme.RowGap, 0).With(new CharacterRotate { TargetSide = name.Side });
+            .Named(name.Key).Sized(232, Theme.HitSize).Padded(Theme.RowGap, 0)
+            .With(new CharacterRotate { TargetSide = name.Side })
+            .OnClick(() => Panel.ToggleRotatePanal());
 
     SceneObject TopBar()
     {

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Numerics;
+using Trimora.Game.Haircut;
+using Trimora.Testing;
+
+namespace Trimora.Benchmarks;
+
+/// <summary>Strokes on the front of the largest head of hair.</summary>
+static class StrokeBenchmark
+{
+    const int Cuts = 21;
+    const int Strokes = 10;
+    const int FramesPerStroke = 120;
+    const int FramesPerSweep = 8;
+
+    public static readonly Benchmark Ending = new(["stroke_end_ms"], MeasureEnding);
+    public static readonly Benchmark Fading = new(["stroke_frame_p99_ms", "stroke_alloc_bytes"], MeasureFading);
+
+    /// <summary>The median time to finish a cut that takes the whole crown off.</summary>
+    static double[] MeasureEnding()
+    {
+        using var player = Seated("Scissors");
+        var milliseconds = new List<double>();
+        for (var cut = 0; cut < Cuts; cut++)
+        {
+            player.MouseDown(player.OnCustomer(40, 170));
+            player.MouseMove(player.OnCustomer(984, 170));
+            var started = Stopwatch.GetTimestamp();
+            player.Haircut.SettleStroke();
+            milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            if (!player.Pages.HairParticleSystem.Falling.Any())
+                throw new InvalidOperationException("The cut freed no hair.");
+
+            player.MouseUp(player.OnCustomer(984, 170));
+            while (player.CanTap("Undo"))
+                player.Tap("Undo");
+        }
+
+        return [milliseconds.Order().ElementAt(Cuts / 2)];
+    }
+
+    /// <summary>The largest fade clipper, swept across the head and back four times a second.</summary>
+    static double[] MeasureFading()
+    {
+        using var player = Seated("Fade");
+        using var frames = new FrameTimes(player);
+        player.Slide("Size", 1);
+        player.Wait(2);
+
+        var (left, right) = (player.OnCustomer(180, 200), player.OnCustomer(780, 420));
+        for (var stroke = 0; stroke < Strokes; stroke++)
+        {
+            player.MouseDown(left);
+            frames.Record(() =>
+            {
+                for (var frame = 1; frame <= FramesPerStroke; frame++)
+                    player.MouseMove(Vector2.Lerp(left, right, (1 - MathF.Cos(MathF.PI * frame / FramesPerSweep)) / 2));
+            });
+            player.MouseUp(left);
+            player.Tap("Undo");
+        }
+
+        return [frames.Percentile(99), frames.BytesPerFrame];
+    }
+
+    static Player Seated(string tool)
+    {
+        var player = Player.Start(new() { ConfigureServer = server => server with { ContentFolder = null } });
+        player.StartHaircut(CharacterType.AfroFemale);
+        player.Tap(tool);
+        return player;
+    }
+}
