@@ -36,6 +36,7 @@ window_has_focus() { [[ $(xdotool getwindowfocus 2>/dev/null) == "$window" ]]; }
 
 # start PROGRAM [SETTING...]: every start of a walk uses the same data folder.
 start() {
+  rm -f "$scratch/before"
   "$1" --DataFolder "$data" --PicturesFolder "$scratch/pictures" --WindowSize 540x960 "${@:2}" &
   game_pid=$!
   wait_until "the window" find_window
@@ -79,7 +80,8 @@ rests_on() {
 # see NAME [X,Y=RRGGBB...]: waits for a picture that stands still, differs from the one before the last act and has these colours.
 see() {
   wait_until "the screen \"$1\"" rests_on "${@:2}"
-  import -silent -window "$window" "$pictures/$(printf %02d $((++step)))-$1.png"
+  step=$((step + 1))
+  import -silent -window "$window" "$pictures/$(printf %02d "$step")-$1.png"
   echo "Saw $1"
 }
 
@@ -91,7 +93,8 @@ point_at() { xdotool mousemove --window "$window" "${1%,*}" "${1#*,}"; }
 click() {
   remember_picture
   point_at "$1"
-  xdotool click 1 mousemove 0 0
+  xdotool click 1
+  xdotool mousemove 0 0
 }
 
 # drag X,Y X,Y...: holds the left button along the points.
@@ -103,7 +106,8 @@ drag() {
     sleep 0.05
     point_at "$point"
   done
-  xdotool mouseup 1 mousemove 0 0
+  xdotool mouseup 1
+  xdotool mousemove 0 0
 }
 
 # press KEY..., such as Tab, Return, Escape or ctrl+a.

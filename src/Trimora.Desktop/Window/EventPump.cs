@@ -7,7 +7,10 @@ namespace Trimora.Desktop.Window;
 /// <summary>Passes the system's events on to the engine.</summary>
 sealed unsafe class EventPump(Runtime runtime, GameWindow window)
 {
+    const ulong EchoNanoseconds = 10_000_000;
     static readonly Vector2 Nowhere = new(-1);
+
+    ulong lastReleaseTime;
 
     public bool WindowWasClosed { get; private set; }
 
@@ -87,11 +90,19 @@ sealed unsafe class EventPump(Runtime runtime, GameWindow window)
             return;
 
         var button = e.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right;
-        if (e.down)
-            Queue.MouseDown(button, FromPoints(e.x, e.y));
-        else
+        if (!e.down)
+        {
             Queue.MouseUp(button, FromPoints(e.x, e.y));
+            lastReleaseTime = e.timestamp;
+        }
+        else if (!IsEcho(e))
+        {
+            Queue.MouseDown(button, FromPoints(e.x, e.y));
+        }
     }
+
+    /// <summary>Where an X11 window manager looks at clicks first, a very short one can be reported twice, quicker than any hand.</summary>
+    bool IsEcho(in SDL_MouseButtonEvent press) => press.clicks > 1 && press.timestamp - lastReleaseTime < EchoNanoseconds;
 
     void TakeFinger(in SDL_TouchFingerEvent e)
     {
