@@ -63,4 +63,7 @@ public sealed record GameSettings
 
     [Description("Host and port of a development server, for the second REST client.")]
     public string ClientLocalHost { get; init; } = "";
+
+    [Description("Lists the customers in rows, as older versions did, instead of in a grid.")]
+    public bool LegacyCustomerList { get; init; }
 }

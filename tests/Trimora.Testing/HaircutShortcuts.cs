@@ -14,15 +14,15 @@ static class HaircutShortcuts
         /// <summary>How many pixels of the side on show count as hair.</summary>
         public int HairPixels => player.Haircut.HairTexture.Pixels.ToArray().Count(pixel => pixel.a > HairFalls.AlphaLock);
 
-        /// <summary>From the social scene or the main menu to a new haircut, with the tool bar open.</summary>
-        public void StartHaircut(CharacterType customer)
+        /// <summary>From the social scene or the main menu to a haircut, with the tool bar open.</summary>
+        public void StartHaircut(CharacterType customer, bool resume = false)
         {
             if (player.Runtime.Stage.ActiveScene != Game.Frame.SceneNames.Gameplay)
                 player.OpenMainMenu();
 
-            var controller = player.Pages.GameController;
-            player.Stored.SetString(PaintGlassScaler.CharacterKey, $"{customer}");
-            player.Runtime.Work.Post(() => controller.StartRoutine(controller.ChoseCharacter(customer, resetSide: true)));
+            player.Tap("Play");
+            player.Tap($"{customer}");
+            player.Tap(resume ? "Resume" : "New design");
             player.WaitUntil(() => player.CanTap("Take photos"));
             player.Tap("Pick a tool");
         }

@@ -32,16 +32,13 @@ sealed partial class CutHair
 
     public void GoToMode(CutHairMode mode)
     {
-        CutHairMode = mode;
-        BottomBarMain.Active = TopBar.Active = mode == CutHairMode.Intro;
-        SelfieBottomBar.Active = SelfieHint.Active = mode is CutHairMode.TakeSelfie or CutHairMode.SelfieChooseHair;
-        MiddleSelfieChooseHair.Active = SelfieHairRotate.Active = mode == CutHairMode.SelfieChooseHair;
-        BottomBarTools.Active = MiddleToolSizeHolder.Active = MiddleColorPicker.Active = false;
-        Stickers.Active = ChoosePhotoToUpload.Active = false;
-        HideExpression();
-
+        ShowPartsOf(mode);
         if (mode == CutHairMode.Intro)
             EnterIntro();
+        else if (mode == CutHairMode.TakeSelfie)
+            EnterTakeSelfie();
+        else if (mode == CutHairMode.SelfieChooseHair)
+            EnterSelfieChooseHair();
     }
 
     /// <summary>Turns by the given number of sides, unless the last turn was only a moment ago.</summary>
@@ -53,11 +50,23 @@ sealed partial class CutHair
             TimeSinceLastRotate = 0;
         }
 
+        TattoController();
         PaintGlassController();
     }
 
     /// <summary>Shows the tattoos of the side to be shown, and no others.</summary>
     public void PaintGlassController() => GamePlayHandler.instance.tattoGunController.ShowOnly(EditorSide);
+
+    void ShowPartsOf(CutHairMode mode)
+    {
+        CutHairMode = mode;
+        BottomBarMain.Active = TopBar.Active = mode == CutHairMode.Intro;
+        SelfieBottomBar.Active = SelfieHint.Active = mode is CutHairMode.TakeSelfie or CutHairMode.SelfieChooseHair;
+        MiddleSelfieChooseHair.Active = SelfieHairRotate.Active = mode == CutHairMode.SelfieChooseHair;
+        BottomBarTools.Active = MiddleToolSizeHolder.Active = MiddleColorPicker.Active = false;
+        Stickers.Active = ChoosePhotoToUpload.Active = false;
+        HideExpression();
+    }
 
     void EnterIntro()
     {
@@ -65,8 +74,12 @@ sealed partial class CutHair
         WhiskersObj.Active = !SelfieMode;
         white.pages.CountUp.ResetTime();
         IsUsingATool = false;
+        DestroyChooseHairContainer();
         if (SelfieMode)
+        {
+            StartRoutine(SeatPhotograph());
             return;
+        }
 
         inIntro = true;
         AllowZoomAndPictures(false);
@@ -76,7 +89,7 @@ sealed partial class CutHair
     void StartIntroShots()
     {
         inIntro = false;
-        AllowZoomAndPictures(true);
+        TakeScreenshotsBefore();
     }
 
     void AllowZoomAndPictures(bool allowed) => ZoomInButton.Interactable = ZoomOutButton.Interactable = PictureButton.Interactable = allowed;

@@ -93,6 +93,7 @@ sealed partial class CutHair : Component, IScreen
         showToolDuringHaircut = IsSwitchedOn(ShowToolKey);
         playToolSounds = IsSwitchedOn(SoundsManager.SOUND_PREF);
         ShowToolToggle.Toggle(showToolDuringHaircut, UIOnly: true);
+        CreateTexture();
     }
 
     protected override void OnEnable()
@@ -100,6 +101,8 @@ sealed partial class CutHair : Component, IScreen
         App.Input.FingerDown += NoteFingerDown;
         App.Input.FingerUpdate += NoteFinger;
         App.Input.FingerUp += NoteFinger;
+        App.Input.FileDropped += TakeFaceFromFile;
+        Transformer.Reset(PhotoSet);
     }
 
     protected override void OnDisable()
@@ -107,6 +110,9 @@ sealed partial class CutHair : Component, IScreen
         App.Input.FingerDown -= NoteFingerDown;
         App.Input.FingerUpdate -= NoteFinger;
         App.Input.FingerUp -= NoteFinger;
+        App.Input.FileDropped -= TakeFaceFromFile;
+        Transformer.Reset(PhotoSet);
+        StopCamera();
     }
 
     protected override void OnFrame()
@@ -129,6 +135,7 @@ sealed partial class CutHair : Component, IScreen
         if (inIntro)
             StartIntroShots();
 
+        StepSelfieGestures();
         StepExpressions();
     }
 

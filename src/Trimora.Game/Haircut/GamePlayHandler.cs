@@ -1,3 +1,5 @@
+using Trimora.Game.Social.Result;
+
 namespace Trimora.Game.Haircut;
 
 /// <summary>The root of the gameplay scene, through which the tool panel, the tattoo gun and the wallpaper are reached.</summary>
@@ -11,6 +13,10 @@ sealed partial class GamePlayHandler : Component
     public static GamePlayHandler instance => Current.Value!;
 
     public required UIManager uIManager { get; init; }
+    public required ImageUploading imageUploading { get; init; }
+
+    public required SceneObject ResumeOrNewDesignPanal { get; init; }
+
     public required TattoGunController tattoGunController { get; init; }
     public required PaintSphere tattooSphere { get; init; }
     public required PaintSphere tattooEraserSphere { get; init; }

@@ -63,8 +63,9 @@ sealed class Popup : Box
 /// <summary>A background picture. Its middle 1080 by 1920 is always wholly in view; the rest is bleed for other shapes of window.</summary>
 sealed class Backdrop(Picture? picture = null) : Image(picture, Fit.Cover)
 {
+    public static readonly Vector2 Painted = new(1440, 2520);
+
     static readonly Vector2 SafeArea = new(1080, 1920);
-    static readonly Vector2 Painted = new(1440, 2520);
 
     /// <summary>How large the safe area is drawn on a screen of this size.</summary>
     public static float ScaleOn(Vector2 screen) => Math.Min(screen.X / SafeArea.X, screen.Y / SafeArea.Y);

@@ -14,10 +14,13 @@ static class GameplayScene
         var player = MusicView.Build(out var music);
         var mainMenu = MainMenuView.Build();
         var serverPopup = PoPUpMessageView.Build(mainMenu);
+        var catalogue = Catalogue.Load();
+        var choice = ChooseCharacterView.Build(new(catalogue.customers));
         var screens = new SceneObject("Screens")
         {
             mainMenu,
-            HaircutView.Build(mainMenu, serverPopup, ChoosePhotoToUploadView.Build()),
+            choice,
+            HaircutView.Build(catalogue, mainMenu, serverPopup, ChoosePhotoToUploadView.Build(), choice.Find<ResumeOrNewDesign>()!.Object),
             SettingsView.Build(music),
             HowToPlayView.Build(),
             CompetitionView.Build(),
@@ -37,7 +40,8 @@ static class GameplayScene
 
         var scene = new SceneObject(SceneNames.Gameplay)
         {
-            new SceneObject("Managers") { new Camera(), new GameController(), new Authentication(), new LegacySystemToggleManager() },
+            new SceneObject("Managers") { new Camera(), new GameController(), new Authentication() },
+            new SceneObject("Switches") { new LegacySystemToggleManager { _IsLegacy = GameSettings.Current.LegacyCustomerList } },
             new SceneObject("Gallery account") { new AccountManager() },
             player,
             ScreenBackgroundView.Build(),
@@ -83,6 +87,7 @@ static class GameplayScene
             HairParticleSystem = The<HairParticleSystem>(),
 
             // The photos
+            PhotoCam = The<PhotoStudio>().Camera,
 
             // The gallery
             AccountManager = The<AccountManager>(),

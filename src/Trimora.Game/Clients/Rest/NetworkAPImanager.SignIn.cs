@@ -64,7 +64,7 @@ sealed partial class NetworkAPImanager
     void Login(object body, Credentials credentials) => Send(new(LoginURL, body)
     {
         Token = TokenKind.None,
-        Indicator = Hub?.Loading,
+        Indicator = Hub?.Loading ?? ToolPanel?.UploadInProgress,
         Expects = reply => new LoginReplyData(reply.Data).Token != "",
         Success = reply => OnSignedIn(new(reply.Data), credentials),
         Failure = reply => OnSignInFailed(reply, credentials),
@@ -74,7 +74,9 @@ sealed partial class NetworkAPImanager
     {
         (Token, Username) = (session.Token, session.UserName);
         credentials.Keep();
-        if (!IsTryingToAutoLogin && !GamePlayLogin)
+        if (GamePlayLogin)
+            ToolPanel?.ShowUploadPanal();
+        else if (!IsTryingToAutoLogin)
             userProfileUIManager?.OpenLoggedInPanal();
 
         (IsLogin, IsTryingToAutoLogin) = (true, false);
@@ -101,6 +103,9 @@ sealed partial class NetworkAPImanager
             GiveUpStoredSignIn();
         else if (!GamePlayLogin)
             userProfileUIManager?.ShowMessageForSignIn(reply.Reason);
+
+        if (GamePlayLogin)
+            ToolPanel?.ShowMessageForSignIn(reply.Reason);
 
         IsTryingToAutoLogin = GamePlayLogin = false;
         if (reply.Message == NotVerified && userProfileUIManager is { } panels)

@@ -1,4 +1,5 @@
 using Trimora.Game.Engagement;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Clients.Rest;
 
@@ -6,6 +7,28 @@ namespace Trimora.Game.Clients.Rest;
 sealed partial class NetworkAPImanager
 {
     const int JpegQuality = 75;
+
+    /// <summary>The outcome reaches the player through the haircut's panels, not through the callbacks.</summary>
+    public void UploadDesign(IReadOnlyList<Texture> pictures, Action done, Action error)
+    {
+        ToolPanel?.UploadInProgress.Active = true;
+        StartRoutine(UploadDesignImages(pictures, OnUploaded, OnUploadFailed));
+    }
+
+    static void OnUploaded()
+    {
+        if (ToolPanel is { } panel)
+            (panel.UploadInProgress.Active, panel.UploadPhotoPanal.Active, panel.UploadSuccess.Active) = (false, false, true);
+
+        App.Log.Info("Upload Completed Successfully!");
+    }
+
+    static void OnUploadFailed()
+    {
+        ToolPanel?.UploadInProgress.Active = false;
+        GamePlayHandler.instance.IfAlive()?.imageUploading.ShowMsg("Failed to upload image");
+        App.Log.Error("Upload Failed!");
+    }
 
     IEnumerable<Wait> UploadDesignImages(IReadOnlyList<Texture> pictures, Action done, Action error)
     {

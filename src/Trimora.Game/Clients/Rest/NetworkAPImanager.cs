@@ -1,3 +1,4 @@
+using Trimora.Game.Haircut;
 using Trimora.Game.Social.Account;
 using Trimora.Game.Social.Hub;
 
@@ -46,6 +47,9 @@ sealed partial class NetworkAPImanager : Component
 
     /// <summary>Null outside the social scene.</summary>
     static SocialUIManager? Hub => SocialUIManager.instance;
+
+    /// <summary>Null outside the gameplay scene.</summary>
+    static UIManager? ToolPanel => GamePlayHandler.instance.IfAlive()?.uIManager;
 
     protected override void OnCreate()
     {

@@ -1,3 +1,5 @@
+using Trimora.Game.Haircut;
+
 namespace Trimora.Game.Frame;
 
 sealed class BackButton : Component
@@ -17,7 +19,20 @@ sealed class BackButton : Component
 
     public void OnClick()
     {
+        // Backing out of the gallery's sign-in returns to a haircut that is still going on.
+        if (BackTo != ScreenType.CutHair)
+            SelectSticker.instance.DeleteSticker();
+
         white.pages.GameController.GoTo(BackTo);
+    }
+
+    /// <summary>The haircut's way back, which first asks whether to save.</summary>
+    public void GotToBack()
+    {
+        var panel = GamePlayHandler.instance.uIManager;
+        panel.TurnOffPanels();
+        PhotoSaveUtility.Instance.BackToMainMenu(BackTo);
+        panel.UpArrow.Active = false;
     }
 
     protected override void OnFrame()

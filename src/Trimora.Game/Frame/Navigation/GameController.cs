@@ -30,6 +30,7 @@ sealed partial class GameController : Component
     public IEnumerable<Wait> ChoseCharacter(CharacterType characterType, bool resetSide)
     {
         var cutHair = white.pages.CutHair;
+        GamePlayHandler.instance.ResumeOrNewDesignPanal.Active = false;
         if (resetSide)
             cutHair.EditorSide = cutHair.CurrentSide = SideType.Front;
 
@@ -62,6 +63,7 @@ sealed partial class GameController : Component
         cutHair.DeleteCharacterWhiskersCache();
         cutHair.DeleteCharacterHairCache();
         cutHair.DeleteHiResFaceCache();
+        cutHair.SetDefaultScreenShotBG();
         cutHair.EditorSide = SideType.Front;
         foreach (var texture in make1by1)
             texture.Reinitialize(1, 1);

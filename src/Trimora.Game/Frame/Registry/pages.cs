@@ -39,6 +39,7 @@ sealed class @pages : Component
     public SceneObject CharacterHolder => CutHair.CharacterHolder;
 
     // The photos
+    public required Camera PhotoCam { get; init; }
 
     // The gallery
     public required AccountManager AccountManager { get; init; }

@@ -63,8 +63,11 @@ sealed partial class Competition
         if (longestSide is { } side)
         {
             var scale = (float)side / Math.Max(picture.Width, picture.Height);
-            picture = picture.Resized((int)MathF.Round(scale * picture.Width), (int)MathF.Round(scale * picture.Height));
+            picture = CutHair.ResizeTexture(picture, (int)MathF.Round(scale * picture.Width), (int)MathF.Round(scale * picture.Height));
         }
+
+        if (addLogo)
+            white.pages.CutHair.AddLogoToTexture(picture);
 
         picture.Apply();
         return picture;

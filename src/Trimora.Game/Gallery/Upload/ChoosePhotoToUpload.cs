@@ -1,5 +1,6 @@
 using Trimora.Game.Clients;
 using Trimora.Game.Frame;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Gallery;
 
@@ -41,6 +42,17 @@ sealed class ChoosePhotoToUpload : Component
     public string modelType { get; set; } = "";
 
     static AccountManager Account => white.pages.AccountManager;
+
+    /// <summary>Shows the panel, with both templates filled from the haircut's latest photos.</summary>
+    public void Open()
+    {
+        var cutHair = white.pages.CutHair;
+        var photos = GamePlayHandler.instance.imageUploading.SavePhotoToPhone;
+        BeforeAndAfterImage.Picture = Composites.BeforeAndAfter(cutHair.BeforePhotoCamTex[SideType.Front], photos[0]);
+        FourSidesImage.Picture = Composites.FourSides(photos);
+        Object.Active = true;
+        GoToChoosePicture();
+    }
 
     public void GoToChoosePicture()
     {

@@ -47,6 +47,7 @@ static class ChoosePhotoToUploadView
             ShareToggle = shareToggle,
             PrivilegedHiResDownload = hiRes,
         };
+        back.OnClick(() => white.pages.CutHair.BackToCutHair());
         upload.OnClick(panel.UploadOrSignIn);
         hiRes.OnClick(panel.DownloadHiRes);
         return new Page(header, Page.Scrolling(body, Theme.FormGutter)).Named(nameof(ChoosePhotoToUpload)).With(panel).Hidden();

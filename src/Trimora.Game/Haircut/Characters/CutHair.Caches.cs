@@ -60,7 +60,8 @@ sealed partial class CutHair
         initialCache = true;
     }
 
-    static byte[] ReadIfPossible(string path)
+    /// <summary>No bytes for a file that is missing or cannot be read.</summary>
+    public static byte[] ReadIfPossible(string path)
     {
         try
         {

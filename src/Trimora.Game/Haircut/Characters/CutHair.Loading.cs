@@ -63,6 +63,13 @@ sealed partial class CutHair
         started?.Requests.ForEach(request => Fetch(started, request));
     }
 
+    /// <summary>Shows what has been put into the side records from outside, and makes it the first undo state.</summary>
+    public void ShowRestoredWork()
+    {
+        ShowSide(SideToTexture[CurrentSide]);
+        RestartUndo();
+    }
+
     /// <summary>Null when the character is cached or already on its way. Either way the callback is called exactly once.</summary>
     CharacterLoad? BeginLoad(CharacterType type, FinishedCachingCharacter finished, ChoosingCharacterProgress? progress)
     {

@@ -90,9 +90,4 @@ sealed partial class HaircutView
     {
         Widgets.Caption("Wheel: size · Shift and wheel: turn · Right button: move").Colored(Theme.Cream).OneLine().Centered(),
     }.Sized(1000, 72).Padded(Theme.Gap, 0).At(Anchors.BottomCenter, y: 112 + Theme.RowGap).Floating().With(it => it.IgnoresPointer = true);
-
-    sealed class WhenShown(Action action) : Component
-    {
-        protected override void OnEnable() => action();
-    }
 }

@@ -92,7 +92,7 @@ sealed partial class HaircutView
 
         toolPanels.Add(
             PanelTab(), scissorPanel, sizeList, fadePanel, razorPanel, dyePanel, dyeColorPanel, gunPanel, gunColorPanel, eraserPanel,
-            accessories, stickerBackground, stickerScroll, wallpaperPanel, panelTray, colorPicker);
+            accessories, stickerBackground, wallpaperPanel, panelTray, colorPicker);
         return toolPanels;
     }
 

@@ -21,11 +21,8 @@ sealed partial class HaircutView
     readonly SceneObject tattooGun = new SceneObject("TattooGun").Hidden();
     readonly SceneObject grid = new GridLines().Inset(top: StandardFraming.Top).Hidden();
 
-    /// <summary>Goes wherever the customer goes. Its units are the screen's pixels at the standard framing.</summary>
-    readonly SceneObject onCustomer = new SceneObject("OnCustomer").With(it => it.Rect.Scale = new(1 / StandardFraming.PixelsPerUnit));
-
     readonly Image barberCard = new Image(App.Assets.Sprite("BarberCard/1")) { Tag = HoldToRaycastSubstep.CardTag, BlocksPointer = true }
-        .Named("BarberCard").Sized(450, 280).Hidden();
+        .Named("BarberCard").Sized(450, 280).With(new StickerSystem { IsSticker = false }).Hidden();
 
     readonly Box scissorCircle = PreviewCircle();
     readonly Box razorCircle = PreviewCircle();
@@ -54,11 +51,11 @@ sealed partial class HaircutView
     {
         layers.OnSkin.Add(new SceneObject("Glass") { gun.Layers, new PaintGlassScaler() }.Sized(PaintGlassScaler.GlassSize.X, PaintGlassScaler.GlassSize.Y));
         layers.Scalp.Add(scalp);
-        layers.Holder.Add(onCustomer);
+        layers.Holder.Add(onCustomer, InLayerTexels("Guides").With(guides => guides.Add(faceGuide)));
 
         var framing = new SceneObject("Framing") { new StandardFraming(), layers.Holder };
         var character = new SceneObject("Character") { placement, new CharacterScaleUp { RectScaleWithScreen = placement }, framing };
-        return BetweenTheBars("Stage").With(stage => stage.Add(character.Square(CharacterRectWidth)));
+        return BetweenTheBars("Stage").With(stage => stage.Add(studio, character.Square(CharacterRectWidth)));
     }
 
     SceneObject Implements()

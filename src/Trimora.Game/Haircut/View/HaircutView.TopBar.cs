@@ -16,12 +16,14 @@ sealed partial class HaircutView
     readonly SceneObject topBar = new("TopBar");
     readonly SceneObject topBarItems = new("TopBarItems");
     readonly SceneObject sidesPanel = new SceneObject("Sides").Hidden();
-    readonly Button backButton = Widgets.BackButton().OnClick(() => white.pages.GameController.GoTo(ScreenType.MainMenu));
+    readonly Button backButton = Widgets.BackButton().With(new BackButton { BackTo = ScreenType.MainMenu })
+        .With(button => button.Clicked += button.Get<BackButton>()!.GotToBack);
+
     readonly Button hairUndo = Widgets.RoundButton("Undo", Icons.Undo).With(new UndoButton());
     readonly Button paintUndo = Widgets.RoundButton("Undo", Icons.Undo).Hidden();
 
     readonly Button pictureButton = new RaisedButton(Face.Red, Theme.FieldShape, lip: 8, new(Icons.Camera, Theme.Paper, 58), label: null)
-        .Named("Take photos").Sized(136, 104).With(new PictureButton.Picture());
+        .Named("Take photos").Sized(136, 104).With(new PictureButton.Picture()).OnClick(() => Panel.TakeScreenShotAndUpload());
 
     readonly Button turnLeft = TurnArrow("Turn left", Icons.TurnLeft, -1);
     readonly Button turnRight = TurnArrow("Turn right", Icons.TurnRight, 1);

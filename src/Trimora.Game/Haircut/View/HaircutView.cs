@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Social.Result;
 
 namespace Trimora.Game.Haircut;
 
@@ -8,21 +9,17 @@ sealed partial class HaircutView
     const float SlideSeconds = 0.16f;
     const float SecondsBetweenRequests = 0.02f;
 
-    readonly Catalogue catalogue = Catalogue.Load();
+    readonly Catalogue catalogue;
     readonly ToolInfo[] tools = ToolTable.Build();
 
-    // What lies over the customer, and the panels of the stickers, the wallpapers and the photo haircut.
-    readonly SceneObject stickers = new SceneObject("Stickers").Hidden();
-    readonly SceneObject bin = new SceneObject("Bin").Hidden();
-    readonly SceneObject coinForTatto = new SceneObject("CoinForTatto").Hidden();
-    readonly SceneObject stickerBackground = new SceneObject("StickerBackground").Hidden();
-    readonly SceneObject stickerScroll = new SceneObject("StickerScroll").Hidden();
-    readonly SceneObject accessories = new SceneObject("Accessories").Hidden();
-    readonly SceneObject wallpaperPanel = new SceneObject("WallpaperPanel").Hidden();
-    readonly SceneObject selfieChooseHair = new SceneObject("SelfieChooseHair").Hidden();
-    readonly SceneObject selfieBottomBar = new SceneObject("SelfieBottomBar").Hidden();
-    readonly SceneObject selfieHint = new SceneObject("SelfieHint").Hidden();
-    readonly SceneObject selfieHairRotate = new SceneObject("SelfieHairRotate").Hidden();
+    readonly PhotoStudio studio = new();
+    readonly Shutter shutter = new();
+    readonly SharingView sharing = new();
+    readonly SceneObject resultPanel;
+    readonly SceneObject resumePanel;
+
+    HaircutView(Catalogue catalogue, SceneObject resumePanel) =>
+        (this.catalogue, this.resumePanel, resultPanel) = (catalogue, resumePanel, ResultView.Build(new(catalogue.customers)));
 
     static CutHair Controller => white.pages.CutHair;
     static UIManager Panel => GamePlayHandler.instance.uIManager;
@@ -30,8 +27,10 @@ sealed partial class HaircutView
     /// <param name="mainMenu">The main menu's object, which the scene root shows as it starts.</param>
     /// <param name="serverPopup">Stands in the main menu's place once after an update.</param>
     /// <param name="uploadPanel">The gallery's upload panel, which every change of mode closes.</param>
-    public static SceneObject Build(SceneObject mainMenu, SceneObject serverPopup, SceneObject uploadPanel) =>
-        new HaircutView().Assemble(mainMenu, serverPopup, uploadPanel);
+    /// <param name="resumePanel">The panel that offers to resume the chosen customer's design.</param>
+    public static SceneObject Build(
+        Catalogue catalogue, SceneObject mainMenu, SceneObject serverPopup, SceneObject uploadPanel, SceneObject resumePanel) =>
+        new HaircutView(catalogue, resumePanel).Assemble(mainMenu, serverPopup, uploadPanel);
 
     SceneObject Assemble(SceneObject mainMenu, SceneObject serverPopup, SceneObject uploadPanel)
     {
@@ -55,13 +54,18 @@ sealed partial class HaircutView
             selfieHint,
             selfieBottomBar,
             Cursor(),
+            shutter,
         };
-        var page = new SceneObject("Page") { view, uploadPanel };
+        var page = new SceneObject("Page") { view, galleries, resultPanel, sharing, uploadPanel, SavePopupView.Build() };
+        FillWallpaperPanel();
+        FillReferenceButtons();
+        FillSelfiePanels();
 
         var panel = ToolPanel(view);
         return ScreenItem.Build(ScreenType.CutHair, BackgroundType.Salon, HaircutController(uploadPanel), page)
             .With(SceneRoot(panel, mainMenu, serverPopup))
-            .With(panel);
+            .With(panel)
+            .With(StickerPanel(panel));
     }
 
     GamePlayHandler SceneRoot(UIManager panel, SceneObject mainMenu, SceneObject serverPopup) => new()
@@ -73,6 +77,9 @@ sealed partial class HaircutView
         MainMenu = mainMenu,
         PopUpMessage = serverPopup,
         Background = wallpaper,
+        Wallpapers = wallpapers,
+        imageUploading = resultPanel.Get<ImageUploading>()!,
+        ResumeOrNewDesignPanal = resumePanel,
     };
 
     CutHair HaircutController(SceneObject uploadPanel) => new()
@@ -112,6 +119,14 @@ sealed partial class HaircutView
         toolSoundPlayer = toolSound,
         gestureInput = gestures,
         WaitForLoadTime = SecondsBetweenRequests,
+        Studio = studio,
+        Shutter = shutter,
+        Transformers = new(new Dictionary<CharacterType, ScreenshotTransformer>(), new BasicScreenshotTransformer()),
+        RenderTargets = PlatformTextureTable.ForDesktops(CutHair.PhotoWidth, CutHair.PhotoHeight),
+        SelfieContinueButton = selfieContinue,
+        SelfieControls = new(selfieHeader.Title, faceGuide, noFaceYet, pickFace, faceMessage),
+        SelfieChooseHairScrollRect = styleScroll,
+        SelfieChooseHairContainerAddress = StyleList,
     };
 
     UIManager ToolPanel(SceneObject view) => new()
@@ -173,5 +188,17 @@ sealed partial class HaircutView
         UpArrowStart = SlidePoint(view, -Theme.ButtonHeight),
         UpArrowEnd = SlidePoint(view, Theme.Gutter),
         moveDuration = SlideSeconds,
+        BarberCardFullImage = galleries.FullView,
+        BarberCardImage = galleries.FullImage,
+        FullImageCloseButton = galleries.CloseButton,
+        ChooseCharacterPanal = resumePanel,
+        TurnOffObjectsForSS = [upArrow, bin, sidesPanel],
+        UploadPhotoPanal = resultPanel,
+        UploadInProgress = sharing.InProgress,
+        UploadSuccess = sharing.Success,
+        LoginPanal = sharing.SignIn,
+        LoginEmail = sharing.Email,
+        LoginPassword = sharing.Password,
+        SignInMessage = sharing.Message,
     };
 }

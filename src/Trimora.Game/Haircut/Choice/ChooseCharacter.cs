@@ -1,0 +1,77 @@
+using Trimora.Game.Frame;
+
+namespace Trimora.Game.Haircut;
+
+/// <summary>The screen that lists the customers. Its list exists only while the screen is shown.</summary>
+sealed class ChooseCharacter : Component, IScreen
+{
+    Routine? loadOp;
+
+    public delegate void CompletedLoading();
+
+    /// <summary>The parent of the list.</summary>
+    public required SceneObject VerticalLayoutGroup { get; init; }
+
+    public required Func<SceneObject> SelectionPanel { get; init; }
+
+    /// <summary>Loads the older list.</summary>
+    public required Func<Task<SceneObject>> CharactersHolderAddress { get; init; }
+
+    public SceneObject? Result { get; private set; }
+
+    public void toggled(bool on)
+    {
+        if (LegacySystemToggleManager.IsNotLegacySystem())
+            FixedToggle(on);
+        else
+            LegacyToggle(on);
+    }
+
+    public IEnumerable<Wait> GoTo(CompletedLoading? completed)
+    {
+        var load = CharactersHolderAddress();
+        yield return Wait.For(load);
+        VerticalLayoutGroup.Add(Result = load.Outcome());
+        completed?.Invoke();
+    }
+
+    protected override void OnCreate() => GameController.OnScreenTypeChanged += ChangeScreen;
+
+    protected override void OnDestroy() => GameController.OnScreenTypeChanged -= ChangeScreen;
+
+    void ChangeScreen(object? sender, ScreenType target) => toggled(target == ScreenType.ChooseCharacter);
+
+    void FixedToggle(bool on)
+    {
+        if (!on)
+            ReleaseList();
+        else if (Result is null)
+            VerticalLayoutGroup.Add(Result = SelectionPanel());
+    }
+
+    // The screen hears of every change twice, so a load that is under way counts as the list.
+    void LegacyToggle(bool on)
+    {
+        if (on)
+        {
+            loadOp ??= StartRoutine(GoTo(completed: null));
+        }
+        else if (loadOp is not null)
+        {
+            loadOp.Stop();
+            loadOp = null;
+            ReleaseList();
+            App.Assets.CollectGarbage();
+        }
+    }
+
+    void ReleaseList()
+    {
+        if (Result is null)
+            return;
+
+        Result.Destroy();
+        Result = null;
+        App.Assets.UnloadUnused();
+    }
+}

@@ -1,0 +1,88 @@
+namespace Trimora.Game.Haircut;
+
+// Between the haircut and its files. Pictures are encoded and decoded off the main loop, from and into textures of their own.
+sealed partial class PhotoSaveUtility
+{
+    static DesignFiles Files => new(App.Folders.Data);
+
+    static string CurrentCharacter => ChosenCharacter.Name;
+
+    /// <summary>Brings the saved design back. A picture that is missing or unreadable leaves its layer as it is.</summary>
+    public static IEnumerable<Wait> LoadAllTexturesForCharacter()
+    {
+        var names = cutHair.SideTextures.SelectMany(side => new[] { WhiskersName(side), HairName(side) })
+            .Concat(TattooGun.Layers.Select(layer => GlassName(layer.SaveName)));
+        var (files, log) = (Files, App.Log);
+        var reads = names.ToDictionary(name => name, name => App.Work.Run(() => ReadPicture(files.PathOf(name), log)));
+        yield return Wait.For(Task.WhenAll(reads.Values));
+
+        foreach (var side in cutHair.SideTextures)
+            side.Keep(reads[WhiskersName(side)].Outcome() ?? new(), reads[HairName(side)].Outcome() ?? new());
+
+        cutHair.ShowRestoredWork();
+        TattooGun.ResumePaintGlass(saveName => reads[GlassName(saveName)].Outcome());
+        SelectSticker.instance.InstantiateData(ChosenCharacter.Assign());
+    }
+
+    static string HairName(SideTextureInfo side) => $"{CurrentCharacter}_{side.SideType}_Hair.png";
+
+    static string WhiskersName(SideTextureInfo side) => $"{CurrentCharacter}_{side.SideType}_Whisker.png";
+
+    static string GlassName(string saveName) => $"{saveName}.png";
+
+    static Texture? ReadPicture(string path, Log log)
+    {
+        var picture = Texture.Decode(CutHair.ReadIfPossible(path));
+        if (picture is null)
+            log.Warning(File.Exists(path) ? $"Failed to load texture from {path}" : $"File not found at {path}");
+
+        return picture;
+    }
+
+    /// <summary>A copy of every layer, under its file's name. The empty texture of a picture that never loaded replaces no file.</summary>
+    static Dictionary<string, Texture> CopyLayers()
+    {
+        var layers = TattooGun.SavePaintGlass().ToDictionary(glass => GlassName(glass.Key), glass => glass.Value);
+        foreach (var side in cutHair.SideTextures)
+        {
+            var isOnShow = side.SideType == cutHair.CurrentSide;
+            layers[HairName(side)] = (isOnShow ? cutHair.HairTexture : side.HairTexture).Clone();
+            layers[WhiskersName(side)] = (isOnShow ? cutHair.WhiskersTexture : side.WhiskersTexture).Clone();
+        }
+
+        if (cutHair.SelfieMode)
+            layers[CutHair.FaceFile] = cutHair.CharacterSkinCaches[SideType.Front].Clone();
+
+        return layers.Where(layer => !layer.Value.IsEmpty).ToDictionary();
+    }
+
+    static async Task<bool> TryWriteDesign()
+    {
+        var (files, layers, stickers) = (Files, CopyLayers(), SelectSticker.instance);
+        try
+        {
+            var placements = stickers.SaveDataInStickerAsset(ChosenCharacter.Assign());
+            var texts = new Dictionary<string, byte[]> { [DesignFiles.StickerFile] = placements.ToJson() };
+            if (cutHair.SelfieMode)
+                texts[CutHair.FitFile] = cutHair.DescribeSelfieFit();
+
+            await App.Work.Run(() =>
+            {
+                var pictures = layers.AsParallel().Select(layer => KeyValuePair.Create(layer.Key, layer.Value.EncodePng())).ToList();
+                files.Write(pictures.Concat(texts).ToDictionary());
+            });
+            stickers.stickerSaveData = placements;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            App.Log.Error($"The design could not be saved: {exception.Message}");
+            return false;
+        }
+
+        foreach (var name in layers.Keys)
+            App.Log.Info($"Saved texture to {files.PathOf(name)}");
+
+        App.Stored.Save();
+        return true;
+    }
+}

@@ -1,0 +1,120 @@
+using Trimora.Game.Frame;
+using Trimora.Game.Utility;
+
+namespace Trimora.Game.Haircut;
+
+// Where the photo haircut's face comes from: the file dialog, a file dropped on the window or, in the editor, the camera.
+sealed partial class CutHair
+{
+    const int LongestFaceSide = 1536;
+    const long LargestFaceFile = 64 << 20;
+    const float FaceMessageSeconds = 6;
+    const int CameraSide = 1024;
+    const int CameraFrameRate = 12;
+    const float CameraInterval = 0.5f;
+    const int FewestCameraPixels = 10_000;
+
+    ICameraFeed? wct;
+    Routine? pendingFaceMessageHide;
+    bool isReadingFace;
+
+    static string FacePath => Path.Combine(App.Folders.Cache, "selfie.png");
+
+    bool WantsFace => IsAlive && CutHairMode == CutHairMode.TakeSelfie && SelfieBottomBar.IsShown;
+
+    public async void PickFace()
+    {
+        if (await App.Device.PickPicture() is { } path)
+            TakeFaceFromFile(path);
+    }
+
+    /// <summary>Starts the camera, in the editor only.</summary>
+    public void SelfieTakePicture()
+    {
+        if (App.IsEditor && (wct ??= App.Device.OpenCamera(CameraSide, CameraSide, CameraFrameRate)) is { } camera)
+            StartRoutine(EditorWebcamPhoto(camera));
+    }
+
+    static Texture? ReadFace(string path)
+    {
+        // A device or a pipe has no length either, and would never end.
+        var file = new FileInfo(path);
+        return file is { Exists: true, Length: > 0 and <= LargestFaceFile } ? Texture.Decode(ReadIfPossible(path), LongestFaceSide) : null;
+    }
+
+    /// <summary>A camera's first frames are tiny stand-ins; the first real one is the face.</summary>
+    IEnumerable<Wait> EditorWebcamPhoto(ICameraFeed camera)
+    {
+        while (true)
+        {
+            yield return WaitLibrary.GetWait(CameraInterval);
+            if (wct != camera)
+                yield break;
+
+            if (camera.TakeFrame() is { Pixels.Length: > FewestCameraPixels } frame)
+            {
+                TakeFace(() => frame);
+                yield break;
+            }
+        }
+    }
+
+    void StopCamera()
+    {
+        wct?.Dispose();
+        wct = null;
+    }
+
+    void TakeFaceFromFile(string path) => TakeFace(() => ReadFace(path));
+
+    /// <param name="read">Runs off the main loop, and gives null for a picture that cannot be used.</param>
+    async void TakeFace(Func<Texture?> read)
+    {
+        if (!WantsFace || isReadingFace)
+            return;
+
+        var path = FacePath;
+        isReadingFace = true;
+        var complaint = await App.Work.Run(() => Store(read(), path));
+        isReadingFace = false;
+        if (!WantsFace)
+            return;
+
+        if (complaint is not null)
+        {
+            ShowFaceMessage(complaint);
+            return;
+        }
+
+        StopCamera();
+        PutOnFace(path);
+        ReloadSelfie(done: () =>
+        {
+            SkinObj.Active = SelfieContinueButton.Interactable = true;
+            SelfieControls.NoFaceYet.Active = SelfieControls.Message.Active = false;
+        });
+
+        static string? Store(Texture? face, string path)
+        {
+            if (face is null)
+                return "That file is damaged, too large or not a picture. Please pick another.";
+
+            try
+            {
+                SafeFile.Write(path, face.EncodePng());
+                return null;
+            }
+            catch (Exception exception) when (exception.IsFileFailure())
+            {
+                return "The data folder is full or cannot be written.";
+            }
+        }
+    }
+
+    void ShowFaceMessage(string text)
+    {
+        SelfieControls.Message.Show(text);
+        pendingFaceMessageHide?.Stop();
+        pendingFaceMessageHide = After(FaceMessageSeconds, () => SelfieControls.Message.Active = false);
+    }
+}

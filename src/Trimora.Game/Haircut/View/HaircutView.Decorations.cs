@@ -1,0 +1,97 @@
+namespace Trimora.Game.Haircut;
+
+// Stickers, wallpapers and the reference galleries.
+sealed partial class HaircutView
+{
+    const float LayerTexels = 1024;
+    const float GroupRowHeight = 108;
+    const float StickerRowHeight = 140;
+    const float BinSize = 144;
+
+    readonly SceneObject onCustomer = InLayerTexels("StickerLayer");
+    readonly Box accessories = ToolSheet("Accessories", GroupRowHeight);
+    readonly Box stickerBackground = new Box(Theme.Cream).Named("StickerPanel").Sized(height: StickerRowHeight).Hidden();
+    readonly Row stickerButtons = new(Theme.RowGap, along: Align.Center);
+    readonly SceneObject coinForTatto = new SceneObject("CoinForTatto").Hidden();
+    readonly Box wallpaperPanel = ToolSheet("WallpaperPanel", height: 220);
+    readonly ReferenceGalleriesView galleries = new();
+
+    readonly Sprite[] wallpapers =
+        [.. Enumerable.InfiniteSequence(0, 1).Select(index => App.Assets.FindSprite($"Wallpapers/{index}")!).TakeWhile(found => found is not null)];
+
+    readonly SceneObject stickers = new SceneObject("StickerHelp") { HelpLine("Drag: move · Wheel: size · Shift and wheel: turn") }
+        .Sized(780, 64).At(Anchors.TopCenter, y: StandardFraming.Top + Theme.Gap).Hidden();
+
+    readonly Box bin = new Box(Theme.RedFill, Shape.Pill, Theme.FloatingShadow, new(Theme.Paper, 6)) { new Icon(Icons.Bin, Theme.Paper, 76) }
+        .Named("Bin").Square(BinSize).At(Anchors.BottomLeft, 140, Theme.ToolBarHeight + GroupRowHeight + StickerRowHeight + Theme.Gap).Hidden();
+
+    ScrollView stickerScroll => field ??= new ScrollView(stickerButtons, Axis.Horizontal).Hidden();
+
+    /// <summary>A child for the character holder, which goes wherever the customer goes.</summary>
+    static SceneObject InLayerTexels(string name) => new SceneObject(name).With(it => it.Rect.Scale = new(CharacterLayers.QuadSide / LayerTexels));
+
+    static Box HelpLine(string key) => new(Theme.Pine900.Faded(0.88f), Shape.Pill)
+    {
+        Widgets.Text(Theme.BarLabel, Theme.Cream, key).OneLine().Centered().Padded(Theme.Gap, 0).With(it => it.IgnoresPointer = true),
+    };
+
+    /// <summary>Fills the sticker panel, and gives the component that places its stickers.</summary>
+    SelectSticker StickerPanel(UIManager panel)
+    {
+        var all = new List<StickerInfo>();
+        var selector = new SelectSticker { StickerImages = all, StickerHolderParent = onCustomer, StickerHolder = PlacedSticker };
+        var tabs = new List<Tile>();
+        var title = PanelTitle("");
+        foreach (var (index, group) in StickerGroup.All.Index())
+        {
+            foreach (var sticker in group.Load())
+            {
+                var number = all.Count;
+                all.Add(sticker);
+                panel.stickerGroups[index].Add(StickerButton(sticker, number).OnClick(() => selector.SelectTatto(number)));
+            }
+
+            tabs.Add(GroupTab(group).OnClick(() => panel.SelectTattoIndex(index)).OnClick(panel.TurnOnSticker));
+        }
+
+        stickerButtons.Add(panel.stickerGroups.SelectMany(group => group));
+        accessories.Add(new Row(Theme.TightGap, along: Align.Stretch) { title, tabs }.Padded(new Insets(0, Theme.RowGap, 0, 0)));
+        stickerBackground.Add(stickerScroll);
+        stickerBackground.Add(new WhenShown(() =>
+        {
+            panel.OpenAccessories();
+            title.Localise(StickerGroup.All[panel.Index].Title);
+            foreach (var (index, tab) in tabs.Index())
+                tab.Fill = index == panel.Index ? Theme.BrassFill : Theme.Sand;
+        }));
+        return selector;
+    }
+
+    static Tile GroupTab(StickerGroup group) =>
+        new Tile(Shape.Pill) { new Image(group.Load().First().Picture) }.Named(group.Title).Sized(98, Theme.HitSize).Padded(Theme.RowGap);
+
+    static Tile StickerButton(StickerInfo sticker, int number) =>
+        new Tile(Theme.PictureShape, Theme.Paper, border: new(Theme.Line, 3)) { new Image(sticker.Picture) }
+            .Named(SelectSticker.NameOf(number)).Sized(153, 116).Padded(12);
+
+    SceneObject PlacedSticker(StickerInfo sticker) =>
+        new Image(sticker.Picture).Sized(sticker.Size.X, sticker.Size.Y).With(new StickerSystem { BinCollider = bin });
+
+    void FillReferenceButtons() => references.Add(
+        BarButton("Hair styles", BarFace(Icons.Gallery)).OnClick(galleries.Galleries.ShowHairStyles),
+        BarButton("Barber cards", BarFace(Icons.Card)).OnClick(galleries.Galleries.ShowBarberCard));
+
+    void FillWallpaperPanel()
+    {
+        var strip = new Row(Theme.RowGap) { wallpapers.Select(WallpaperButton) }.Padded(Theme.Gutter, 0);
+        wallpaperPanel.Padded(0).Add(new ScrollView(strip, Axis.Horizontal));
+
+        static Tile WallpaperButton(Sprite picture, int index)
+        {
+            var button = new ChnageBG { WallpaperImage = picture };
+            var thumbnail = new Image(App.Assets.Sprite($"Wallpapers/{index}_Thumb"), Fit.Cover) { Shape = Theme.PictureShape };
+            return new Tile(Theme.PictureShape, shadow: Theme.CardShadow) { button, thumbnail }
+                .Named($"Wallpaper {index}").Sized(132, 172).OnClick(() => button.ChangeWallpaper(index));
+        }
+    }
+}

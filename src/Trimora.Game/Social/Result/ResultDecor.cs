@@ -1,0 +1,69 @@
+namespace Trimora.Game.Social.Result;
+
+/// <summary>Makes its one child as large as fits, in the middle, while the picture within the child's margins keeps its proportions.</summary>
+sealed class PrintHolder(float pictureAspect, Vector2 margins) : SceneObject
+{
+    protected override void Arrange()
+    {
+        var room = ContentArea.Size;
+        var pictureWidth = Math.Min(room.X - margins.X, (room.Y - margins.Y) * pictureAspect);
+        var size = new Vector2(pictureWidth, pictureWidth / pictureAspect) + margins;
+        Place(Children[0], (room.X - size.X) / 2, (room.Y - size.Y) / 2, size.X, size.Y);
+    }
+}
+
+/// <summary>Faint rays from the middle.</summary>
+sealed class Sunburst : SceneObject
+{
+    const int Rays = 12;
+
+    static readonly SKPath Ray = SKPath.ParseSvgPathData("M0 0-170-1400H170Z");
+
+    protected override void Draw(Painter painter, SKRect bounds)
+    {
+        using var turned = painter.Save();
+        painter.Canvas.Translate(bounds.MidX, bounds.MidY);
+        for (var i = 0; i < Rays; i++)
+        {
+            painter.Canvas.RotateDegrees(360f / Rays);
+            painter.Fill(Ray, Theme.Brass.Faded(0.06f));
+        }
+    }
+}
+
+/// <summary>A carousel's two arrows, with a dot for each page between them.</summary>
+sealed class PageDots : SceneObject
+{
+    public const float Height = 128;
+
+    const float Dot = 18;
+    const float CurrentDot = 56;
+
+    readonly Carousel carousel;
+
+    public PageDots(Carousel carousel)
+    {
+        this.carousel = carousel;
+        var previous = Widgets.RoundButton("Previous photo", Icons.Back, size: Theme.HitSize).OnClick(() => carousel.GoTo(carousel.Page - 1));
+        var next = Widgets.RoundButton("Next photo", Icons.Next, size: Theme.HitSize).OnClick(() => carousel.GoTo(carousel.Page + 1));
+        Add([previous.At(Anchors.TopLeft), next.At(Anchors.TopRight)]);
+        Add(new EveryFrame(() =>
+        {
+            previous.Active = next.Active = carousel.Pages.Count > 1;
+            (previous.Interactable, next.Interactable) = (carousel.Page > 0, carousel.Page < carousel.Pages.Count - 1);
+        }));
+        this.Sized(440, Height).At(Anchors.BottomCenter);
+    }
+
+    protected override void Draw(Painter painter, SKRect bounds)
+    {
+        var pages = carousel.Pages.Count;
+        var left = bounds.MidX - (CurrentDot + (pages - 1) * 2 * Dot) / 2;
+        for (var page = 0; page < pages && pages > 1; page++)
+        {
+            var (width, color) = page == carousel.Page ? (CurrentDot, Theme.Brass) : (Dot, Theme.Mint.Faded(0.6f));
+            painter.Fill(SKRect.Create(left, (Theme.HitSize - Dot) / 2, width, Dot), Shape.Pill, color);
+            left += width + Dot;
+        }
+    }
+}
