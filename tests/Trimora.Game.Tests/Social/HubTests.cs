@@ -36,6 +36,25 @@ public class HubTests
         Assert.True(player.CanTap("Sign in"));
     }
 
+    [Theory]
+    [InlineData(0, "Not Enough Diamonds", 0)]
+    [InlineData(3, "Failed to feature design", 1)]
+    public void A_design_that_cannot_be_featured_costs_nothing_and_the_popup_closes(int diamonds, string message, int requests)
+    {
+        using var player = Player.Start();
+        player.SignIn();
+        player.Stored.SetInt("Diamond", diamonds);
+        SocialUIManager.instance!.OpenEditDesignPanel("no such design", new());
+
+        player.Tap("Feature design");
+        player.Submit("Feature");
+        Assert.True(player.Sees(message));
+        player.Wait(1.3f);
+
+        Assert.True(player.CanTap("Home"));
+        Assert.Equal((diamonds, requests), (player.Stored.GetInt("Diamond"), player.Host.Network.SentTo("featureDesign").Count));
+    }
+
     [Fact]
     public void Invite_share_and_rate_are_offered_only_where_they_work()
     {
