@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Tests.Social;
 
@@ -150,6 +151,24 @@ public class SignInTests
 
         player.WaitFor("Welcome back");
         player.SignIn(sam);
+    }
+
+    [Fact]
+    public void A_sign_in_beside_a_finished_haircut_leads_back_to_it_and_asks_for_no_feed()
+    {
+        using var player = Player.Start();
+        var sam = player.Server.CreateAccount();
+        player.StartHaircut(CharacterType.AfroFemale);
+        player.Tap("Take photos");
+        player.Tap("Share");
+
+        player.TrySignIn(sam.UserName, "wrong");
+        Assert.True(player.Sees("Incorrect email, username or password"));
+        player.SignIn(sam);
+
+        Assert.True(player.CanTap("Share"));
+        Assert.False(Client.GamePlayLogin);
+        Assert.DoesNotContain(player.Host.Network.Requests, request => request.Url.AbsolutePath.Contains("user/get"));
     }
 
     [Fact]
