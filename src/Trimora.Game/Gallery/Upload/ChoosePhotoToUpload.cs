@@ -33,6 +33,7 @@ sealed class ChoosePhotoToUpload : Component
     public required SceneObject ShareToggleHolder { get; init; }
     public required SceneObject UploadButtonHolder { get; init; }
     public required Text ResponseText { get; init; }
+    public required UploadMark Mark { get; init; }
     public required ToggleButton ShareToggle { get; init; }
     public required Button PrivilegedHiResDownload { get; init; }
 
@@ -97,6 +98,7 @@ sealed class ChoosePhotoToUpload : Component
         ShowStep(choosing: false, offering: false);
         ResponseText.Value = "Uploading photo. Kindly be patient.";
         ResponseText.Active = true;
+        Mark.Show(success: null);
     }
 
     public void YouHaveThisManyDesignsPreUpload(int designs)
@@ -118,6 +120,7 @@ sealed class ChoosePhotoToUpload : Component
     {
         totalDesigns++;
         Uploaded();
+        Mark.Show(success);
         ResponseText.Value = response + (success ? LimitReminder : "");
     }
 
@@ -141,7 +144,7 @@ sealed class ChoosePhotoToUpload : Component
         Array.ForEach(ChooseYourTemplate, part => part.Active = choosing);
         ShareHolder.Active = !choosing;
         BeforeAndAfterButton.Interactable = FourSidesButton.Interactable = false;
-        (ResponseText.Active, BackToCutHairButtonHolder.Active) = (false, true);
+        (ResponseText.Active, Mark.Active, BackToCutHairButtonHolder.Active) = (false, false, true);
         ShareToggleHolder.Active = UploadButtonHolder.Active = offering;
         PrivilegedHiResDownload.Active = offering && Account.IsPrivileged;
         FriendlyReminder.Active = offering && !Account.IsPrivileged;

@@ -1,21 +1,20 @@
+using Material.Icons;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Gallery;
 
 static class ChoosePhotoToUploadView
 {
-    const string Reminder = "You can keep up to {0} designs. Lock the ones that should not expire.";
+    const string Reminder = "You can keep up to {0} designs. They expire unless you lock them in the gallery.";
+    const float ChoiceWidth = 540;
 
     public static SceneObject Build()
     {
-        var header = new Header("Add to gallery");
-        header.Bar.Add(Widgets.BackButton().At(Anchors.CenterLeft, Theme.Gutter).As(out var back));
-
         var shareRow = SettingsView.SwitchRow("Share with all players", out var on, out var off);
         var shareToggle = new ToggleButton { ToggledOnObj = on, ToggledOffObj = off };
         shareRow.With(shareToggle).OnClick(() => shareToggle.Toggle(UIOnly: false));
 
-        var body = new Column(Theme.WideGap)
+        var body = new Column(Theme.Gap)
         {
             Widgets.Heading("Choose your template").Centered().As(out var choiceHeading),
             Template("Before and after", isFourSides: false, out var beforeAndAfterImage, out var chooseWide).As(out var beforeAndAfter),
@@ -24,10 +23,12 @@ static class ChoosePhotoToUploadView
             {
                 new Card(Theme.RowGap) { shareRow }.As(out var shareToggleHolder),
                 Widgets.Caption().Localised(Reminder, ChoosePhotoToUpload.MostDesigns).Centered().Padded(Theme.Gap, 0).As(out var reminder),
-                Widgets.Button("Upload", icon: Icons.Up).As(out var upload),
+                Widgets.Button("Upload", icon: MaterialIconKind.TrayArrowUp).As(out var upload),
                 Widgets.Button("High resolution", Face.Paper, Icons.Save).As(out var hiRes),
-                Widgets.Strong().Colored(Theme.Pine800).Centered().Padded(Theme.Gap).As(out var response),
+                new UploadMark().As(out var mark),
+                Widgets.Strong().Colored(Theme.Pine800).Centered().Padded(Theme.Gap, 0).As(out var response),
             }.As(out var shareHolder),
+            Widgets.Link("Back to the haircut", Theme.Pine700, Icons.Scissors).As(out var back),
         };
         var panel = new ChoosePhotoToUpload
         {
@@ -44,20 +45,26 @@ static class ChoosePhotoToUploadView
             ShareToggleHolder = shareToggleHolder,
             UploadButtonHolder = upload,
             ResponseText = response,
+            Mark = mark,
             ShareToggle = shareToggle,
             PrivilegedHiResDownload = hiRes,
         };
+
+        // While the two templates share the page, the square one makes room.
+        fourSides.With(new EveryFrame(() => fourSidesImage.Rect.FixedWidth = chooseSquare.Active ? ChoiceWidth : null));
         back.OnClick(() => white.pages.CutHair.BackToCutHair());
         upload.OnClick(panel.UploadOrSignIn);
         hiRes.OnClick(panel.DownloadHiRes);
+
+        var header = new Header("Add to gallery", back: () => panel.Object.Active = false);
         return new Page(header, Page.Scrolling(body, Theme.FormGutter)).Named(nameof(ChoosePhotoToUpload)).With(panel).Hidden();
     }
 
     static Card Template(string key, bool isFourSides, out Image preview, out RaisedButton choose)
     {
         var choice = new ChoosePhotoToUploadButton { isFourSides = isFourSides };
-        preview = new Image { Shape = Theme.PictureShape }.Sized(isFourSides ? 640 : 872, isFourSides ? 640 : 872 / Composites.WideAspect);
-        choose = Widgets.SmallButton(key, Face.Pine).Sized(width: 640).With(choice).OnClick(choice.OnClick);
-        return new(Theme.Gap) { new Column(Theme.Gap, Align.Center) { preview, choose } };
+        preview = new Image { Shape = Theme.PictureShape }.Aspect(isFourSides ? 1 : Composites.WideAspect);
+        choose = Widgets.SmallButton(key, Face.Pine).Sized(width: ChoiceWidth).With(choice).OnClick(choice.OnClick);
+        return new(Theme.Gap) { new Column(Theme.Gap) { preview, choose } };
     }
 }
