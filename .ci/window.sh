@@ -93,7 +93,7 @@ point_at() { xdotool mousemove --window "$window" "${1%,*}" "${1#*,}"; }
 click() {
   remember_picture
   point_at "$1"
-  xdotool click 1
+  xdotool mousedown 1 sleep 0.1 mouseup 1
   xdotool mousemove 0 0
 }
 

@@ -7,7 +7,7 @@ namespace Trimora.Desktop.Window;
 /// <summary>Passes the system's events on to the engine.</summary>
 sealed unsafe class EventPump(Runtime runtime, GameWindow window)
 {
-    const ulong EchoNanoseconds = 10_000_000;
+    const ulong EchoNanoseconds = 25_000_000;
     static readonly Vector2 Nowhere = new(-1);
 
     ulong lastReleaseTime;
