@@ -17,7 +17,7 @@ static class DesktopGame
     {
         var desktop = configuration.Desktop;
         var content = Folders.FindContent()
-            ?? throw new CannotStartException($"The game's content is missing: there is no folder \"content\" in {AppContext.BaseDirectory}.");
+            ?? throw new CannotStartException($"The game's content is missing: {AppContext.BaseDirectory} has no folder \"content\".");
 
         using var data = DataFolder.Claim(desktop.DataFolder);
         using var log = new LogFile(data.Path);
@@ -48,7 +48,8 @@ static class DesktopGame
 
         using var loop = new MainLoop(runtime, window, speakers);
         loop.Step();
-        log.LogInformation("First frame after {Milliseconds:0} ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        log.LogInformation("First frame after {Milliseconds:0} ms", sinceLaunch.TotalMilliseconds);
 
         server.Start();
         speakers.Open();

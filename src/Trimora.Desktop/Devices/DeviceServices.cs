@@ -27,7 +27,7 @@ sealed class DeviceServices(GameWindow window, ILogger log) : IDeviceServices
     public bool OpenUrl(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "https" or "http" or "mailto" && Open(link);
 
-    public void ShowInFolder(string path) => Open(new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetDirectoryName(Path.GetFullPath(path)) }.Uri);
+    public void ShowInFolder(string path) => Open(new(Path.GetDirectoryName(Path.GetFullPath(path))!));
 
     public Task<string?> PickPicture() => dialog.Show();
 

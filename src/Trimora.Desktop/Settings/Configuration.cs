@@ -19,7 +19,7 @@ sealed record Configuration(DesktopSettings Desktop, GameSettings Game)
         var configuration = new Configuration(new(), new());
         foreach (var section in sources.GetChildren())
         {
-            // An empty value takes back what an earlier source has set.
+            // An empty value takes back what an earlier source has set, and a list in the file reads as its items with commas.
             var setting = Setting.Named(section.Key);
             var text = section.Value ?? string.Join(',', section.GetChildren().Select(item => item.Value));
             if (text != "")

@@ -12,8 +12,8 @@ static class Help
                 {Product.Name} {Product.Version}
 
                 Usage: Trimora.Desktop [--<Name> value]...
-                A setting comes from {Configuration.FileName} beside the program, from {Configuration.EnvironmentPrefix}<Name> in the environment or from
-                the command line. The last of these wins.
+                A setting comes from {Configuration.FileName} beside the program, from {Configuration.EnvironmentPrefix}<Name>
+                in the environment or from the command line. The last of these wins.
 
 
                 """);
@@ -21,9 +21,8 @@ static class Help
             foreach (var setting in Setting.All)
             {
                 text.AppendLine($"  --{setting.Name}").AppendLine($"      {setting.Description}");
-                var standard = setting.Property.GetValue(defaults.OwnerOf(setting));
-                if ((standard is IEnumerable<string> list ? string.Join(',', list) : $"{standard}") is { Length: > 0 } shown)
-                    text.AppendLine($"      Default: {shown}");
+                if (setting.Property.GetValue(defaults.OwnerOf(setting)) is { } standard and not "")
+                    text.AppendLine($"      Default: {standard}");
             }
 
             return text.ToString();

@@ -16,7 +16,8 @@ static class ServerAddresses
             GalleryAssets = Checked(nameof(game.GalleryAssets), game.GalleryAssets, ending: "/"),
             GalleryScripts = Checked(nameof(game.GalleryScripts), game.GalleryScripts, ending: "/"),
         };
-        if (game.GalleryAssets + game.GalleryScripts != "" && (game.GalleryAssets == "" || game.GalleryScripts == "" || game.GalleryKey == ""))
+        var namesAGallery = game.GalleryAssets != "" || game.GalleryScripts != "";
+        if (namesAGallery && game is { GalleryAssets: "" } or { GalleryScripts: "" } or { GalleryKey: "" })
             throw new CannotStartException("Another gallery server needs all three of GalleryAssets, GalleryScripts and GalleryKey.");
 
         return result;

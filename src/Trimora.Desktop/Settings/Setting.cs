@@ -47,8 +47,6 @@ sealed record Setting(PropertyInfo Property, string Description)
             return text;
         if (Type == typeof(WindowSize))
             return WindowSize.Parse(text);
-        if (Type.IsAssignableFrom(typeof(string[])))
-            return text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         if (Type.IsEnum && !Enum.GetNames(Type).Contains(text, StringComparer.OrdinalIgnoreCase))
             throw new FormatException();
 

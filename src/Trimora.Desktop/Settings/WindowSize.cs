@@ -15,5 +15,7 @@ readonly record struct WindowSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     static int Side(string text, int least, int most) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side >= least && side <= most ? side : throw new FormatException();
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side >= least && side <= most
+            ? side
+            : throw new FormatException();
 }

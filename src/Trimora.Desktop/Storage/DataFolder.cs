@@ -16,7 +16,8 @@ sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            File.Create(System.IO.Path.Combine(path, System.IO.Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            var trial = System.IO.Path.Combine(path, System.IO.Path.GetRandomFileName());
+            File.Create(trial, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
             return new(path, Lock(path));
         }
         catch (Exception exception) when (exception.IsFileFailure())

@@ -17,7 +17,11 @@ sealed class SystemVault : IVault
         store = SystemStore.Create(new StorageCreationPropertiesBuilder("credentials.system", dataFolder)
             .WithMacKeyChain(Product.Name, entry)
             .WithLinuxKeyring(
-                Product.Identifier, MsalCacheHelper.LinuxKeyRingDefaultCollection, Product.Name, new("game", Product.Identifier), new("folder", entry))
+                Product.Identifier,
+                MsalCacheHelper.LinuxKeyRingDefaultCollection,
+                Product.Name,
+                new("game", Product.Identifier),
+                new("folder", entry))
             .Build());
         store.VerifyPersistence();
     }

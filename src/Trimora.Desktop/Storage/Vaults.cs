@@ -8,9 +8,12 @@ static class Vaults
     const string FolderName = "credentials";
     static readonly TimeSpan PatienceWithTheSystem = TimeSpan.FromSeconds(5);
 
-    public static (IVault Vault, byte[] Content) Open(string dataFolder, ILogger log) => Open(dataFolder, () => new SystemVault(dataFolder), log);
+    public static (IVault Vault, byte[] Content) Open(string dataFolder, ILogger log) =>
+        Open(dataFolder, () => new SystemVault(dataFolder), log);
 
-    /// <summary>A data folder that has once done without the system's store stays that way, so that its credentials are in one place.</summary>
+    /// <summary>
+    /// A data folder that has once done without the system's store stays that way, so that its credentials are in one place.
+    /// </summary>
     public static (IVault Vault, byte[] Content) Open(string dataFolder, Func<IVault> systemVault, ILogger log, TimeSpan? patience = null)
     {
         var folder = Path.Combine(dataFolder, FolderName);

@@ -45,7 +45,9 @@ sealed class BuiltInServer : IDisposable
         })));
     }
 
-    /// <summary>Raised on a server thread with a title and a text for the player. The text may hold a code, so it is never logged.</summary>
+    /// <summary>
+    /// Raised on a server thread with a title and a text for the player. The text may hold a code, so it is never logged.
+    /// </summary>
     public event Action<string, string>? Announced;
 
     /// <summary>The game's settings, with this server in the place of those left out.</summary>
@@ -85,7 +87,8 @@ sealed class BuiltInServer : IDisposable
         catch (Exception exception)
         {
             // The haircuts need no server, so the game goes on whatever has stopped it.
-            settings.LoggerFactory!.CreateLogger<BuiltInServer>().LogError("The built-in server could not start: {Reason}", exception.Message);
+            var log = settings.LoggerFactory!.CreateLogger<BuiltInServer>();
+            log.LogError("The built-in server could not start: {Reason}", exception.Message);
             Announced?.Invoke("The built-in server could not start", "Accounts and shared designs are unavailable. The log says why.");
             return null;
         }

@@ -2,7 +2,9 @@ using System.Net.NetworkInformation;
 
 namespace Trimora.Desktop.Web;
 
-/// <summary>The game's way to its servers. A request for the built-in one waits until that is up; none for this machine meets a proxy.</summary>
+/// <summary>
+/// The game's way to its servers. A request for the built-in one waits until that is up; none for this machine meets a proxy.
+/// </summary>
 sealed class Network(BuiltInServer builtIn) : HttpMessageHandler
 {
     readonly HttpMessageInvoker local = new(new SocketsHttpHandler { UseCookies = false, UseProxy = false });

@@ -1,6 +1,8 @@
 namespace Trimora.Desktop.Window;
 
-/// <summary>Draws on the CPU and copies each frame to the window, whose own pixels may be of any format and vanish with any resize.</summary>
+/// <summary>
+/// Draws on the CPU and copies each frame to the window, whose own pixels may be of any format and vanish with any resize.
+/// </summary>
 sealed unsafe class CpuDisplay : Display
 {
     readonly SDL_Window* window;
@@ -24,7 +26,8 @@ sealed unsafe class CpuDisplay : Display
 
         using var frame = Surface.PeekPixels();
         var (width, height) = (Math.Min(frame.Width, target->w), Math.Min(frame.Height, target->h));
-        SDL_ConvertPixels(width, height, SDL_PIXELFORMAT_BGRX32, frame.GetPixels(), frame.RowBytes, target->format, target->pixels, target->pitch);
+        SDL_ConvertPixels(
+            width, height, SDL_PIXELFORMAT_BGRX32, frame.GetPixels(), frame.RowBytes, target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
     }
 

@@ -6,7 +6,9 @@ static class Keyboard
 {
     static readonly SDL_Keymod Command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
-    /// <summary>Null for a key that the engine has no use for. Holding a key repeats it, unless that would press button after button.</summary>
+    /// <summary>
+    /// Null for a key that the engine has no use for. Holding a key repeats it, unless that would press button after button.
+    /// </summary>
     public static KeyPress? Translate(in SDL_KeyboardEvent e)
     {
         var key = Translate((uint)e.key);

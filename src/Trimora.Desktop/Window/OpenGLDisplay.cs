@@ -5,7 +5,8 @@ sealed unsafe class OpenGLDisplay : Display
     const int StencilBits = 8;
     const uint GlRenderer = 0x1F01;
     const SKColorType Colors = SKColorType.Rgba8888;
-    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+    static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -45,7 +46,8 @@ sealed unsafe class OpenGLDisplay : Display
         if (evenInSoftware || !SoftwareRenderers.Any(renderer.Contains))
         {
             // Under GLX every name has an address, and calling one of EGL's ends the process.
-            using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            using var functions = GRGlInterface.Create(
+                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
             if (functions is not null && GRContext.CreateGl(functions) is { } skia)
                 return new(window, context, skia, renderer);
         }
@@ -70,7 +72,8 @@ sealed unsafe class OpenGLDisplay : Display
 
     protected override SKSurface CreateSurface()
     {
-        using var target = new GRBackendRenderTarget(Size.Width, Size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat()));
+        var windowBuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(Size.Width, Size.Height, sampleCount: 0, StencilBits, windowBuffer);
         return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors);
     }
 }

@@ -84,13 +84,20 @@ public sealed class Sprite : Picture
 
     Task DecodeInBackground(int level)
     {
-        return decoding is { IsCompleted: false } ? decoding : decoding = Run();
+        if (decoding is { IsCompleted: false })
+            return decoding;
 
-        async Task Run()
+        // Posted, not awaited, so that it reaches the main loop also when asked for between frames.
+        var mainLoop = App.Work;
+        return decoding = mainLoop.Run(() =>
         {
-            Keep(level, await App.Work.Run(() => DecodeLevel(level)));
-            App.Screen.Invalidate();
-        }
+            var image = DecodeLevel(level);
+            mainLoop.Post(() =>
+            {
+                Keep(level, image);
+                App.Screen.Invalidate();
+            });
+        });
     }
 
     SKImage? DecodeLevel(int level)

@@ -1,6 +1,8 @@
 namespace Trimora.Engine.Graphics;
 
-/// <summary>The machine's own fonts. The Skia that needs no libraries on Linux knows of none, so there the font folders are searched.</summary>
+/// <summary>
+/// The machine's own fonts. The Skia that needs no libraries on Linux knows of none, so there the font folders are searched.
+/// </summary>
 static class SystemFonts
 {
     static readonly string Home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);

@@ -18,7 +18,8 @@ public sealed class ConfigurationTests : IDisposable
     [Fact]
     public void The_command_line_beats_the_environment_which_beats_the_file()
     {
-        File.WriteAllText(FilePath, """{ "Editor": true, "WindowSize": "400x400", "AdminMessage": "file", "RestServer": "https://file.test" }""");
+        File.WriteAllText(
+            FilePath, """{ "Editor": true, "WindowSize": "400x400", "AdminMessage": "file", "RestServer": "https://file.test" }""");
         Environment.SetEnvironmentVariable(prefix + "WINDOWSIZE", "500x600");
         Environment.SetEnvironmentVariable(prefix + "AdminMessage", "environment");
         var (desktop, game) = Read("--adminmessage line --DataFolder=here/ --RestServer=");
@@ -30,9 +31,12 @@ public sealed class ConfigurationTests : IDisposable
     [Fact]
     public void Addresses_end_as_their_clients_expect()
     {
-        var game = Read($"--RestServer https://a.test/ --GalleryAssets http://[::1]:80/g --GalleryScripts http://localhost/s/ --GalleryKey {Key}").Game;
+        var (_, game) = Read(
+            $"--RestServer https://a.test/ --GalleryAssets http://[::1]:80/g --GalleryScripts http://localhost/s/ --GalleryKey {Key}");
 
-        Assert.Equal(("https://a.test", "http://[::1]:80/g/", "http://localhost/s/"), (game.RestServer, game.GalleryAssets, game.GalleryScripts));
+        Assert.Equal(
+            ("https://a.test", "http://[::1]:80/g/", "http://localhost/s/"),
+            (game.RestServer, game.GalleryAssets, game.GalleryScripts));
     }
 
     [Theory]
@@ -79,5 +83,6 @@ public sealed class ConfigurationTests : IDisposable
         }
     }
 
-    Configuration Read(string arguments) => Configuration.Read(FilePath, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), prefix);
+    Configuration Read(string arguments) =>
+        Configuration.Read(FilePath, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), prefix);
 }

@@ -40,7 +40,8 @@ public sealed class DataFolderTests : IDisposable
         gaveUp.SetCanceled();
         using var reopened = Open();
         Assert.Equal((Password, ""), (reopened.Read("Password"), reopened.Read("Other")));
-        Assert.DoesNotContain(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains(Password));
+        Assert.DoesNotContain(
+            Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains(Password));
         if (!OperatingSystem.IsWindows())
             Assert.Equal("UserExecute, UserWrite, UserRead", File.GetUnixFileMode(Path.Combine(Folder, "credentials")).ToString());
     }
@@ -65,6 +66,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.Single(Directory.GetDirectories(Folder, "*.unreadable"));
     }
 
-    ProtectedStorage Open(Func<IVault>? systemVault = null) =>
-        new(() => Vaults.Open(Folder, systemVault ?? (() => throw new DllNotFoundException()), host.Log, TimeSpan.FromMilliseconds(50)), host.Log);
+    ProtectedStorage Open(Func<IVault>? systemVault = null)
+    {
+        systemVault ??= () => throw new DllNotFoundException();
+        return new(() => Vaults.Open(Folder, systemVault, host.Log, patience: TimeSpan.FromMilliseconds(50)), host.Log);
+    }
 }

@@ -42,7 +42,8 @@ public class DrawingTests : EngineTest
     [Fact]
     public void A_camera_photographs_only_its_subjects_upright()
     {
-        var subject = Show(new Box(SKColors.Red).Square(World.PixelsPerUnit).At(Anchors.Center, World.PixelsPerUnit / 2, World.PixelsPerUnit / 2));
+        var unit = World.PixelsPerUnit;
+        var subject = Show(new Box(SKColors.Red).Square(unit).At(Anchors.Center, unit / 2, unit / 2));
         Show(new Box(SKColors.Blue));
         var photo = new Texture(20, 20);
         new Camera { OrthographicSize = 1, Target = photo }.Render(subject);

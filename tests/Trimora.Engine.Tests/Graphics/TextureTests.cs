@@ -44,12 +44,13 @@ public class TextureTests : EngineTest
     public void A_photo_is_turned_upright_and_scaled_down(byte orientation, string corners)
     {
         var jpeg = Quartered(128, 64).EncodeJpeg(quality: 95);
-        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, 0, 0, 0, 0, 0, 0];
+        byte[] exif =
+            [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, 0, 0, 0, 0, 0, 0];
         var photo = Texture.Decode([.. jpeg[..2], .. exif, .. jpeg[2..]], longestSide: 32)!;
         var (right, top) = (photo.Width - 1, photo.Height - 1);
 
         Assert.Equal(orientation < 5 ? (32, 16) : (16, 32), (photo.Width, photo.Height));
-        Assert.Equal(corners, string.Concat(Letter(photo[0, top]), Letter(photo[right, top]), Letter(photo[right, 0]), Letter(photo[0, 0])));
+        Assert.Equal(corners, string.Concat(new[] { photo[0, top], photo[right, top], photo[right, 0], photo[0, 0] }.Select(Letter)));
 
         static char Letter(ColorARGB32 pixel) => pixel.g > 128 ? (pixel.r > 128 ? 'W' : 'G') : pixel.r > 128 ? 'R' : 'B';
     }
@@ -67,11 +68,12 @@ public class TextureTests : EngineTest
 
     static Texture Quartered(int width, int height)
     {
+        SKColor[,] quarters = { { SKColors.White, SKColors.Blue }, { SKColors.Red, SKColors.Lime } };
         var texture = new Texture(width, height);
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
-                texture[x, y] = y >= height / 2 ? (x < width / 2 ? SKColors.Red : SKColors.Lime) : x < width / 2 ? SKColors.White : SKColors.Blue;
+                texture[x, y] = quarters[2 * y / height, 2 * x / width];
         }
 
         return texture;

@@ -7,7 +7,8 @@ public class FocusTests : EngineTest
     {
         var (first, last) = (Tall(), Tall());
         Show(Tall());
-        Show(new ScrollView(new Column { first, Tall().Hidden(), Tall().With(it => it.Interactable = false), Tall().With(it => it.Focusable = false), last }));
+        var (disabled, passedOver) = (Tall().With(it => it.Interactable = false), Tall().With(it => it.Focusable = false));
+        Show(new ScrollView(new Column { first, Tall().Hidden(), disabled, passedOver, last }));
 
         Driver.Press(Key.Tab);
         Driver.Press(Key.Tab);

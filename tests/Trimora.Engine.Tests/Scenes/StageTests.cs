@@ -7,12 +7,14 @@ public class StageTests : EngineTest
     public StageTests()
     {
         foreach (var name in (string[])["first", "second", "third"])
-            App.Stage.Register(name, () => new SceneObject { new Probe(name, events), new Image(App.Assets.Sprite("Backgrounds/Salon"), Fit.Cover) });
+            App.Stage.Register(name, () => new SceneObject { new Probe(name, events), new Image(Salon, Fit.Cover) });
 
         App.Stage.Load("first");
         Driver.Frame();
         events.Clear();
     }
+
+    static Sprite Salon => App.Assets.Sprite("Backgrounds/Salon");
 
     [Fact]
     public void The_old_scene_ends_before_the_new_one_begins_and_kept_objects_notice_nothing()
@@ -23,13 +25,14 @@ public class StageTests : EngineTest
         App.Stage.Load("second");
         Driver.Frame();
 
-        Assert.Equal(["first disable", "first destroy", "second create", "second enable", "second start", "kept frame", "second frame"], events);
+        Assert.Equal(
+            ["first disable", "first destroy", "second create", "second enable", "second start", "kept frame", "second frame"], events);
     }
 
     [Fact]
     public void A_background_load_waits_for_leave_and_then_arrives_with_its_pictures()
     {
-        App.Assets.Sprite("Backgrounds/Salon").Release();
+        Salon.Release();
         App.Stage.Scene.DestroyChildren();
         var load = App.Stage.LoadInBackground("second", allowActivation: false);
         Driver.Wait(1);

@@ -2,14 +2,16 @@ namespace Trimora.Engine.Tests;
 
 public class DropdownTests : EngineTest
 {
-    static readonly string[] Countries = ["Albania", .. Enumerable.Range(1, 20).Select(n => $"Land {n}"), "Peru", "Poland", "Åland Islands"];
+    static readonly string[] Countries =
+        ["Albania", .. Enumerable.Range(1, 20).Select(n => $"Land {n}"), "Peru", "Poland", "Åland Islands"];
 
     readonly List<string> chosen = [];
     readonly PlainDropdown dropdown;
 
     public DropdownTests()
     {
-        dropdown = Show(new PlainDropdown { Options = [.. Countries.Select(name => new DropdownOption(name))] }.Sized(600, 100).At(Anchors.BottomCenter));
+        dropdown = Show(new PlainDropdown().Sized(600, 100).At(Anchors.BottomCenter));
+        dropdown.Options = [.. Countries.Select(name => new DropdownOption(name))];
         dropdown.ValueChanged += index => chosen.Add(Countries[index]);
         Driver.Tap(dropdown);
     }
