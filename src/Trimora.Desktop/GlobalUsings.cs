@@ -1,7 +1,7 @@
 global using Microsoft.Extensions.Logging;
 global using SDL;
-global using static SDL.SDL3;
 global using SkiaSharp;
 global using Trimora.Engine;
 global using Trimora.Engine.Storage;
 global using Trimora.Game;
+global using static SDL.SDL3;

@@ -1,5 +1,5 @@
-global using SkiaSharp;
 global using System.Numerics;
+global using SkiaSharp;
 global using Trimora.Engine;
 global using Trimora.Engine.Audio;
 global using Trimora.Engine.Devices;

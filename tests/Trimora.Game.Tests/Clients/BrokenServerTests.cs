@@ -1,6 +1,6 @@
-using static System.Net.HttpStatusCode;
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Hub;
+using static System.Net.HttpStatusCode;
 
 namespace Trimora.Game.Tests.Clients;
 

@@ -1,5 +1,5 @@
-using static System.Net.HttpStatusCode;
 using Trimora.Game.Clients.Rest;
+using static System.Net.HttpStatusCode;
 
 namespace Trimora.Game.Tests.Clients;
 
