@@ -69,10 +69,10 @@ static class DailyMissionView
         MaterialIconKind.TelevisionClassic,
         Widgets.SmallButton("Watch", Face.Pine, Icons.Play).Named($"Watch ad {number}"));
 
-    /// <summary>The row starts with its done look on top, where it stays for the one that is done by just being here.</summary>
+    /// <summary>A row starts with its done look, which stays on the one that is done by just being here.</summary>
     static MissionRow Row(Text title, string hintKey, Symbol symbol, RaisedButton button)
     {
-        var toDo = RewardWidgets.Emblem(symbol);
+        var toDo = RewardWidgets.Emblem(symbol).Hidden();
         var done = RewardWidgets.Emblem(symbol, Theme.BrassFill, Theme.Pine900);
         var card = RewardWidgets.Row(
             new SceneObject { toDo, done },

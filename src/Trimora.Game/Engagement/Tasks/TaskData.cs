@@ -14,8 +14,7 @@ sealed class TaskData
     public required Button claimBtn { get; init; }
     public required SceneObject claimedBtn { get; init; }
     public required ProgressBar fillImage { get; init; }
-
-    /// <summary>Laid over the row's emblem once the reward is paid.</summary>
+    public required SceneObject emblem { get; init; }
     public required SceneObject claimedEmblem { get; init; }
 
     public void Show(int completed, bool isClaimed)
@@ -25,6 +24,7 @@ sealed class TaskData
         taskCompletedText.Value = $"{done}/{requiredTasks}";
         claimBtn.Active = claimBtn.Interactable = isReady;
         claimedBtn.Active = claimedEmblem.Active = isClaimed;
+        emblem.Active = !isClaimed;
         inProgress.Active = done < requiredTasks;
 
         fillImage.Value = (float)done / requiredTasks;

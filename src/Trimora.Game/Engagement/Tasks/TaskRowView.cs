@@ -19,7 +19,7 @@ static class TaskRowView
 
         var claimedEmblem = RewardWidgets.Emblem(symbol, Theme.Sand, Theme.Edge);
         var card = RewardWidgets.Row(
-            new SceneObject { RewardWidgets.Emblem(symbol), claimedEmblem },
+            new SceneObject { RewardWidgets.Emblem(symbol).As(out var emblem), claimedEmblem },
             new Column(Theme.Gap, along: Align.Center)
             {
                 Widgets.Strong().Localised(goal.Required == 1 ? once : several, goal.Required).OneLine(),
@@ -44,6 +44,7 @@ static class TaskRowView
             claimBtn = claim,
             claimedBtn = claimed,
             fillImage = bar,
+            emblem = emblem,
             claimedEmblem = claimedEmblem,
         };
     }
