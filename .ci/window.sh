@@ -80,6 +80,18 @@ rests_on() {
 # see NAME [X,Y=RRGGBB...]: waits for a picture that stands still, differs from the one before the last act and has these colours.
 see() {
   wait_until "the screen \"$1\"" rests_on "${@:2}"
+  keep_picture "$1"
+}
+
+# glimpse NAME X,Y=RRGGBB...: like see, for a screen that never stands still, such as one with a countdown.
+glimpse() {
+  wait_until "the screen \"$1\"" shows "${@:2}"
+  keep_picture "$1"
+}
+
+shows() { look && has_colours "$@"; }
+
+keep_picture() {
   step=$((step + 1))
   import -silent -window "$window" "$pictures/$(printf %02d "$step")-$1.png"
   echo "Saw $1"

@@ -1,4 +1,5 @@
 using Trimora.Game.Engagement;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Tests.Engagement;
 
@@ -34,6 +35,22 @@ public class DailyMissionTests
         player.Restart(whileClosed: () => player.Host.Clock.Advance(TimeSpan.FromDays(1)));
         player.OpenDailyMission();
         Assert.True(player.CanTap(PlayRow));
+    }
+
+    [Fact]
+    public void Taking_a_haircuts_photos_earns_the_design_row()
+    {
+        using var player = Player.Start();
+        player.StartHaircut(CharacterType.AfroFemale);
+        player.Tap("Take photos");
+        player.Tap("Leave");
+        player.Tap("Leave without saving");
+        player.Tap("Daily mission");
+
+        player.Tap(DesignRow);
+
+        Assert.Equal(2, player.Stored.GetInt("Coin"));
+        Assert.False(player.CanTap(DesignRow));
     }
 
     [Fact]
