@@ -24,10 +24,14 @@ public sealed class GalleryUploadTests : IDisposable
         player.Tap("Take photos");
         player.Tap("Add to gallery");
         player.Shot("gallery/upload-choice");
+        player.Resize(768, 1024);
+        player.Shot("gallery/upload-choice-tablet");
+        player.Resize(540, 960);
         player.Tap("Before and after");
         player.Tap("Share with all players");
         player.Tap("Upload");
         player.WaitFor("Sign in first");
+        player.Shot("gallery/upload-sign-in");
         player.Tap("Create account");
         player.FillGallerySignUp("ann", "ann@example.com", GalleryShortcuts.Password);
         player.WaitFor("Share with all players");

@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Social.Account;
 using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Gallery;
@@ -36,7 +37,7 @@ static class AccountFormsView
             loginRequired = required,
             BackButton = back,
         };
-        return Screen(ScreenType.Login, login, header, form, submit.OnClick(login.ClickLogin), password);
+        return Screen(ScreenType.Login, login, header, form, submit.OnClick(login.ClickLogin));
     }
 
     public static SceneObject BuildRegister()
@@ -51,7 +52,7 @@ static class AccountFormsView
             Widgets.Button("Create account").As(out var submit),
         };
         var register = new Register { Message = message, Username = name, Email = email, Password = password, RegisterButton = submit };
-        return Screen(ScreenType.Register, register, BackToLogin(), form, submit.OnClick(register.ClickedRegister), password);
+        return Screen(ScreenType.Register, register, BackToLogin(), form, submit.OnClick(register.ClickedRegister));
     }
 
     public static SceneObject BuildForgotPassword()
@@ -64,17 +65,13 @@ static class AccountFormsView
             Widgets.Button("Send e-mail").As(out var submit),
         };
         var reset = new ForgotPassword { Message = message, Email = email, LoginButton = submit };
-        return Screen(ScreenType.ForgotPassword, reset, BackToLogin(), form, submit.OnClick(reset.ClickSendEmail), email);
+        return Screen(ScreenType.ForgotPassword, reset, BackToLogin(), form, submit.OnClick(reset.ClickSendEmail));
     }
 
-    static SceneObject Screen<T>(ScreenType type, T screen, Header header, Column form, Button submit, InputField lastField)
+    static SceneObject Screen<T>(ScreenType type, T screen, Header header, Column form, Button submit)
         where T : Component, IScreen
     {
-        lastField.Submitted += () =>
-        {
-            if (submit.Interactable)
-                submit.Click();
-        };
+        Forms.WireKeyboard(form, submit);
         form.Add(new PictureWall());
         return ScreenItem.Build(type, BackgroundType.Entrance, screen, new Page(header, Page.Scrolling(form, Theme.FormGutter)));
     }

@@ -30,7 +30,11 @@ static class Forms
     public static void WireKeyboard(SceneObject form, Button submit)
     {
         var controls = form.FindAll<Control>().Where(control => control is InputField or Dropdown).ToList();
-        (controls[^1] as InputField)?.Submitted += submit.Click;
+        (controls[^1] as InputField)?.Submitted += () =>
+        {
+            if (submit.IsInteractable)
+                submit.Click();
+        };
         form.Add(new FocusOnShow(controls[0]));
     }
 
