@@ -63,6 +63,7 @@ sealed partial class CutHair
         BottomBarMain.Active = TopBar.Active = mode == CutHairMode.Intro;
         SelfieBottomBar.Active = SelfieHint.Active = mode is CutHairMode.TakeSelfie or CutHairMode.SelfieChooseHair;
         MiddleSelfieChooseHair.Active = SelfieHairRotate.Active = mode == CutHairMode.SelfieChooseHair;
+        SelfieControls.FaceGuide.Active = SelfieControls.PickButton.Active = mode == CutHairMode.TakeSelfie;
         BottomBarTools.Active = MiddleToolSizeHolder.Active = MiddleColorPicker.Active = false;
         Stickers.Active = ChoosePhotoToUpload.Active = false;
         HideExpression();

@@ -8,7 +8,7 @@ sealed partial class CutHair
     public const int PhotoWidth = 650;
     public const int PhotoHeight = 700;
 
-    /// <summary>Half the height of the picture, in the customer's units.</summary>
+    /// <summary>Half the height of the picture, in the camera's units.</summary>
     const float PhotoSize = 1.8f;
 
     const float WheelchairGirlPhotoSize = 1.6f;
@@ -34,6 +34,17 @@ sealed partial class CutHair
     public Texture AfterPhotoCamTexRight => AfterPhotoCamTex[SideType.Right];
     public Texture AfterPhotoCamTexBack => AfterPhotoCamTex[SideType.Back];
     public Texture AfterPhotoCamTexLeft => AfterPhotoCamTex[SideType.Left];
+
+    /// <summary>The part of the customer that a standard photo shows, in their own units.</summary>
+    Rect PhotoArea
+    {
+        get
+        {
+            var half = new Vector2(PhotoSize * PhotoWidth / PhotoHeight, PhotoSize) * PhotoStudio.Distance;
+            var middle = (new Vector2(0, PhotoRise * PhotoSize) - Transformer._mainCameraTranslation) * PhotoStudio.Distance;
+            return Rect.Between(middle - half, middle + half);
+        }
+    }
 
     public IEnumerable<Wait> TakeShotAfterCutAsync(SideType side) => TakePictureAsync(AfterPhotoCamTex, side);
 

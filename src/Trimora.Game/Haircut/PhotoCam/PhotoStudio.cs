@@ -6,6 +6,9 @@ namespace Trimora.Game.Haircut;
 /// </summary>
 sealed class PhotoStudio : SceneObject
 {
+    /// <summary>How many of the customer's units go to one of the camera's: enough for a top hat and the shoulders to fit in.</summary>
+    public const float Distance = 1.12f;
+
     readonly SceneObject floor = new("Floor") { new StandardFraming() };
 
     public PhotoStudio() : base("PhotoStudio")
@@ -28,10 +31,10 @@ sealed class PhotoStudio : SceneObject
 
     public Image Wallpaper { get; } = new(fit: Fit.Cover);
 
-    /// <summary>Points the camera at a place in the studio.</summary>
+    /// <summary>Points the camera at a place in the studio. Both are in the camera's units.</summary>
     public void Aim(Vector2 position, float orthographicSize)
     {
-        Camera.Position = World.FromScreen(Vector2.Transform(position, floor.Rect.ToScreen));
-        Camera.OrthographicSize = orthographicSize * floor.Rect.ScreenScale.Y / World.PixelsPerUnit;
+        Camera.Position = World.FromScreen(Vector2.Transform(position * Distance, floor.Rect.ToScreen));
+        Camera.OrthographicSize = orthographicSize * Distance * floor.Rect.ScreenScale.Y / World.PixelsPerUnit;
     }
 }

@@ -82,6 +82,7 @@ sealed partial class PhotoSaveUtility
         foreach (var name in layers.Keys)
             App.Log.Info($"Saved texture to {files.PathOf(name)}");
 
+        GamePlayHandler.instance.StoreWallpaper();
         App.Stored.Save();
         return true;
     }

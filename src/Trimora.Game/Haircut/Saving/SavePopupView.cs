@@ -35,7 +35,8 @@ static class SavePopupView
         close.Clicked += () =>
         {
             popup.Active = false;
-            GamePlayHandler.instance.uIManager.ShowBottomBar();
+            if (GamePlayHandler.instance.uIManager is { CutHair.Active: true } panel)
+                panel.ShowBottomBar();
         };
         return new("Saving") { saver, popup };
     }

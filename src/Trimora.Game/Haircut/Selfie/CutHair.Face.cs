@@ -8,6 +8,7 @@ sealed partial class CutHair
 {
     const int LongestFaceSide = 1536;
     const long LargestFaceFile = 64 << 20;
+    const float FaceOverlap = 1.02f;
     const float FaceMessageSeconds = 6;
     const int CameraSide = 1024;
     const int CameraFrameRate = 12;
@@ -90,6 +91,7 @@ sealed partial class CutHair
         PutOnFace(path);
         ReloadSelfie(done: () =>
         {
+            FillPhotoWith(CharacterSkinCaches[SideType.Front]);
             SkinObj.Active = SelfieContinueButton.Interactable = true;
             SelfieControls.NoFaceYet.Active = SelfieControls.Message.Active = false;
         });
@@ -109,6 +111,17 @@ sealed partial class CutHair
                 return "The data folder is full or cannot be written.";
             }
         }
+    }
+
+    /// <summary>The face starts just large enough to leave no wallpaper in the photo, whatever its proportions.</summary>
+    void FillPhotoWith(Texture face)
+    {
+        var size = Vector2.Max(new(face.Width, face.Height), Vector2.One);
+        var needed = PhotoArea.Size / (size / Math.Max(size.X, size.Y) * CharacterLayers.QuadSide);
+        foreach (var side in SelfieSides)
+            (side.SkinOffset, side.SkinScale) = (PhotoArea.Center, new(Math.Min(Math.Max(needed.X, needed.Y) * FaceOverlap, GreatestFitScale)));
+
+        PlaceSide(Character.Side(CurrentSide));
     }
 
     void ShowFaceMessage(string text)

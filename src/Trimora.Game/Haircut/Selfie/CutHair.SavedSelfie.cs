@@ -37,7 +37,7 @@ sealed partial class CutHair
         foreach (var (side, saved) in SelfieSides.Zip(fit.Sides))
             saved.ApplyTo(side);
 
-        SelfieBottomBar.Active = SelfieHint.Active = BottomBar.Active = false;
+        SelfieBottomBar.Active = SelfieHint.Active = SelfieControls.FaceGuide.Active = BottomBar.Active = false;
         ReloadSelfie(done: () => GoToMode(CutHairMode.Intro));
         return true;
     }

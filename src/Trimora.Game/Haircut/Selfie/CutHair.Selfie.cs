@@ -88,7 +88,6 @@ sealed partial class CutHair
     {
         var isFitting = CutHairMode == CutHairMode.TakeSelfie;
         SelfieControls.Title.Localise(isFitting ? "Fit the face" : "Pick a style");
-        SelfieControls.FaceGuide.Active = SelfieControls.PickButton.Active = isFitting;
         SelfieControls.NoFaceYet.Active = !SkinObj.Active;
         SelfieControls.Message.Active = BottomBar.Active = WhiskersObj.Active = false;
         HairObj.Active = !isFitting;

@@ -51,7 +51,7 @@ sealed record SaveStickers
     }
 
     /// <param name="TattoName">The sticker's number.</param>
-    public sealed record StickerData(string TattoName, Triple position, Triple localScale);
+    public sealed record StickerData(string TattoName = "", Triple position = default, Triple localScale = default);
 
     public readonly record struct Triple(float x, float y, float z)
     {

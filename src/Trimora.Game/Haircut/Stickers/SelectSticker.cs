@@ -12,7 +12,7 @@ sealed partial class SelectSticker : Component
     static readonly Vector2 StepAside = new(28, -28);
 
     /// <summary>The part of the screen that the bars, the sticker panel and the bin leave free.</summary>
-    static readonly Insets Covered = new(Left: 320, Top: 320, Right: 240, Bottom: 560);
+    static readonly Insets Covered = new(Left: 320, Top: 320, Right: 240, Bottom: 620);
 
     static readonly RunLocal<SelectSticker?> Current = new();
 
@@ -55,7 +55,7 @@ sealed partial class SelectSticker : Component
     {
         ShowCoins();
         var side = white.pages.CutHair.EditorSide;
-        var place = FreePlaceNear(StickerImages[number].Home, side);
+        var place = FreePlaceFor(StickerImages[number], side);
         var sticker = Create(number, side);
         sticker.Rect.AnchoredPosition = place;
         sticker.Play(Theme.Pop);
@@ -111,13 +111,15 @@ sealed partial class SelectSticker : Component
         return sticker;
     }
 
-    /// <summary>The given place on the customer, or the nearest one in view when they have been zoomed or moved away.</summary>
-    Vector2 FreePlaceNear(Vector2 home, SideType side)
+    /// <summary>The sticker's place on the customer, or the nearest one in view when they have been zoomed or moved away.</summary>
+    Vector2 FreePlaceFor(StickerInfo sticker, SideType side)
     {
         var parent = StickerHolderParent.Rect;
-        var (least, greatest) = (new Vector2(Covered.Left, Covered.Bottom), App.Screen.Size - new Vector2(Covered.Right, Covered.Top));
-        var place = parent.FromScreen(Vector2.Clamp(Vector2.Transform(home, parent.ToScreen), least, greatest));
-        var isTaken = ObjectsOf(side).Exists(other => Vector2.Distance(other.Rect.AnchoredPosition, place) < 1);
-        return isTaken ? place + StepAside : place;
+
+        // A necklace may hang down behind the panel.
+        var least = new Vector2(Covered.Left, Covered.Bottom - sticker.Size.Y * parent.ScreenScale.Y / 3);
+        var greatest = App.Screen.Size - new Vector2(Covered.Right, Covered.Top);
+        var place = Vector2.Round(parent.FromScreen(Vector2.Clamp(Vector2.Transform(sticker.Home, parent.ToScreen), least, greatest)));
+        return ObjectsOf(side).Exists(other => other.Rect.AnchoredPosition == place) ? place + StepAside : place;
     }
 }

@@ -74,10 +74,15 @@ sealed class StickerSystem : Component, IPointerHandler
         if (App.Input.Drag == Vector2.Zero)
             return;
 
-        LayoutRect.ScreenPosition += App.Input.Drag;
-        if (BinCollider is { IsShown: true } bin && (bin.Rect.Contains(App.Input.PointerPosition) || bin.Rect.Contains(LayoutRect.ScreenPosition)))
+        var pointer = App.Input.PointerPosition;
+        LayoutRect.ScreenPosition += WithinReach(pointer) - WithinReach(pointer - App.Input.Drag);
+        if (BinCollider is { IsShown: true } bin && (bin.Rect.Contains(pointer) || bin.Rect.Contains(LayoutRect.ScreenPosition)))
             DropInto(bin);
     }
+
+    /// <summary>What was carried out of the window or under the top bar could never be picked up again.</summary>
+    static Vector2 WithinReach(Vector2 point) =>
+        Vector2.Clamp(point, new(Theme.Gap), App.Screen.Size - new Vector2(Theme.Gap, StandardFraming.Top + Theme.Gap));
 
     void Pinch(Finger first, Finger second)
     {

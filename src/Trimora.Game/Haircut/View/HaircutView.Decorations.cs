@@ -13,7 +13,7 @@ sealed partial class HaircutView
     readonly Box stickerBackground = new Box(Theme.Cream).Named("StickerPanel").Sized(height: StickerRowHeight).Hidden();
     readonly Row stickerButtons = new(Theme.RowGap, along: Align.Center);
     readonly SceneObject coinForTatto = new SceneObject("CoinForTatto").Hidden();
-    readonly Box wallpaperPanel = ToolSheet("WallpaperPanel", height: 220);
+    readonly Box wallpaperPanel = ToolSheet("WallpaperPanel", height: 196);
     readonly ReferenceGalleriesView galleries = new();
 
     readonly Sprite[] wallpapers =
@@ -83,7 +83,7 @@ sealed partial class HaircutView
 
     void FillWallpaperPanel()
     {
-        var strip = new Row(Theme.RowGap) { wallpapers.Select(WallpaperButton) }.Padded(Theme.Gutter, 0);
+        var strip = new Row(Theme.TightGap, along: Align.Center) { wallpapers.Select(WallpaperButton) }.Padded(Theme.WideGap, 0);
         wallpaperPanel.Padded(0).Add(new ScrollView(strip, Axis.Horizontal));
 
         static Tile WallpaperButton(Sprite picture, int index)
@@ -91,7 +91,7 @@ sealed partial class HaircutView
             var button = new ChnageBG { WallpaperImage = picture };
             var thumbnail = new Image(App.Assets.Sprite($"Wallpapers/{index}_Thumb"), Fit.Cover) { Shape = Theme.PictureShape };
             return new Tile(Theme.PictureShape, shadow: Theme.CardShadow) { button, thumbnail }
-                .Named($"Wallpaper {index}").Sized(132, 172).OnClick(() => button.ChangeWallpaper(index));
+                .Named($"Wallpaper {index}").Sized(94, 144).OnClick(() => button.ChangeWallpaper(index));
         }
     }
 }

@@ -13,7 +13,7 @@ sealed partial class HaircutView
     readonly Button selfieContinue = Widgets.Button("Continue", icon: Icons.Next).OnClick(() => Controller.SelfieContinue());
     readonly Button pickFace = Widgets.Button("Choose a picture", Face.Paper, Icons.Gallery).OnClick(() => Controller.PickFace());
     readonly Header selfieHeader = new("", back: () => Controller.SelfieBack());
-    readonly Banner faceMessage = new Banner().At(Anchors.Bottom, Theme.Gutter, Theme.ToolBarHeight + Theme.FieldHeight);
+    readonly Banner faceMessage = new Banner().At(Anchors.Bottom, Theme.Gutter, Theme.ToolBarHeight + Theme.Gap);
     readonly ScrollView styleScroll = new(new SceneObject(), Axis.Horizontal);
 
     readonly Box selfieChooseHair =
@@ -27,12 +27,12 @@ sealed partial class HaircutView
 
     readonly Card noFaceYet = new Card
     {
-        new Column(Theme.RowGap, Align.Center)
+        new Row(Theme.WideGap)
         {
-            new Icon(Icons.Camera, Theme.Pine600, 104),
-            Widgets.Body("Choose a picture of a face, or drop one on the window.").Centered(),
+            new Icon(Icons.Camera, Theme.Pine600, 88),
+            Widgets.Body("Choose a picture of a face, or drop one on the window.").Grow(),
         },
-    }.Sized(width: 400).At(Anchors.Center, y: 150).Hidden();
+    }.Sized(width: 760).At(Anchors.BottomCenter, y: Theme.ToolBarHeight + Theme.Gap).Hidden();
 
     void FillSelfiePanels()
     {

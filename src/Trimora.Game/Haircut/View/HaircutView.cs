@@ -121,7 +121,7 @@ sealed partial class HaircutView
         WaitForLoadTime = SecondsBetweenRequests,
         Studio = studio,
         Shutter = shutter,
-        Transformers = new(new Dictionary<CharacterType, ScreenshotTransformer>(), new BasicScreenshotTransformer()),
+        Transformers = ScreenshotTransformerTable.Standard(),
         RenderTargets = PlatformTextureTable.ForDesktops(CutHair.PhotoWidth, CutHair.PhotoHeight),
         SelfieContinueButton = selfieContinue,
         SelfieControls = new(selfieHeader.Title, faceGuide, noFaceYet, pickFace, faceMessage),

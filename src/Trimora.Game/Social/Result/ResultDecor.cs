@@ -12,11 +12,11 @@ sealed class PrintHolder(float pictureAspect, Vector2 margins) : SceneObject
     }
 }
 
-/// <summary>A carousel's two arrows, with a dot for each page between them.</summary>
+/// <summary>A carousel's two arrows, with a dot for each page between them. A squat screen gives their room to the photos.</summary>
 sealed class PageDots : SceneObject
 {
-    public const float Height = 128;
-
+    const float Height = 128;
+    const int LowestRoomyScreen = 1700;
     const float Dot = 18;
     const float CurrentDot = 56;
 
@@ -30,17 +30,20 @@ sealed class PageDots : SceneObject
         Add([previous.At(Anchors.TopLeft), next.At(Anchors.TopRight)]);
         Add(new EveryFrame(() =>
         {
-            previous.Active = next.Active = carousel.Pages.Count > 1;
+            previous.Active = next.Active = IsWanted;
+            Rect.FixedHeight = IsWanted ? Height : 0;
             (previous.Interactable, next.Interactable) = (carousel.Page > 0, carousel.Page < carousel.Pages.Count - 1);
         }));
-        this.Sized(440, Height).At(Anchors.BottomCenter);
+        this.Sized(440, Height);
     }
+
+    bool IsWanted => carousel.Pages.Count > 1 && App.Screen.Height >= LowestRoomyScreen;
 
     protected override void Draw(Painter painter, SKRect bounds)
     {
         var pages = carousel.Pages.Count;
         var left = bounds.MidX - (CurrentDot + (pages - 1) * 2 * Dot) / 2;
-        for (var page = 0; page < pages && pages > 1; page++)
+        for (var page = 0; page < pages && IsWanted; page++)
         {
             var (width, color) = page == carousel.Page ? (CurrentDot, Theme.Brass) : (Dot, Theme.Mint.Faded(0.6f));
             painter.Fill(SKRect.Create(left, (Theme.HitSize - Dot) / 2, width, Dot), Shape.Pill, color);

@@ -7,7 +7,7 @@ namespace Trimora.Game.Social.Result;
 static class ResultView
 {
     const float CardPadding = 24;
-    const float CaptionHeight = 112;
+    const float CaptionHeight = 96;
 
     static readonly string[] SideNames = ["Front", "Right", "Left", "Back"];
 
@@ -30,7 +30,7 @@ static class ResultView
         var header = new Header("Fresh cut!", back: () => Panel.BackToGamePlay(), trailing: NextCustomerButton());
         var body = new Column
         {
-            new SceneObject("Photos") { new Sunburst(), carousel.Inset(top: Awning.Depth, bottom: PageDots.Height), new PageDots(carousel) }.Grow(),
+            new Sunburst { new Column { carousel.Grow(), new PageDots(carousel) }.Inset(top: Awning.Depth) }.Grow(),
             Choices(result),
         };
         return new Page(header, body, Theme.HeroFill) { result, result.PhotosSaved }.Named("Result").Hidden();
@@ -45,11 +45,11 @@ static class ResultView
         var print = new Box(Theme.Paper, Theme.FieldShape, Theme.FloatingShadow)
         {
             page.Photo.Inset(bottom: CaptionHeight),
-            new Row(Theme.RowGap)
+            new Row(Theme.TightGap)
             {
                 Widgets.Heading().OneLine().Grow().As(out var name),
-                new Icon(Icons.Clock, Theme.SoftInk, 40),
-                new Text(Theme.Body with { TabularFigures = true }, Theme.SoftInk).OneLine().As(out var time),
+                new Icon(Icons.Clock, Theme.SoftInk, 36),
+                new Text(Theme.Caption with { TabularFigures = true }, Theme.SoftInk).OneLine().As(out var time),
             }.Sized(height: CaptionHeight).Padded(Theme.TightGap, 0).At(Anchors.Bottom),
             page.TickButton($"Tick photo {index + 1}").At(Anchors.TopLeft).OnClick(() => Result.SelectImage(index)),
             Widgets.RoundButton($"Remove photo {index + 1}", Icons.Bin, Face.Paper, Theme.HitSize)
