@@ -34,7 +34,9 @@ static partial class RectExtensions
         var (across, upwards) = (new Stretch(bounds.X, bounds.Width), new Stretch(bounds.Y, bounds.Height));
         if (!r.Intersects(bounds, out intersect))
         {
-            intersect = Join(new Stretch(r.X, r.Width).PulledInto(across, minWidth), new Stretch(r.Y, r.Height).PulledInto(upwards, minHeight));
+            intersect = Join(
+                new Stretch(r.X, r.Width).PulledInto(across, minWidth),
+                new Stretch(r.Y, r.Height).PulledInto(upwards, minHeight));
             return RectConstraintsAdjustment.ADJUSTED_TO_MEET_CONSTRAINTS;
         }
 

@@ -14,7 +14,8 @@ static partial class RectExtensions
 {
     public static Rect LerpTo(this Rect r, Rect r2, float pct) => r.LerpToUnclamped(r2, Math.Clamp(pct, 0, 1));
 
-    public static Rect LerpToUnclamped(this Rect r, Rect r2, float pct) => new(Vector2.Lerp(r.Min, r2.Min, pct), Vector2.Lerp(r.Size, r2.Size, pct));
+    public static Rect LerpToUnclamped(this Rect r, Rect r2, float pct) =>
+        new(Vector2.Lerp(r.Min, r2.Min, pct), Vector2.Lerp(r.Size, r2.Size, pct));
 
     public static float Area(this Rect r) => r.Width * r.Height;
 
@@ -77,7 +78,8 @@ static partial class RectExtensions
         return true;
     }
 
-    public static bool IsOnEdge(this Rect r, Vector2 point, float epsilon) => Within(point, r.Min, epsilon) || Within(point, r.Max, epsilon);
+    public static bool IsOnEdge(this Rect r, Vector2 point, float epsilon) =>
+        Within(point, r.Min, epsilon) || Within(point, r.Max, epsilon);
 
     public static bool Approximately(this Rect r, Rect r2, float epsilon) =>
         Vector2.LessThanOrEqualAll(Vector2.Max(Vector2.Abs(r.Min - r2.Min), Vector2.Abs(r.Size - r2.Size)), new(epsilon));

@@ -22,7 +22,8 @@ public class PhotoTests
         player.Tap("Wallpaper 1");
         var papered = Shoot();
         Assert.Equal((650, 700), (bare.Width, bare.Height));
-        Assert.All([Differing(bare, tattooed), Differing(tattooed, decorated), Differing(decorated, papered)], pixels => Assert.True(pixels > 200));
+        Assert.All([Differing(bare, tattooed), Differing(tattooed, decorated), Differing(decorated, papered)],
+            pixels => Assert.True(pixels > 200));
         Assert.DoesNotContain(papered.Pixels.ToArray(), pixel => pixel.a < 255);
 
         player.Tap("Grid");
@@ -64,7 +65,8 @@ public class PhotoTests
 
         player.Haircut.AddLogoToTexture(image);
 
-        var marked = image.Pixels.ToArray().Index().Where(pixel => (SKColor)pixel.Item != SKColors.Magenta).Select(pixel => pixel.Index).ToList();
+        var marked = image.Pixels.ToArray().Index().Where(pixel => (SKColor)pixel.Item != SKColors.Magenta)
+            .Select(pixel => pixel.Index).ToList();
         var columns = marked.Select(index => index % width).Distinct().Order();
         Assert.Equal(Enumerable.Range((width - logoWidth) / 2, logoWidth), columns);
         Assert.InRange(marked.LastOrDefault() / width, logoRows - ClearRowsOnTop, logoRows);

@@ -24,7 +24,8 @@ public sealed class ResultScreenTests : IDisposable
         player.WaitFor("Images saved successfully");
 
         var album = Directory.GetFiles(player.Host.Folders.Pictures).Order(StringComparer.Ordinal).ToList();
-        Assert.Equal([player.Haircut.AfterPhotoCamTexFront.EncodeJpeg(75), player.Haircut.AfterPhotoCamTexLeft.EncodeJpeg(75)], album.Select(File.ReadAllBytes));
+        Assert.Equal([player.Haircut.AfterPhotoCamTexFront.EncodeJpeg(75), player.Haircut.AfterPhotoCamTexLeft.EncodeJpeg(75)],
+            album.Select(File.ReadAllBytes));
         Assert.Matches(@"TMR203003131000\d\d\.jpg$", album[0]);
         Assert.Equal(album[0].Replace(".jpg", "_2.jpg"), album[1]);
         Assert.Equal(2, Directory.GetFiles(player.Host.Folders.Data, "TMR*.jpg").Length);

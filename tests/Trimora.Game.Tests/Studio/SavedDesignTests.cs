@@ -236,11 +236,13 @@ public sealed class SavedDesignTests : IDisposable
                 ? Hash(cut.HairTexture) + Hash(cut.WhiskersTexture)
                 : Hash(side.HairTexture) + Hash(side.WhiskersTexture)),
             .. GamePlayHandler.instance.tattoGunController.Layers.Select(layer => Hash(layer.Texture)),
-            .. SelectSticker.instance.StickerHolderParent.Children.Select(it => $"{it.Tag} {it.Name} {it.Rect.AnchoredPosition} {it.Rect.Scale}").Order(),
+            .. SelectSticker.instance.StickerHolderParent.Children
+            .Select(it => $"{it.Tag} {it.Name} {it.Rect.AnchoredPosition} {it.Rect.Scale}").Order(),
             $"Wallpaper {GamePlayHandler.instance.Wallpapers.TakeWhile(other => other != GamePlayHandler.instance.WallpaperImage).Count()}",
         ];
     }
 
     List<string> Files() =>
-        [.. Directory.GetFiles(Folder).Order().Append(StickerFile).Select(path => path + Convert.ToHexString(SHA1.HashData(File.ReadAllBytes(path))))];
+        [.. Directory.GetFiles(Folder).Order().Append(StickerFile)
+            .Select(path => path + Convert.ToHexString(SHA1.HashData(File.ReadAllBytes(path))))];
 }

@@ -106,5 +106,6 @@ public sealed class StickerTests : IDisposable
         AssertNear(new(24, 900), card.ScreenPosition);
     }
 
-    static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.1f, $"{actual} is not at {expected}");
+    static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.1f, $"{actual} is not at {expected}");
 }

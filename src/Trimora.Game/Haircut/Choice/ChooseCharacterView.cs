@@ -57,5 +57,6 @@ static class ChooseCharacterView
     }.Padded(Theme.Gap, Theme.RowGap).Choosing(customer);
 
     static Tile Choosing(this Tile tile, Customer customer) =>
-        tile.Named(customer.CharacterType.ToString()).With(new CharacterItem { CharacterType = customer.CharacterType, Gender = customer.Gender });
+        tile.Named(customer.CharacterType.ToString())
+            .With(new CharacterItem { CharacterType = customer.CharacterType, Gender = customer.Gender });
 }

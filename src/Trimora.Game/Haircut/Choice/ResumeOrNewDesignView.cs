@@ -11,13 +11,14 @@ static class ResumeOrNewDesignView
     public static SceneObject Build(Roster roster)
     {
         var portrait = new CustomerPortrait(Theme.ArchShape) { Border = new(Theme.Brass, 8), Shadow = Theme.CardShadow };
+        var (name, status) = (Widgets.Display().OneLine(), Widgets.Body().Colored(Theme.SoftInk));
         var modal = new Modal();
         modal.Outside.Clicked += Close;
         modal.Add(new Sheet
         {
             new Column(Theme.Gap)
             {
-                new Column(Theme.TightGap, along: Align.Center) { Widgets.Display().OneLine().As(out var name), Widgets.Body().As(out var status) }
+                new Column(Theme.TightGap, along: Align.Center) { name, status }
                     .Sized(height: PortraitHeight - PortraitRise + Theme.Gap)
                     .Padded(new Insets(PortraitWidth + 2 * Theme.Gutter, 0, Theme.SectionGap, 0)),
                 Widgets.Strong("Current character progress not found. Please continue with a new design.")
@@ -40,7 +41,7 @@ static class ResumeOrNewDesignView
         {
             portrait.Show(customer, roster);
             roster.WriteName(name, customer);
-            status.Colored(Theme.SoftInk).Localise(hasSavedDesign ? "Your last cut is still in the chair." : "Ready for a new look.");
+            status.Localise(hasSavedDesign ? "Your last cut is still in the chair." : "Ready for a new look.");
             (resume.Face, startAnew.Face) = hasSavedDesign ? (Face.Red, Face.Paper) : (Face.Paper, Face.Red);
         }
     }

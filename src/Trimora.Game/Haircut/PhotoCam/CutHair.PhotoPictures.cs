@@ -31,13 +31,15 @@ sealed partial class CutHair
 
     public Picture ConvertTexToSprite(SideType side, bool before, int poolIndex) => Convert(side, before, texturePool[poolIndex]);
 
-    public Picture ConvertTexToSpriteForIcon(SideType side, bool before, int poolIndex) => Convert(side, before, iconTexturePool[poolIndex]);
+    public Picture ConvertTexToSpriteForIcon(SideType side, bool before, int poolIndex) =>
+        Convert(side, before, iconTexturePool[poolIndex]);
 
     void CreateTexture()
     {
         (texturePool, iconTexturePool) = (Pool(PhotoWidth, PhotoHeight), Pool(IconWidth, IconHeight));
 
-        static Texture[] Pool(int width, int height) => [.. Enumerable.Range(0, PoolSize).Select(_ => new Texture(width, height, TextureFormat.RGB24))];
+        static Texture[] Pool(int width, int height) =>
+            [.. Enumerable.Range(0, PoolSize).Select(_ => new Texture(width, height, TextureFormat.RGB24))];
     }
 
     Texture Convert(SideType side, bool before, Texture pooled)

@@ -10,9 +10,12 @@ sealed class ScreenshotTransformerTable(
 {
     public new ScreenshotTransformer this[CharacterType key] => base.TryGetValue(key, out var own) ? own : _fallbackScreenTransformer;
 
-    /// <summary>Every customer is drawn on the same frame, so one set-up serves them all. It lifts them a little, to show the collar.</summary>
-    public static ScreenshotTransformerTable Standard() =>
-        new(new Dictionary<CharacterType, ScreenshotTransformer>(), new BasicScreenshotTransformer { _mainCameraTranslation = new(0, 0.22f) });
+    /// <summary>
+    /// Every customer is drawn on the same frame, so one set-up serves them all. It lifts them a little, to show the collar.
+    /// </summary>
+    public static ScreenshotTransformerTable Standard() => new(
+        new Dictionary<CharacterType, ScreenshotTransformer>(),
+        new BasicScreenshotTransformer { _mainCameraTranslation = new(0, 0.22f) });
 
     public new bool TryGetValue(CharacterType key, out ScreenshotTransformer value)
     {

@@ -1,6 +1,8 @@
 namespace Trimora.Game.Haircut;
 
-/// <summary>The two galleries to work from: barbers' cards and finished hair styles. Their pictures exist only while they are open.</summary>
+/// <summary>
+/// The two galleries to work from: barbers' cards and finished hair styles. Their pictures exist only while they are open.
+/// </summary>
 sealed class LoadImages : Component
 {
     const int BarberCards = 9;

@@ -35,8 +35,10 @@ sealed class ReferenceGalleriesView : SceneObject
     static Tile Card(Sprite picture)
     {
         var image = new Image(picture) { Shape = Theme.PictureShape }.Aspect((float)picture.Width / picture.Height);
-        return new Tile(Theme.CardShape, Theme.Paper, Theme.CardShadow) { image }.Padded(Theme.RowGap).OnClick(() => LoadImages.ShowFullImage(image));
+        return new Tile(Theme.CardShape, Theme.Paper, Theme.CardShadow) { image }
+            .Padded(Theme.RowGap).OnClick(() => LoadImages.ShowFullImage(image));
     }
 
-    Page Gallery(string titleKey, Grid grid) => new Page(new(titleKey, back: () => Galleries.ClosePanal()), Page.Scrolling(new Column { grid })).Hidden();
+    Page Gallery(string titleKey, Grid grid) =>
+        new Page(new(titleKey, back: () => Galleries.ClosePanal()), Page.Scrolling(new Column { grid })).Hidden();
 }

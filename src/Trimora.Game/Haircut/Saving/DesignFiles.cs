@@ -23,7 +23,8 @@ sealed class DesignFiles(string dataFolder)
     {
         try
         {
-            return FilesIn(Folder).Concat(FilesIn(Committed)).Any(path => Path.GetFileName(path).StartsWith(prefix, StringComparison.Ordinal));
+            return FilesIn(Folder).Concat(FilesIn(Committed))
+                .Any(path => Path.GetFileName(path).StartsWith(prefix, StringComparison.Ordinal));
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

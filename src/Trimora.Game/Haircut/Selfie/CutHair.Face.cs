@@ -118,8 +118,9 @@ sealed partial class CutHair
     {
         var size = Vector2.Max(new(face.Width, face.Height), Vector2.One);
         var needed = PhotoArea.Size / (size / Math.Max(size.X, size.Y) * CharacterLayers.QuadSide);
+        var scale = Math.Min(Math.Max(needed.X, needed.Y) * FaceOverlap, GreatestFitScale);
         foreach (var side in SelfieSides)
-            (side.SkinOffset, side.SkinScale) = (PhotoArea.Center, new(Math.Min(Math.Max(needed.X, needed.Y) * FaceOverlap, GreatestFitScale)));
+            (side.SkinOffset, side.SkinScale) = (PhotoArea.Center, new(scale));
 
         PlaceSide(Character.Side(CurrentSide));
     }

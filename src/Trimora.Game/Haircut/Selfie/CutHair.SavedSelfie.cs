@@ -44,7 +44,8 @@ sealed partial class CutHair
 
     sealed record SelfieFit(CharacterType Style, SideFit[] Sides);
 
-    readonly record struct SideFit(Vector2 SkinOffset, Vector2 SkinScale, float SkinRotation, Vector2 HairOffset, Vector2 HairScale, float HairRotation)
+    readonly record struct SideFit(
+        Vector2 SkinOffset, Vector2 SkinScale, float SkinRotation, Vector2 HairOffset, Vector2 HairScale, float HairRotation)
     {
         public static SideFit Of(SideInfo side) =>
             new(side.SkinOffset, side.SkinScale, side.SkinRotation, side.HairOffset, side.HairScale, side.HairRotation);

@@ -129,14 +129,20 @@ sealed partial class CutHair
         foreach (var side in SelfieSides)
         {
             if (CutHairMode == CutHairMode.TakeSelfie)
-                (side.SkinOffset, side.SkinScale, side.SkinRotation) = (side.SkinOffset + drag, Pinched(side.SkinScale), side.SkinRotation - twist);
+            {
+                side.SkinOffset += drag;
+                (side.SkinScale, side.SkinRotation) = (Pinched(side.SkinScale), side.SkinRotation - twist);
+            }
             else if (CutHairMode == CutHairMode.SelfieChooseHair)
+            {
                 side.HairOffset += drag;
+            }
         }
 
         if (CutHairMode == CutHairMode.SelfieChooseHair && Character.Side(EditorSide) is var shown)
             (shown.HairScale, shown.HairRotation) = (Pinched(shown.HairScale), shown.HairRotation - twist);
 
-        static Vector2 Pinched(Vector2 scale) => Vector2.Clamp(scale + new Vector2(App.Input.Pinch - 1), new(LeastFitScale), new(GreatestFitScale));
+        static Vector2 Pinched(Vector2 scale) =>
+            Vector2.Clamp(scale + new Vector2(App.Input.Pinch - 1), new(LeastFitScale), new(GreatestFitScale));
     }
 }

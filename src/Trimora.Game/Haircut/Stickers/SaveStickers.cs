@@ -13,7 +13,8 @@ sealed record SaveStickers
     public static SaveStickers Parse(string json)
     {
         var record = JsonSerializer.Deserialize<SaveStickers>(json, Format);
-        var hasHoles = record?.characterTattooDataList.Any(entry => entry is null || entry.Placements().Any(placed => placed.Sticker is null));
+        var hasHoles = record?.characterTattooDataList
+            .Any(entry => entry is null || entry.Placements().Any(placed => placed.Sticker is null));
         return hasHoles is false ? record! : throw new JsonException("An entry is null.");
     }
 

@@ -12,7 +12,9 @@ sealed partial class SelectSticker
 
     static string savePath => new DesignFiles(App.Folders.Data).PathOf(DesignFiles.StickerFile);
 
-    /// <summary>The record with the stickers now placed as the character's. It becomes <see cref="stickerSaveData"/> once it is on disk.</summary>
+    /// <summary>
+    /// The record with the stickers now placed as the character's. It becomes <see cref="stickerSaveData"/> once it is on disk.
+    /// </summary>
     /// <exception cref="IOException">Writing the record would destroy a file that could not be read.</exception>
     public SaveStickers SaveDataInStickerAsset(CharacterType type)
     {
@@ -32,7 +34,7 @@ sealed partial class SelectSticker
         });
 
         static StickerData[] Describe(List<SceneObject> stickers) =>
-            [.. stickers.Select(sticker => new StickerData(sticker.Name, new(sticker.Rect.AnchoredPosition, z: 0), new(sticker.Rect.Scale, z: 1)))];
+            [.. stickers.Select(it => new StickerData(it.Name, new(it.Rect.AnchoredPosition, z: 0), new(it.Rect.Scale, z: 1)))];
     }
 
     /// <summary>Puts the character's saved stickers back. They are hidden until their side is shown.</summary>

@@ -1,6 +1,8 @@
 namespace Trimora.Game.Haircut;
 
-/// <summary>One sticker that can be placed. Sizes and places are in texels of the customer's layers, from their middle, y upwards.</summary>
+/// <summary>
+/// One sticker that can be placed. Sizes and places are in texels of the customer's layers, from their middle, y upwards.
+/// </summary>
 /// <param name="Home">Where on the customer it first appears.</param>
 sealed record StickerInfo(Sprite Picture, float Width, Vector2 Home)
 {
@@ -10,7 +12,9 @@ sealed record StickerInfo(Sprite Picture, float Width, Vector2 Home)
 /// <param name="Folder">The group's folder in the content.</param>
 sealed record StickerGroup(string Folder, string Title, params (float Width, float X, float Y)[] Stickers)
 {
-    /// <summary>Stickers are numbered through all groups in this order. Saved designs hold those numbers, so the order must not change.</summary>
+    /// <summary>
+    /// Stickers are numbered through all groups in this order. Saved designs hold those numbers, so the order must not change.
+    /// </summary>
     public static readonly StickerGroup[] All =
     [
         new("Hat", "Hats", (450, 0, 290), (660, 0, 295), (440, 0, 345), (440, 0, 335), (540, 0, 345), (700, 0, 315)),

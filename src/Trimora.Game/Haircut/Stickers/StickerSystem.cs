@@ -2,7 +2,9 @@ using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
-/// <summary>Lets a sticker, or the barber card, be dragged, pinched and twisted. It keeps the spot by which it was grabbed under the finger.</summary>
+/// <summary>
+/// Lets a sticker, or the barber card, be dragged, pinched and twisted. It keeps the spot by which it was grabbed under the finger.
+/// </summary>
 sealed class StickerSystem : Component, IPointerHandler
 {
     const float ScalePerPixel = 0.01f;
@@ -23,6 +25,8 @@ sealed class StickerSystem : Component, IPointerHandler
 
     LayoutRect LayoutRect => Object.Rect;
 
+    float Diagonal => (LayoutRect.Size * LayoutRect.Scale).Length();
+
     static GamePlayHandler Root => GamePlayHandler.instance;
 
     bool IsAllowed => IsSticker ? white.pages.CutHair.currentTool == ToolType.Sticker : !Root.uIManager.IsBarberCardGreen;
@@ -32,7 +36,7 @@ sealed class StickerSystem : Component, IPointerHandler
     {
         var point = finger.IsSynthetic ? App.Input.PointerPosition : finger.Position;
         var rivals = Object.Parent!.FindAll<StickerSystem>().Where(other => other.Object.Active && other.LayoutRect.Contains(point));
-        var taken = IsSticker ? rivals.Reverse().MinBy(other => (other.LayoutRect.Size * other.LayoutRect.Scale).LengthSquared()) ?? this : this;
+        var taken = IsSticker ? rivals.Reverse().MinBy(other => other.Diagonal) ?? this : this;
 
         // A second finger joins the pinch instead of taking something else.
         if (IsAllowed && App.Input.Touches[0] == finger)

@@ -7,6 +7,8 @@ sealed partial class HaircutView
     const float GroupRowHeight = 108;
     const float StickerRowHeight = 140;
     const float BinSize = 144;
+    const float BinLeft = 140;
+    const float BinBottom = Theme.ToolBarHeight + GroupRowHeight + StickerRowHeight + Theme.Gap;
 
     readonly SceneObject onCustomer = InLayerTexels("StickerLayer");
     readonly Box accessories = ToolSheet("Accessories", GroupRowHeight);
@@ -15,20 +17,21 @@ sealed partial class HaircutView
     readonly SceneObject coinForTatto = new SceneObject("CoinForTatto").Hidden();
     readonly Box wallpaperPanel = ToolSheet("WallpaperPanel", height: 196);
     readonly ReferenceGalleriesView galleries = new();
-
-    readonly Sprite[] wallpapers =
-        [.. Enumerable.InfiniteSequence(0, 1).Select(index => App.Assets.FindSprite($"Wallpapers/{index}")!).TakeWhile(found => found is not null)];
+    readonly Sprite[] wallpapers = [.. NumberedWallpapers()];
 
     readonly SceneObject stickers = new SceneObject("StickerHelp") { HelpLine("Drag: move · Wheel: size · Shift and wheel: turn") }
         .Sized(780, 64).At(Anchors.TopCenter, y: StandardFraming.Top + Theme.Gap).Hidden();
 
-    readonly Box bin = new Box(Theme.RedFill, Shape.Pill, Theme.FloatingShadow, new(Theme.Paper, 6)) { new Icon(Icons.Bin, Theme.Paper, 76) }
-        .Named("Bin").Square(BinSize).At(Anchors.BottomLeft, 140, Theme.ToolBarHeight + GroupRowHeight + StickerRowHeight + Theme.Gap).Hidden();
+    readonly Box bin = new Box(Theme.RedFill, Shape.Pill, Theme.FloatingShadow, new(Theme.Paper, 6))
+    {
+        new Icon(Icons.Bin, Theme.Paper, 76),
+    }.Named("Bin").Square(BinSize).At(Anchors.BottomLeft, BinLeft, BinBottom).Hidden();
 
     ScrollView stickerScroll => field ??= new ScrollView(stickerButtons, Axis.Horizontal).Hidden();
 
     /// <summary>A child for the character holder, which goes wherever the customer goes.</summary>
-    static SceneObject InLayerTexels(string name) => new SceneObject(name).With(it => it.Rect.Scale = new(CharacterLayers.QuadSide / LayerTexels));
+    static SceneObject InLayerTexels(string name) =>
+        new SceneObject(name).With(it => it.Rect.Scale = new(CharacterLayers.QuadSide / LayerTexels));
 
     static Box HelpLine(string key) => new(Theme.Pine900.Faded(0.88f), Shape.Pill)
     {
@@ -80,6 +83,12 @@ sealed partial class HaircutView
     void FillReferenceButtons() => references.Add(
         BarButton("Hair styles", BarFace(Icons.Gallery)).OnClick(galleries.Galleries.ShowHairStyles),
         BarButton("Barber cards", BarFace(Icons.Card)).OnClick(galleries.Galleries.ShowBarberCard));
+
+    static IEnumerable<Sprite> NumberedWallpapers()
+    {
+        for (var index = 0; App.Assets.FindSprite($"Wallpapers/{index}") is { } found; index++)
+            yield return found;
+    }
 
     void FillWallpaperPanel()
     {

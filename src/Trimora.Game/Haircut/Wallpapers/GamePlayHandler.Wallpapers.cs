@@ -9,7 +9,8 @@ sealed partial class GamePlayHandler
     public Picture? WallpaperImage => Background.Picture;
 
     /// <summary>Hangs the wallpaper that is stored for the chosen character.</summary>
-    public void ChangeWallpaper() => Background.Picture = Wallpapers.ElementAtOrDefault(App.Stored.GetInt(ChnageBG.IndexKey)) ?? Wallpapers[0];
+    public void ChangeWallpaper() =>
+        Background.Picture = Wallpapers.ElementAtOrDefault(App.Stored.GetInt(ChnageBG.IndexKey)) ?? Wallpapers[0];
 
     /// <summary>Makes the wallpaper on show the character's, so that a new design does not resume with that of an older one.</summary>
     public void StoreWallpaper() => App.Stored.SetInt(ChnageBG.IndexKey, Wallpapers.TakeWhile(other => other != WallpaperImage).Count());

@@ -22,7 +22,8 @@ sealed partial class ImageUploading
             return;
         }
 
-        var (stem, folders, log) = ("TMR" + App.Time.LocalNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), App.Folders, App.Log);
+        var stem = "TMR" + App.Time.LocalNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        var (folders, log) = (App.Folders, App.Log);
         isSaving = true;
         var saved = await App.Work.Run(() => photos.TrueForAll(photo => TryWrite(photo, stem, [folders.Data, folders.Pictures], log)));
         isSaving = false;

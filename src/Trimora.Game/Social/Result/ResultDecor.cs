@@ -1,6 +1,8 @@
 namespace Trimora.Game.Social.Result;
 
-/// <summary>Makes its one child as large as fits, in the middle, while the picture within the child's margins keeps its proportions.</summary>
+/// <summary>
+/// Makes its one child as large as fits, in the middle, while the picture within the child's margins keeps its proportions.
+/// </summary>
 sealed class PrintHolder(float pictureAspect, Vector2 margins) : SceneObject
 {
     protected override void Arrange()
@@ -25,8 +27,8 @@ sealed class PageDots : SceneObject
     public PageDots(Carousel carousel)
     {
         this.carousel = carousel;
-        var previous = Widgets.RoundButton("Previous photo", Icons.Back, size: Theme.HitSize).OnClick(() => carousel.GoTo(carousel.Page - 1));
-        var next = Widgets.RoundButton("Next photo", Icons.Next, size: Theme.HitSize).OnClick(() => carousel.GoTo(carousel.Page + 1));
+        var previous = Arrow("Previous photo", Icons.Back, step: -1);
+        var next = Arrow("Next photo", Icons.Next, step: 1);
         Add([previous.At(Anchors.TopLeft), next.At(Anchors.TopRight)]);
         Add(new EveryFrame(() =>
         {
@@ -50,4 +52,7 @@ sealed class PageDots : SceneObject
             left += width + Dot;
         }
     }
+
+    Button Arrow(string name, Symbol icon, int step) =>
+        Widgets.RoundButton(name, icon, size: Theme.HitSize).OnClick(() => carousel.GoTo(carousel.Page + step));
 }

@@ -56,7 +56,8 @@ static class ResultView
                 .At(Anchors.TopRight, Theme.TightGap, Theme.TightGap).OnClick(Remove),
         }.Padded(new Insets(CardPadding, CardPadding, CardPadding, 0));
 
-        page.Add(new PrintHolder(PhotoFrame.AspectRatio, margins: new(2 * CardPadding, CardPadding + CaptionHeight)) { print }.Padded(0, Theme.Gap));
+        var margins = new Vector2(2 * CardPadding, CardPadding + CaptionHeight);
+        page.Add(new PrintHolder(PhotoFrame.AspectRatio, margins) { print }.Padded(0, Theme.Gap));
         return page.With(new WhenShown(() =>
         {
             roster.WriteName(name, white.pages.CutHair.EditorCharacter);
@@ -76,7 +77,8 @@ static class ResultView
         var thumbnail = new PhotoFrame(ImageUploading.AfterPrefix + side).Sized(208, 208 / PhotoFrame.AspectRatio);
         thumbnail.Photo.Shape = Theme.PictureShape;
         thumbnail.Add(new Tile(Theme.PictureShape) { thumbnail.Photo }.Named($"Photo {index + 1}").As(out var tile).OnClick(ShowPage));
-        thumbnail.Add(thumbnail.TickButton($"Tick {index + 1}").At(Anchors.BottomRight, -Theme.TightGap, -Theme.TightGap).OnClick(() => Result.SelectImage(index)));
+        thumbnail.Add(thumbnail.TickButton($"Tick {index + 1}").At(Anchors.BottomRight, -Theme.TightGap, -Theme.TightGap)
+            .OnClick(() => Result.SelectImage(index)));
         return thumbnail.With(new EveryFrame(() => tile.IsSelected = Result.resultCarousel.Page == PlaceOfPage()));
 
         int PlaceOfPage() => Result.CuttingImages.Take(index).Count(page => page.Active);
@@ -88,7 +90,11 @@ static class ResultView
     {
         new Column(Theme.TightGap)
         {
-            new Row { Widgets.Strong("Tick the photos to save").OneLine().Grow(), Widgets.Link("Select all").OnClick(result.SelectBeforeAfter) },
+            new Row
+            {
+                Widgets.Strong("Tick the photos to save").OneLine().Grow(),
+                Widgets.Link("Select all").OnClick(result.SelectBeforeAfter),
+            },
             new Row(Theme.SectionGap, along: Align.Center) { result.SliderImages },
             new Spacer(Theme.RowGap),
             new Row(Theme.Gap)

@@ -12,7 +12,10 @@ sealed class SharingView : SceneObject
         var form = Forms.Form(
             Icons.Share,
             Widgets.Body("Sign in to show your design to other barbers."),
-            [Widgets.Field("E-mail or user name", Icons.User, out var name), Widgets.Field("Password", Icons.Lock, out var password, isPassword: true)],
+            [
+                Widgets.Field("E-mail or user name", Icons.User, out var name),
+                Widgets.Field("Password", Icons.Lock, out var password, isPassword: true),
+            ],
             Widgets.Button("Sign in").OnClick(() => Panel.Login()),
             Widgets.Caption("No account yet? Save your cut and create one in the feed.").Centered().Padded(0, Theme.Gap));
         (Email, Password) = (name, password);
@@ -55,6 +58,8 @@ sealed class SharingView : SceneObject
             }.Padded(Theme.Gutter),
         };
         return new Page(new("Shared!", back: () => Panel.BackToGamePlay()), body, Theme.HeroFill).Named("UploadSuccess").Hidden()
-            .With(new WhenShown(() => photo.Picture = GamePlayHandler.instance.imageUploading.CuttingImages.First(page => page.Active).Photo.Picture));
+            .With(new WhenShown(() => photo.Picture = FirstShared().Photo.Picture));
+
+        static PhotoFrame FirstShared() => GamePlayHandler.instance.imageUploading.CuttingImages.First(page => page.Active);
     }
 }
