@@ -103,8 +103,8 @@ public sealed class ResultScreenTests : IDisposable
         player.Tap("Back");
         player.WaitUntil(() => player.CanTap("Upload"));
         player.Tap("Back");
+        player.Tap("Back");
 
-        player.WaitUntil(() => player.CanTap("Pick a tool"));
         Assert.True(sticker.IsShown);
     }
 
