@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Trimora.Game.Haircut;
+
+namespace Trimora.Game.Tests.Haircut;
+
+public class ColourTests : HaircutTest
+{
+    TattoGunController Gun => Player.Find<TattoGunController>();
+
+    [Fact]
+    public void Dye_colours_only_the_hair_and_takes_a_colour_that_was_picked_for_the_gun()
+    {
+        Player.Tap("Tattoo");
+        Player.PickColour(hue: 2 / 3f, saturation: 1, brightness: 1);
+        Player.Tap(Player.OnCustomer(512, 560));
+        var before = Controller.HairTexture.Pixels.ToArray();
+
+        Player.Tap("Colour");
+        Player.Stroke(0.5f, (300, 200), (512, 200), (512, 560));
+
+        Assert.Equal(before.Select(pixel => pixel.a), Controller.HairTexture.Pixels.ToArray().Select(pixel => pixel.a));
+        var strands = Enumerable.Range(360, 100).Select(column => HairAt(column, 200)).ToList();
+        Assert.True(strands.Average(pixel => pixel.b - pixel.r) > 100);
+        Assert.True(strands.Max(pixel => pixel.b) - strands.Min(pixel => pixel.b) > 60);
+    }
+
+    [Fact]
+    public void The_picker_starts_on_red_and_a_finger_that_leaves_the_square_picks_its_edge()
+    {
+        Player.Tap("Colour");
+        Player.Frame();
+        Assert.Equal(SKColors.Red, Controller.RecentColor);
+
+        var square = Player.Shown("Shade").Single().Rect.ScreenBounds;
+        Player.Drag(square.Center, new(0, 1500));
+        Assert.Equal(SKColors.White, Controller.RecentColor);
+        Assert.False(Player.CanTap("Undo"));
+    }
+
+    [Fact]
+    public void The_gun_paints_on_the_skin_of_one_side_with_its_own_eraser_and_undo()
+    {
+        var hair = Controller.HairTexture.Pixels.ToArray();
+        Player.Tap("Tattoo");
+        Player.Stroke(0.05f, (512, 560), (150, 560));
+        Assert.All(Enumerable.Range(420, 90), column => Assert.Equal(SKColors.Red, Ink(column)));
+        Assert.Equal(0, Ink(200).Alpha);
+        Assert.Equal(hair.Count(pixel => pixel.a > HairFalls.AlphaLock), Player.HairPixels);
+
+        Player.Tap("Eraser");
+        Player.Tap(Player.OnCustomer(470, 560));
+        Assert.Equal((0, 255), (Ink(470).Alpha, Ink(505).Alpha));
+
+        Player.Turn();
+        Assert.False(Player.CanTap("Undo") || Gun.FrontGlass.IsShown);
+        Player.Turn("Turn left");
+        Player.Tap("Undo");
+        Assert.Equal(255, Ink(470).Alpha);
+        Player.Tap("Undo");
+        Assert.Equal(0, Ink(470).Alpha);
+
+        Player.Tap("Wallpaper");
+        Player.Tap(Player.OnCustomer(470, 560));
+        Assert.Equal(0, Ink(470).Alpha);
+
+        SKColor Ink(int column) => PixelOf(Gun.FrontGlass.Texture, column, 560);
+    }
+}

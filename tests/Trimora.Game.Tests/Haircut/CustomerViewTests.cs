@@ -1,0 +1,119 @@
+using Trimora.Game.Haircut;
+
+namespace Trimora.Game.Tests.Haircut;
+
+public class CustomerViewTests : HaircutTest
+{
+    RectScaleWithScreen Placement => Player.Pages.CharacterScaleUp.RectScaleWithScreen;
+
+    [Fact]
+    public void Work_survives_turning_while_its_history_does_not_and_a_double_click_turns_once()
+    {
+        Player.Tap("Scissors");
+        CutAcross();
+        var cut = Player.HairPixels;
+
+        Player.Turn("Turn left");
+        Player.Tap("Turn left");
+        Assert.Equal((SideType.Left, false), (Controller.CurrentSide, Player.CanTap("Undo")));
+        Assert.NotEqual(cut, Player.HairPixels);
+
+        Player.Tap("Choose a side");
+        Player.Tap("Right side");
+        Player.Tap("Choose a side");
+        Player.Tap("Front view");
+        Player.Wait(2);
+        Assert.Equal((SideType.Front, cut, false), (Controller.CurrentSide, Player.HairPixels, Player.CanTap("Undo")));
+    }
+
+    [Fact]
+    public void Zooming_compounds_up_to_its_bounds_and_the_hand_moves_instead_of_cutting()
+    {
+        var width = Controller.Hair.Rect.ScreenBounds.Width;
+        Hold("Zoom in", seconds: 1);
+        Assert.Equal(1.49f, Controller.Hair.Rect.ScreenBounds.Width / width, tolerance: 0.03f);
+
+        Player.Tap("Scissors");
+        Player.Tap("Move");
+        var nose = Player.OnCustomer(512, 512);
+        Player.Drag(nose, nose + new Vector2(100, -150));
+        Player.Wait(1);
+        Assert.InRange(Vector2.Distance(nose + new Vector2(100, -150), Player.OnCustomer(512, 512)), 0, 0.5f);
+        Assert.Equal((true, false), (Controller.IsMovingHand, Player.CanTap("Undo")));
+
+        Hold("Zoom out", seconds: 8);
+        Assert.InRange(Placement.scaleMultiplier, 0.19f, 0.2f);
+        Player.Tap("Razor");
+        Assert.False(Controller.IsMovingHand);
+    }
+
+    [Fact]
+    public void The_wheel_resizes_only_in_resize_mode_and_within_bounds()
+    {
+        Player.Wheel(new(540, 1000), notches: 5);
+        Assert.Equal(111, Placement.layoutRect.Scale.X);
+
+        Player.Tap("Resize");
+        Player.Wheel(new(540, 1000), notches: 40);
+        Assert.Equal(600, Placement.layoutRect.Scale.X, tolerance: 0.1f);
+        Assert.False(Player.CanTap("Scissors"));
+
+        Player.Tap("Resize");
+        Player.Wheel(new(540, 1000), notches: -5);
+        Assert.Equal(600, Placement.layoutRect.Scale.X, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void The_timer_runs_from_the_first_tool_and_the_customer_pulls_faces_only_from_the_front()
+    {
+        Player.Wait(3);
+        Assert.True(Player.Sees("00:00:00"));
+        Player.Tap("Comb");
+        Player.Frame(seconds: 3725.2f);
+        Assert.True(Player.Sees("01:02:05"));
+
+        Player.WaitUntil(() => Player.Shown("Expression").Count == 1, atMostSeconds: 35);
+        Player.Turn();
+        Player.Frame(seconds: 40);
+        Assert.Empty(Player.Shown("Expression"));
+    }
+
+    [Fact]
+    public void An_edit_of_the_catalogue_shows_at_once_and_keeps_the_work()
+    {
+        Player.Tap("Scissors");
+        CutAcross();
+        var (cut, corner) = (Player.HairPixels, Controller.HairFallsPolygon.Path[0]);
+
+        Controller.Character.Front.HairOffset = new(0.5f, 0);
+        Controller.Character.adjustAllPolygonPoints = new(0, 10);
+        Player.Wait(0.1f);
+
+        Assert.Equal((new Vector2(0.5f, 0), cut), (Controller.Hair.Rect.AnchoredPosition, Player.HairPixels));
+        Assert.Equal(corner + Vector2.UnitY, Controller.HairFallsPolygon.Path[0]);
+    }
+
+    [Theory]
+    [InlineData("English", 540, 960)]
+    [InlineData("German", 768, 1024)]
+    [InlineData("French", 420, 980)]
+    [InlineData("Portuguese", 540, 960)]
+    [InlineData("Spanish", 1280, 720)]
+    public void Every_panel_fits_and_leaves_the_chin_within_reach(string language, int width, int height)
+    {
+        App.Localiser.SelectedLocale = Array.IndexOf(Game.Frame.Languages.languageOptions, language);
+        Player.Resize(width, height);
+        string[] taps =
+        [
+            "Scissors", "Clippers", "Fade", "Colour", "Keep this colour", "Tattoo", "Eraser", "Tattoo gun", "Choose a side", "Back view",
+            "Put the tool down", "Grid", "Resize", "Barber card",
+        ];
+        foreach (var tap in taps)
+        {
+            Player.Tap(tap);
+            Player.Shot($"haircut/{language}-{tap}");
+            Assert.Empty(Player.CutOffTexts());
+            Assert.Null(App.Input.HitTest(Player.OnCustomer(512, 670)));
+        }
+    }
+}

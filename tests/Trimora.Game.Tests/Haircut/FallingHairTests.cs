@@ -1,0 +1,77 @@
+using Trimora.Game.Haircut;
+
+namespace Trimora.Game.Tests.Haircut;
+
+public class FallingHairTests : HaircutTest
+{
+    IEnumerable<HairPiece> Falling => Player.Pages.HairParticleSystem.Falling;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Hair_that_is_cut_loose_is_tossed_and_falls_out_of_sight(bool olderDetection)
+    {
+        Player.Pages.HairFalls.UseOld = olderDetection;
+        var crown = HairAt(512, 90);
+        Player.Tap("Scissors");
+
+        CutAcross();
+
+        var piece = Assert.Single(Falling).meshRenderer;
+        Assert.Equal((0, 255), (HairAt(512, 90).a, HairAt(512, 230).a > 128 ? 255 : 0));
+        Assert.Equal((crown, default), (PixelOf((Texture)piece.Picture!, 512, 90), PixelOf((Texture)piece.Picture!, 512, 230)));
+
+        var hung = Controller.Hair.Rect.ScreenPosition;
+        Assert.InRange(piece.Rect.ScreenPosition.Y - hung.Y, 0.1f, 10);
+        Player.Wait(3.5f);
+        Assert.True(piece.Rect.ScreenBounds.YMax < 0);
+        Player.Wait(0.6f);
+        Assert.Empty(Falling);
+    }
+
+    [Fact]
+    public void Undo_puts_falling_pieces_away_and_their_time_does_not_run_out_on_a_later_one()
+    {
+        Player.Tap("Scissors");
+        CutAcross();
+        Player.Tap("Undo");
+        Assert.Empty(Falling);
+
+        Player.Wait(3);
+        CutAcross();
+        Player.Wait(2);
+        Assert.Single(Falling);
+    }
+
+    [Fact]
+    public void The_tattoo_gun_removes_loose_hair_without_a_piece_and_skipping_the_cut_removes_none()
+    {
+        Controller.HairTexture[5, 5] = new(255, 1, 2, 3);
+        Player.Tap("Tattoo");
+        Player.Pages.HairFalls.SkipCut = true;
+        Player.Tap(Player.OnCustomer(512, 500));
+        Assert.Equal(255, Controller.HairTexture[5, 5].a);
+
+        Player.Pages.HairFalls.SkipCut = false;
+        Player.Tap(Player.OnCustomer(512, 500));
+        Assert.Equal(default, Controller.HairTexture[5, 5]);
+        Assert.Empty(Falling);
+    }
+
+    [Fact]
+    public void A_twisted_customer_loses_only_what_was_cut_and_it_falls_from_where_it_hung()
+    {
+        Player.Tap("Resize");
+        Player.Wheel(new(540, 1000), notches: -4);
+        Player.Wheel(new(540, 1000), notches: 18, shift: true);
+        Player.Tap("Show tools");
+        Player.Tap("Scissors");
+
+        CutAcross();
+
+        var (piece, hair) = (Assert.Single(Falling).Object.Rect, Controller.Hair.Rect);
+        Assert.Equal((0, true), (HairAt(512, 90).a, HairAt(512, 230).a > 128));
+        Assert.Equal(90, piece.Rotation, tolerance: 2);
+        Assert.InRange(Vector2.Distance(piece.ScreenBounds.Max, hair.ScreenBounds.Max), 0, 10);
+    }
+}
