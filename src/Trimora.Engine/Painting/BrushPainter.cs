@@ -29,6 +29,13 @@ public sealed class BrushPainter
     public int GroupMask { get; set; } = ~0;
 
     public Texture? Shape { get; set; }
+
+    /// <summary>
+    /// How many upright teeth the shape has across its width, if any. Stamps then move sideways by whole teeth, so that the teeth
+    /// stay in their tracks instead of being smeared out by the stroke.
+    /// </summary>
+    public int Teeth { get; set; }
+
     public float Size { get; set; } = 1;
     public float Opacity { get; set; } = 1;
     public BlendMode Blend { get; set; }
@@ -71,7 +78,10 @@ public sealed class BrushPainter
             Array.Clear(masks);
         }
 
-        var shifts = Diameter <= WidestFineBrush ? ShiftsPerTexel : 1;
+        if (Teeth > 0)
+            center.X -= MathF.IEEERemainder(center.X, Diameter / Teeth);
+
+        var shifts = Diameter <= WidestFineBrush || Teeth > 0 ? ShiftsPerTexel : 1;
         var exact = Vector2.Round((center - new Vector2(Diameter / 2)) * shifts) / shifts;
         var corner = Vector2.Round(exact, MidpointRounding.ToNegativeInfinity);
         var shift = exact - corner;

@@ -93,7 +93,7 @@ public class PaintingTests : EngineTest
         new PaintSphere { Color = SKColors.Red, Radius = radius }.Sweep(surface, from, to);
         var area = surface.Texture.Pixels.ToArray().Sum(pixel => pixel.a) / 255.0 * 2;
         Assert.Equal(80 * 40 + Math.PI * 20 * 20, area, tolerance: 40);
-        Assert.Equal(SKColors.Red, surface.Texture[100, 100]);
+        Assert.Equal<SKColor>(SKColors.Red, surface.Texture[100, 100]);
 
         new PaintSphere { Erases = true, Radius = radius * 1.2f }.Sweep(surface, from, to);
         Assert.All(surface.Texture.Pixels.ToArray(), pixel => Assert.Equal(0, pixel.a));

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Tests.Haircut;

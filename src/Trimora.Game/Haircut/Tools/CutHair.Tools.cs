@@ -155,7 +155,7 @@ sealed partial class CutHair
     void SetUpBrush(ToolInfo info, int size)
     {
         var isDye = info.ToolType == ToolType.Brush;
-        hairPainter.Shape = info.BrushFor(size);
+        (hairPainter.Shape, hairPainter.Teeth) = info.BrushFor(size);
         hairPainter.Size = BrushSize.Of(info.ToolType, size, currentToolSizePercentOfBiggest, CharacterHolder.Rect.Scale.X, EditorCharacter);
         hairPainter.GroupMask = info.GroupMask;
         hairPainter.Opacity = isDye ? DyeOpacity : info.opacities[size];

@@ -21,6 +21,9 @@ sealed class ToolInfo
     /// <summary>The layers that the brush affects, one bit for each group.</summary>
     public int GroupMask { get; init; } = ~0;
 
+    /// <summary>How many teeth the large, the medium and the small shape have.</summary>
+    public (int Large, int Medium, int Small) Teeth { get; init; }
+
     public float stepMultiplier { get; init; } = 1;
     public float cursorSizeMultiplier { get; init; } = 1;
 
@@ -32,7 +35,12 @@ sealed class ToolInfo
     /// <summary>1 for the biggest size and 0 for the smallest.</summary>
     public float PercentOfBiggest(int size) => (totalSizes - 1f - size) / (totalSizes - 1);
 
-    public Texture BrushFor(int size) => size <= 2 ? LargeBrush : size <= 4 ? MediumBrush : SmallBrush;
+    public (Texture Shape, int Teeth) BrushFor(int size) => size switch
+    {
+        <= 2 => (LargeBrush, Teeth.Large),
+        <= 4 => (MediumBrush, Teeth.Medium),
+        _ => (SmallBrush, Teeth.Small),
+    };
 
     public Picture ImageFor(bool smallest) => (smallest ? CustomSmallestImage : null) ?? Image;
 

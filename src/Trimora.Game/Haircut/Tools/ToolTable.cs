@@ -14,12 +14,12 @@ static class ToolTable
 
     public static ToolInfo[] Build() =>
     [
-        Handheld(ToolType.Scissors, "Scissors", opacity: 1),
+        Handheld(ToolType.Scissors, "Scissors", opacity: 1, teeth: (12, 9, 6)),
         Handheld(ToolType.Clippers, "Clippers", opacity: 0.22f),
         Handheld(ToolType.Fade, "Fade", opacity: 0.06f, sizes: 5),
         Handheld(ToolType.Razor, "Razor", opacity: 1),
-        Handheld(ToolType.Comb, "Comb", opacity: 0.012f),
-        Handheld(ToolType.Brush, "Colour", opacity: 0.2f),
+        Handheld(ToolType.Comb, "Comb", opacity: 0.012f, teeth: (9, 7, 5)),
+        Handheld(ToolType.Brush, "Colour", opacity: 0.12f),
 
         // The gun paints with a sphere of its own, and its stroke touches no hair.
         Handheld(ToolType.TattoGun, "Tattoo", opacity: 1, groups: 0),
@@ -31,7 +31,8 @@ static class ToolTable
 
     static ToolInfo Decoration(ToolType type, string name) => new() { ToolType = type, Name = name, Image = PictureOf($"{type}") };
 
-    static ToolInfo Handheld(ToolType type, string name, float opacity, int sizes = MostSizes, int groups = ~0) => new()
+    static ToolInfo Handheld(
+        ToolType type, string name, float opacity, int sizes = MostSizes, int groups = ~0, (int, int, int) teeth = default) => new()
     {
         ToolType = type,
         Name = name,
@@ -40,6 +41,7 @@ static class ToolTable
         opacities = [.. Enumerable.Repeat(opacity, sizes)],
         text = type is ToolType.Clippers or ToolType.Comb ? Widths : [],
         GroupMask = groups,
+        Teeth = teeth,
         cursorSizeMultiplier = CursorSize,
     };
 }

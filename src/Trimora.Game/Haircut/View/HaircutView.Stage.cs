@@ -6,7 +6,7 @@ sealed partial class HaircutView
     /// <summary>The bounds of moving the customer follow from this.</summary>
     const float CharacterRectWidth = 300;
 
-    /// <summary>Puts the preview circles on the hair rather than on the nose.</summary>
+    /// <summary>Puts the preview circles and the barber card on the hair rather than on the nose.</summary>
     const float PreviewRise = 340;
 
     readonly Image wallpaper = new Backdrop(App.Assets.Sprite("Wallpapers/0")).Named("Wallpaper");
@@ -22,7 +22,7 @@ sealed partial class HaircutView
     readonly SceneObject grid = new GridLines().Inset(top: StandardFraming.Top).Hidden();
 
     readonly Image barberCard = new Image(App.Assets.Sprite("BarberCard/1")) { Tag = HoldToRaycastSubstep.CardTag, BlocksPointer = true }
-        .Named("BarberCard").Sized(450, 280).With(new StickerSystem { IsSticker = false }).Hidden();
+        .Named("BarberCard").Sized(450, 280).At(Anchors.Center, y: PreviewRise).With(new StickerSystem { IsSticker = false }).Hidden();
 
     readonly Box scissorCircle = PreviewCircle();
     readonly Box razorCircle = PreviewCircle();

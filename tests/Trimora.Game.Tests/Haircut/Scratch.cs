@@ -1,9 +1,0 @@
-using Trimora.Game.Haircut;
-namespace Trimora.Game.Tests.Haircut;
-public class Scratch
-{
-    [Fact]
-    public void Look()
-    {
-    }
-}
