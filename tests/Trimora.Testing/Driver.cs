@@ -89,6 +89,8 @@ public partial class Driver(HeadlessHost host, Runtime runtime) : IDisposable
     /// <summary>Lets transitions end, and writes the window's picture to artifacts/screens.</summary>
     public string Shot(string name, float afterSeconds = 0.35f)
     {
+        // An eased value sets out only once it is drawn.
+        Runtime.Capture().Dispose();
         Wait(afterSeconds);
         var path = Path.Combine(Path.GetDirectoryName(host.Folders.Content)!, "screens", name + ".png");
         using var picture = Runtime.Capture();

@@ -1,6 +1,6 @@
 namespace Trimora.Engine.Painting;
 
-/// <summary>A round nib that lays paint on a surface, or takes it off. It is round on the screen however the surface is stretched.</summary>
+/// <summary>A nib that lays paint on a surface, or takes it off. It stays round however the surface is stretched.</summary>
 public sealed class PaintSphere : Component
 {
     public bool Erases { get; init; }

@@ -93,5 +93,6 @@ sealed partial class CutHair
         TakeScreenshotsBefore();
     }
 
-    void AllowZoomAndPictures(bool allowed) => ZoomInButton.Interactable = ZoomOutButton.Interactable = PictureButton.Interactable = allowed;
+    void AllowZoomAndPictures(bool allowed) =>
+        ZoomInButton.Interactable = ZoomOutButton.Interactable = PictureButton.Interactable = allowed;
 }

@@ -2,7 +2,7 @@ using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
-/// <summary>The haircut screen's controller. It owns the character, the side on show, the live textures, the tool and the undo ring.</summary>
+/// <summary>The haircut screen's controller. It owns the character, its side, the live textures, the tool and the undo ring.</summary>
 sealed partial class CutHair : Component, IScreen
 {
     const string ShownMark = "------------------- ";

@@ -58,9 +58,11 @@ public class PaintingTests : EngineTest
     public void A_fine_brush_is_centred_on_its_hit_to_a_fraction_of_a_texel()
     {
         var surface = new Paintable { Texture = Texture.Solid(SKColors.Black, 40, 40) };
-        new BrushPainter { Shape = Texture.Solid(SKColors.White), Size = 10 }.PaintAt(new(surface, default, new Vector2(20.25f, 12.5f) / 40, 0));
+        var painter = new BrushPainter { Shape = Texture.Solid(SKColors.White), Size = 10 };
+        painter.PaintAt(new(surface, default, new Vector2(20.25f, 12.5f) / 40, 0));
 
-        var taken = Places(surface.Texture).Select(at => (Middle: new Vector2(at.X + 0.5f, at.Y + 0.5f), Alpha: 255f - surface.Texture[at.X, at.Y].a));
+        var taken = Places(surface.Texture)
+            .Select(at => (Middle: new Vector2(at.X + 0.5f, at.Y + 0.5f), Alpha: 255f - surface.Texture[at.X, at.Y].a));
         var centre = taken.Aggregate(Vector2.Zero, (sum, texel) => sum + texel.Middle * texel.Alpha) / taken.Sum(texel => texel.Alpha);
         Assert.InRange(Vector2.Distance(centre, new(20.25f, 12.5f)), 0, 0.05f);
     }

@@ -19,7 +19,8 @@ public class ConnectedHairTests
             labelling.Label(picture.Pixels, picture.Width, picture.Height, Lock, claimsBorderline: true);
 
             var groups = Enumerable.Range(0, labelling.GroupCount).Select(group => Indices(labelling.Group(group), picture.Width));
-            var faint = Enumerable.Range(0, picture.Pixels.Length).Where(i => picture.Pixels[i] != default).Except(expected.SelectMany(group => group));
+            var faint = Enumerable.Range(0, picture.Pixels.Length).Where(i => picture.Pixels[i] != default)
+                .Except(expected.SelectMany(group => group));
             Assert.Equal(expected.Select(group => group.Order().ToArray()).OrderBy(group => group[0]), groups.OrderBy(group => group[0]));
             Assert.Equal(faint, Indices(labelling.Faint.Span, picture.Width));
         }

@@ -14,7 +14,7 @@ public class ShowcaseTests
         var afro = player.HairPixels;
 
         player.Tap("Scissors");
-        player.Stroke(1.5f, [(365, 640), (345, 560), .. Arc(new(500, 385), new(222, 215), from: 215, to: 60), (700, 240), (750, 300)]);
+        player.Stroke(1.5f, [(365, 640), (345, 560), .. Arc(new(500, 385), new(222, 215), from: 215, to: 60), (680, 235), (708, 320)]);
         player.Tap("Fade");
         player.Slide("Strength", 0.2f);
         foreach (var row in (int[])[570, 560, 550, 540, 530, 515, 500, 485, 470, 450, 425, 395])
@@ -71,7 +71,8 @@ public class ShowcaseTests
         player.Tap("Tattoo");
         player.PickColour(hue: 0.58f, saturation: 0.8f, brightness: 0.3f);
         player.Slide("Size", 0.05f);
-        player.Stroke(1, [.. Arc(new(604, 488), new(13), from: 215, to: 0), .. Arc(new(630, 488), new(13), from: 180, to: -35), (617, 520), (593, 495)]);
+        var lobes = Arc(new(604, 488), new(13), from: 215, to: 0).Concat(Arc(new(630, 488), new(13), from: 180, to: -35));
+        player.Stroke(1, [.. lobes, (617, 520), (593, 495)]);
 
         Show(player, "beard-trim");
         Assert.True(player.Find<TattoGunController>().FrontGlass.CanUndo);

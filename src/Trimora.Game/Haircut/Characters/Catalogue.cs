@@ -16,7 +16,8 @@ sealed record Catalogue(
     // A vector's coordinates are fields.
     static readonly JsonSerializerOptions Format = new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
 
-    public static Catalogue Load() => JsonSerializer.Deserialize<Catalogue>(File.ReadAllBytes(App.Assets.PathOf("catalogue.json")), Format)!;
+    public static Catalogue Load() =>
+        JsonSerializer.Deserialize<Catalogue>(File.ReadAllBytes(App.Assets.PathOf("catalogue.json")), Format)!;
 }
 
 /// <param name="Gender"><see cref="CharacterType.Male"/> or <see cref="CharacterType.Female"/>.</param>

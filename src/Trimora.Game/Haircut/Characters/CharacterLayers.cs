@@ -1,6 +1,6 @@
 namespace Trimora.Game.Haircut;
 
-/// <summary>The pictures that make up the customer, from the skin outwards. Each is a square of the same size in the holder's units.</summary>
+/// <summary>The pictures that make up the customer, from the skin outwards. All are squares of the same size.</summary>
 sealed class CharacterLayers
 {
     public const float QuadSide = 2 * 2.3013f;
@@ -8,14 +8,17 @@ sealed class CharacterLayers
     public const int WhiskersGroup = 1;
 
     const int ExpressionSlots = 3;
+    const int HemRows = 48;
     const float DrapeLength = 6 * QuadSide;
+    const float DrapeOverlap = QuadSide / 256;
 
     readonly Texture hem = new();
 
     public CharacterLayers()
     {
         // The cape runs on below the picture, so that the bust has no cut edge when it is moved up or made small.
-        Skin.Add(new Image(hem, Fit.Stretch).Sized(QuadSide, DrapeLength).At(Anchors.BottomCenter, y: QuadSide / 256 - DrapeLength).Floating());
+        var drape = new Image(hem, Fit.Stretch).Sized(QuadSide, DrapeLength);
+        Skin.Add(drape.At(Anchors.BottomCenter, y: DrapeOverlap - DrapeLength).Floating());
         Whiskers.With(WhiskersSurface).Picture = WhiskersSurface.Texture;
         Hair.With(HairSurface).Picture = HairSurface.Texture;
         Holder = new SceneObject("CharacterHolder") { Skin, HiResFace, Expressions, OnSkin, Whiskers, Hair, Scalp }.Square(QuadSide);
@@ -45,8 +48,8 @@ sealed class CharacterLayers
     {
         Skin.Picture = skin;
         hem.Reinitialize(hasCape ? skin?.Width ?? 0 : 0, 1);
-        if (!hem.IsEmpty)
-            hem.CopyFrom(skin!, hem.Bounds);
+        for (var x = 0; x < hem.Width; x++)
+            hem[x, 0] = ClothColor(skin!, x);
     }
 
     public void Place(CharacterInfo character, SideInfo side)
@@ -64,5 +67,13 @@ sealed class CharacterLayers
         // The catalogue's angles are as seen from behind the layer, which makes them clockwise on the screen.
         void Put(SceneObject layer, Vector2 offset, Vector2 scale, float rotation = 0) =>
             (layer.Rect.AnchoredPosition, layer.Rect.Scale, layer.Rect.Rotation) = (offset + character.CharacterOffset, scale, -rotation);
+    }
+
+    /// <summary>The median of a column's lowest rows, so that a dot on the cape is not drawn out into a stripe.</summary>
+    static ColorARGB32 ClothColor(Texture skin, int x)
+    {
+        var rows = Enumerable.Range(0, Math.Min(HemRows, skin.Height));
+        var cloth = rows.Select(y => skin[x, y]).Where(pixel => pixel.a > 0).OrderBy(pixel => pixel.r + pixel.g + pixel.b).ToList();
+        return cloth.Count == 0 ? default : cloth[cloth.Count / 2] with { a = skin[x, 0].a };
     }
 }

@@ -103,11 +103,14 @@ sealed partial class CutHair
             requests.Add(new(info.HairPath, (texture, shade) => work?.TakeHair(texture, shade), CanBeDyed: true));
         }
 
-        foreach (var layer in ExpressionMats)
+        foreach (var (i, layer) in ExpressionMats.Index())
+        {
             layer.Picture = null;
+            if (character.Front.ExpressionInfos.ElementAtOrDefault(i) is { Path: not "" } expression)
+                requests.Add(new(expression.Path, (texture, _) => layer.Picture = texture));
+        }
 
-        var expressions = ExpressionMats.Zip(character.Front.ExpressionInfos).Where(pair => pair.Second.Path != "");
-        return [.. requests, .. expressions.Select(pair => new PictureRequest(pair.Second.Path, (texture, _) => pair.First.Picture = texture))];
+        return requests;
     }
 
     async void Fetch(CharacterLoad owner, PictureRequest request)

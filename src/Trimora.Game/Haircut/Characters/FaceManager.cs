@@ -13,7 +13,8 @@ sealed class FaceManager : SingletonComponent<FaceManager>
 
     public void SetPoints(Polygon2D polygon) => SetPoints(polygon.Path.ToArray());
 
-    public void SetAdjustedPoints(Polygon2D polygon, Vector2 adjustment) => SetPoints(polygon.Path.ToArray().Select(point => point + adjustment));
+    public void SetAdjustedPoints(Polygon2D polygon, Vector2 adjustment) =>
+        SetPoints(polygon.Path.ToArray().Select(point => point + adjustment));
 
     public void ReflectionFacePoints(Polygon2D polygon) => SetPoints(polygon.Path.ToArray().Select(point => point with { X = -point.X }));
 }

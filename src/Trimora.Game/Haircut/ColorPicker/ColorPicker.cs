@@ -2,7 +2,7 @@ using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
-/// <summary>The colour of the dye and of the tattoo gun. The picker sizes itself to the screen and sits on top of another rectangle.</summary>
+/// <summary>The colour of the dye and of the tattoo gun. It sizes itself to the screen and sits on top of another rectangle.</summary>
 sealed class ColorPicker : ScreenScaler
 {
     float bottomPadding;

@@ -29,7 +29,8 @@ static class ColorPickerView
 
         return new SceneObject("ColorPicker")
         {
-            square.Named("Shade").At(Anchors.Right, Theme.Gutter).Sized(SquareWidth).Inset(top: Theme.Gap, bottom: HueRoom + Theme.TightGap),
+            square.Named("Shade").At(Anchors.Right, Theme.Gutter).Sized(SquareWidth)
+                .Inset(top: Theme.Gap, bottom: HueRoom + Theme.TightGap),
             hues.Sized(height: Theme.HitSize).At(Anchors.Bottom, y: Theme.RowGap),
             new ColorPicker { ToolSizeHolder = above, pickColorMat = square, baseRectHeight = Height, sizeMultiplier = 0 },
         }.Sized(height: Height).At(Anchors.Bottom, y: Theme.ToolBarHeight).Floating().Hidden();

@@ -47,7 +47,8 @@ sealed class PickColor : Picking
     public float brightness { get; private set; } = 1;
 
     /// <summary>The rectangle on the screen, measured from the screen's top left.</summary>
-    public static Rect LayoutRectToScreenSpace(LayoutRect rect) => rect.ScreenBounds with { Y = App.Screen.Height - rect.ScreenBounds.YMax };
+    public static Rect LayoutRectToScreenSpace(LayoutRect rect) =>
+        rect.ScreenBounds with { Y = App.Screen.Height - rect.ScreenBounds.YMax };
 
     protected override void OnFrame()
     {

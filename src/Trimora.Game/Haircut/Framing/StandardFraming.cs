@@ -2,7 +2,7 @@ using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
-/// <summary>Scales its object so that, at the standard scale, the customer fills the room between the bars on any shape of screen.</summary>
+/// <summary>Scales its object so that, at the standard scale, the customer fills the room between the bars.</summary>
 sealed class StandardFraming : ScreenScaler
 {
     /// <summary>Screen pixels to one of the character holder's units, on a screen of 9 by 16 or taller.</summary>

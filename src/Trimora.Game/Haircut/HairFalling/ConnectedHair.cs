@@ -26,7 +26,8 @@ sealed class ConnectedHair
     public ReadOnlySpan<PixelRun> Claimed => claimed.Span;
     public int GroupCount => groupEnds.Count;
 
-    public ReadOnlySpan<PixelRun> Group(int index) => CollectionsMarshal.AsSpan(byGroup)[(index == 0 ? 0 : groupEnds[index - 1])..groupEnds[index]];
+    public ReadOnlySpan<PixelRun> Group(int index) =>
+        CollectionsMarshal.AsSpan(byGroup)[(index == 0 ? 0 : groupEnds[index - 1])..groupEnds[index]];
 
     public void Reserve(int runs)
     {
@@ -141,7 +142,7 @@ sealed class ConnectedHair
         int? LabelAt(int x, int y) => claimed.Span[..runsOn].BinarySearch(new Place(x, y)) is >= 0 and var at ? at : null;
     }
 
-    /// <summary>A counting sort, with one counter for each label. Only those of the roots count anything, and the rest are dropped.</summary>
+    /// <summary>A counting sort, with one counter for each label. Only the roots count anything; the rest are dropped.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SortByGroup()
     {

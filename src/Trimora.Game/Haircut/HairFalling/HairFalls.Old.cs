@@ -38,7 +38,12 @@ sealed partial class HairFalls
         var found = new ConnectedComponentInfo(new List<SKPointI>[fresh.GroupCount], new bool[colors.Pixels.Length]);
         for (var i = 0; i < fresh.GroupCount; i++)
         {
-            found.Components[i] = [.. from run in fresh.Group(i).ToArray() from x in Enumerable.Range(run.Start, run.Length) select new SKPointI(x, run.Y)];
+            found.Components[i] =
+            [
+                .. from run in fresh.Group(i).ToArray()
+                   from x in Enumerable.Range(run.Start, run.Length)
+                   select new SKPointI(x, run.Y),
+            ];
             found.Components[i].ForEach(point => found.pixelsOn[point.X + point.Y * colors.Width] = true);
         }
 

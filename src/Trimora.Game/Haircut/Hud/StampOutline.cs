@@ -25,7 +25,8 @@ sealed class StampOutline : SceneObject
         protected override void OnFrame()
         {
             var (cutHair, pointer) = (white.pages.CutHair, App.Input.PointerPosition);
-            var canCut = cutHair is { IsUsingATool: true, IsMovingHand: false } && (cutHair.isCuttingHair || App.Input.HitTest(pointer) is null);
+            var canCut = cutHair is { IsUsingATool: true, IsMovingHand: false }
+                && (cutHair.isCuttingHair || App.Input.HitTest(pointer) is null);
             outline.ChangeLook(ref outline.ring, canCut ? (pointer, GamePlayHandler.instance.uIManager.ToolPixels / 2) : null);
         }
     }

@@ -55,12 +55,14 @@ sealed partial class UIManager
 
     SceneObject[] Circles => [ScissorCircle, RazorCircle, HairColorCirccle, ClipperCircle, PaintBrushCircle, PaintEraserCircle];
 
-    public void ChooseScissorSize() => ChooseSize(SliderSteps.Size(ScissorSlider.Value), ref previousScissorSliderValue, ref PrevScissorSize, ScissorCircle);
+    public void ChooseScissorSize() =>
+        ChooseSize(SliderSteps.Size(ScissorSlider.Value), ref previousScissorSliderValue, ref PrevScissorSize, ScissorCircle);
 
-    public void ChooseRazorSize() => ChooseSize(SliderSteps.Size(RazorSlider.Value), ref previousRazorSliderValue, ref PrevRazorSize, RazorCircle);
+    public void ChooseRazorSize() =>
+        ChooseSize(SliderSteps.Size(RazorSlider.Value), ref previousRazorSliderValue, ref PrevRazorSize, RazorCircle);
 
-    public void ChooseHairColorBrush() =>
-        ChooseSize(SliderSteps.Size(HairColorBrushSlider.Value), ref previousHairBrushSliderValue, ref PrevHairColorBrushSize, HairColorCirccle);
+    public void ChooseHairColorBrush() => ChooseSize(
+        SliderSteps.Size(HairColorBrushSlider.Value), ref previousHairBrushSliderValue, ref PrevHairColorBrushSize, HairColorCirccle);
 
     public void ChooseClipperSize() =>
         ChooseSize(SliderSteps.FadeSize(ClipperSLider.Value), ref previousClipperSliderValue, ref ClipperSize, ClipperCircle);

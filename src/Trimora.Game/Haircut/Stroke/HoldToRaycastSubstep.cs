@@ -110,7 +110,7 @@ sealed class HoldToRaycastSubstep : HoldToRaycast
             return;
 
         var overCard = IsPointerOverRedCard();
-        if (Panel.IsUsingBarberCard)
+        if (Panel is { IsUsingBarberCard: true, BarberCard.IsShown: true })
             Controller.YieldToBarberCard(overCard);
 
         if (overCard)
@@ -125,7 +125,8 @@ sealed class HoldToRaycastSubstep : HoldToRaycast
 
         if (isDragging || isMouseDragging)
         {
-            StepSize = StrokeSpacing.StepSize(Controller.currentTool, Controller.currentToolSizePercentOfBiggest, Controller.hairPainter.Size);
+            var percent = Controller.currentToolSizePercentOfBiggest;
+            StepSize = StrokeSpacing.StepSize(Controller.currentTool, percent, Controller.hairPainter.Size);
             if (!onDown && Vector2.Distance(oldMousePosition, mousePosition) < StepSize)
                 return;
 

@@ -1,6 +1,6 @@
 namespace Trimora.Game.Haircut;
 
-/// <summary>The tattoos of one side: a transparent layer on the skin, with an undo of its own. It has no pixels until it is painted.</summary>
+/// <summary>The tattoos of one side: a layer on the skin, with an undo of its own. It has no pixels until it is painted.</summary>
 sealed class PaintGlass : Image
 {
     const int MostUndos = 30;

@@ -42,7 +42,7 @@ sealed class TattoGunController : Component
 
     public void Undo() => ShownGlass.Undo();
 
-    /// <summary>A copy of each layer under its save name. An unpainted layer is one transparent texel, so that it replaces an older one.</summary>
+    /// <summary>A copy of each layer under its save name. An unpainted one is a transparent texel, which replaces older paint.</summary>
     public Dictionary<string, Texture> SavePaintGlass() =>
         Layers.ToDictionary(layer => layer.SaveName, layer => layer.Texture.IsEmpty ? new(1, 1) : layer.Texture.Clone());
 

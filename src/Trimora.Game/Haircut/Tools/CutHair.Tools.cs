@@ -78,7 +78,8 @@ sealed partial class CutHair
     {
         (currentTool, currentToolSize) = (info.ToolType, size);
         currentToolSizePercentOfBiggest = info.PercentOfBiggest(size);
-        if (currentTool == ToolType.Brush && PaintScaleMultiplier.characterProperties.Find(row => row.character == EditorCharacter) is { } factors)
+        var factors = PaintScaleMultiplier.characterProperties.Find(row => row.character == EditorCharacter);
+        if (currentTool == ToolType.Brush && factors is not null)
             currentToolSizePercentOfBiggest *= Multiplier = factors.For(EditorSide);
 
         (BottomBarTools.Active, BottomBarMain.Active) = (false, true);
@@ -156,7 +157,7 @@ sealed partial class CutHair
     {
         var isDye = info.ToolType == ToolType.Brush;
         (hairPainter.Shape, hairPainter.Teeth) = info.BrushFor(size);
-        hairPainter.Size = BrushSize.Of(info.ToolType, size, currentToolSizePercentOfBiggest, CharacterHolder.Rect.Scale.X, EditorCharacter);
+        hairPainter.Size = BrushSize.Of(currentTool, size, currentToolSizePercentOfBiggest, CharacterHolder.Rect.Scale.X, EditorCharacter);
         hairPainter.GroupMask = info.GroupMask;
         hairPainter.Opacity = isDye ? DyeOpacity : info.opacities[size];
         if (isDye)

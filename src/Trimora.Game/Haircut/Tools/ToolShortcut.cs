@@ -2,7 +2,7 @@ using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
-/// <summary>Follows a <see cref="ToolButton"/> up with the taps that a player would make next anyway, so that a tool is ready at once.</summary>
+/// <summary>Follows a <see cref="ToolButton"/> up with the taps that a player would make next anyway.</summary>
 sealed class ToolShortcut : ButtonAction
 {
     public override void OnClick()

@@ -1,6 +1,6 @@
 namespace Trimora.Game.Haircut;
 
-/// <summary>The barber's tools, in the order of the tray. Stamps overlap many times, so a low opacity is what makes a tool gentle.</summary>
+/// <summary>The barber's tools, in the order of the tray. Stamps overlap many times, so only a low opacity is gentle.</summary>
 static class ToolTable
 {
     public const int MostSizes = 6;

@@ -7,6 +7,7 @@ namespace Trimora.Game.Haircut;
 sealed partial class HaircutView
 {
     const float CounterHeight = 22;
+    const float UpArrowHeight = 112;
     const float OutOfSight = -800;
 
     readonly SceneObject bottomBar = new SceneObject("BottomBar").Sized(height: Theme.ToolBarHeight).At(Anchors.Bottom);
@@ -50,8 +51,10 @@ sealed partial class HaircutView
     SceneObject BottomBar()
     {
         var cut = Widgets.Button("Pick a tool", icon: Icons.Scissors).With(new CutHairButton());
-        var showTool = Switch("Show tool", MaterialIconKind.EyeOutline, MaterialIconKind.EyeOffOutline, () => Controller.ToggleToolDuringHaircut(), out _);
-        var sounds = Switch("Sounds", MaterialIconKind.VolumeHigh, MaterialIconKind.VolumeOff, () => Controller.ToggleToolSounds(), out var sound);
+        var showTool = Switch(
+            "Show tool", MaterialIconKind.EyeOutline, MaterialIconKind.EyeOffOutline, () => Controller.ToggleToolDuringHaircut(), out _);
+        var sounds = Switch(
+            "Sounds", MaterialIconKind.VolumeHigh, MaterialIconKind.VolumeOff, () => Controller.ToggleToolSounds(), out var sound);
         mainBar.Add(new Row(Theme.RowGap) { references, cut.Grow(), new Row(Theme.TightGap) { showTool, sounds } }
             .Padded(new Insets(Theme.Gap, CounterHeight, Theme.Gap, 0))
             .With(new WhenShown(() => sound.Toggle(CutHair.IsSwitchedOn(SoundsManager.SOUND_PREF), UIOnly: true))));
@@ -82,12 +85,15 @@ sealed partial class HaircutView
 
         toolIcons.Add(new Icon(Icons.Resize, Theme.Brass).Hidden());
         toolNames.Add(GestureHelp().Hidden());
-        upArrow.Add(new Row(Theme.RowGap) { toolIcons, toolNames, Widgets.Strong("Tools").Colored(Theme.Cream).OneLine(), new Icon(Icons.Up, Theme.Cream) });
-        return upArrow.Sized(height: 112).Padded(Theme.Gutter, 0).At(Anchors.BottomCenter, y: Theme.Gutter).OnClick(() => Panel.ShowBottomBar());
+        var label = Widgets.Strong("Tools").Colored(Theme.Cream).OneLine();
+        upArrow.Add(new Row(Theme.RowGap) { toolIcons, toolNames, label, new Icon(Icons.Up, Theme.Cream) });
+        upArrow.Clicked += () => Panel.ShowBottomBar();
+        return upArrow.Sized(height: UpArrowHeight).Padded(Theme.Gutter, 0).At(Anchors.BottomCenter, y: Theme.Gutter);
     }
 
     static Box GestureHelp() => new Box(Theme.Pine900.Faded(0.88f), Theme.FieldShape)
     {
         Widgets.Caption("Wheel: size · Shift and wheel: turn · Right button: move").Colored(Theme.Cream).OneLine().Centered(),
-    }.Sized(1000, 72).Padded(Theme.Gap, 0).At(Anchors.BottomCenter, y: 112 + Theme.RowGap).Floating().With(it => it.IgnoresPointer = true);
+    }.Sized(1000, 72).Padded(Theme.Gap, 0).At(Anchors.BottomCenter, y: UpArrowHeight + Theme.RowGap).Floating()
+        .With(it => it.IgnoresPointer = true);
 }

@@ -60,6 +60,10 @@ sealed partial class HaircutView
 
     static RaisedButton EraserButton() => PanelButton("Eraser", MaterialIconKind.Eraser, () => Panel.TurnOnPaintBrushEraser());
 
+    static Swatch OpenPicker(Action open) => new Swatch("Pick a colour").OnClick(open);
+
+    static Swatch ClosePicker(Action close) => new Swatch("Keep this colour", Icons.Down).OnClick(close);
+
     static Row LowForm(string title, PoleSlider slider, params SceneObject[] buttons) =>
         new(Theme.RowGap) { PanelTitle(title), SizeRow(slider).Grow(), buttons };
 
@@ -82,12 +86,16 @@ sealed partial class HaircutView
     {
         scissorPanel.Add(LowForm("Scissors", scissorSlider));
         razorPanel.Add(LowForm("Razor", razorSlider));
-        fadePanel.Add(new Row(Theme.RowGap) { PanelTitle("Fade"), new Column { CaptionedRow(fadeSlider), CaptionedRow(fadeStrengthSlider) }.Grow() });
+        fadePanel.Add(new Row(Theme.RowGap)
+        {
+            PanelTitle("Fade"),
+            new Column { CaptionedRow(fadeSlider), CaptionedRow(fadeStrengthSlider) }.Grow(),
+        });
         sizeList.Add(SizeList());
-        dyePanel.Add(LowForm("Colour brush", dyeSlider, new Swatch("Pick a colour").OnClick(() => Panel.TurnOnHairColorPicker())));
-        dyeColorPanel.Add(TallForm("Colour brush", dyeSlider, new Swatch("Keep this colour", Icons.Down).OnClick(() => Panel.TurnOnHairColor())));
-        gunPanel.Add(LowForm("Tattoo gun", gunSlider, EraserButton(), new Swatch("Pick a colour").OnClick(() => Panel.TurnOnPaintBrushColor())));
-        gunColorPanel.Add(TallForm("Tattoo gun", gunSlider, EraserButton(), new Swatch("Keep this colour", Icons.Down).OnClick(() => Panel.TurnOnPaintBrush())));
+        dyePanel.Add(LowForm("Colour brush", dyeSlider, OpenPicker(() => Panel.TurnOnHairColorPicker())));
+        dyeColorPanel.Add(TallForm("Colour brush", dyeSlider, ClosePicker(() => Panel.TurnOnHairColor())));
+        gunPanel.Add(LowForm("Tattoo gun", gunSlider, EraserButton(), OpenPicker(() => Panel.TurnOnPaintBrushColor())));
+        gunColorPanel.Add(TallForm("Tattoo gun", gunSlider, EraserButton(), ClosePicker(() => Panel.TurnOnPaintBrush())));
         eraserPanel.Add(LowForm("Eraser", eraserSlider, PanelButton("Tattoo gun", Icons.Edit, () => Panel.TurnOnPaintBrush())));
 
         toolPanels.Add(
@@ -115,6 +123,7 @@ sealed partial class HaircutView
         var putDown = RailButton("Put the tool down", new Icon(Icons.Close, Theme.Pine800, 44)).With(new RechooseToolButton()).OnClick(() =>
         {
             gun.TempBack();
+            Controller.currentTool = ToolType.None;
             bottomBar.Active = true;
         });
         putDown.IsBack = true;

@@ -49,7 +49,8 @@ sealed partial class HaircutView
 
     SceneObject CustomerStage()
     {
-        layers.OnSkin.Add(new SceneObject("Glass") { gun.Layers, new PaintGlassScaler() }.Sized(PaintGlassScaler.GlassSize.X, PaintGlassScaler.GlassSize.Y));
+        var glass = new SceneObject("Glass") { gun.Layers, new PaintGlassScaler() };
+        layers.OnSkin.Add(glass.Sized(PaintGlassScaler.GlassSize.X, PaintGlassScaler.GlassSize.Y));
         layers.Scalp.Add(scalp);
         layers.Holder.Add(onCustomer, InLayerTexels("Guides").With(guides => guides.Add(faceGuide)));
 
@@ -64,11 +65,13 @@ sealed partial class HaircutView
         gestures.Add(new CharacterZoomInZoomOut { Placement = placement });
         tattooGun.Add(Nib("Paint", tattooSphere), Nib("Eraser", eraserSphere));
 
-        var pieces = new HairParticleSystem { PaintFallTextureTemplate = layers.HairSurface.Texture };
-        var detector = new HairFalls { HairTex = layers.HairSurface.Texture, hair = layers.Hair, polygon = scalp, HairParticleSystem = pieces };
+        var liveHair = layers.HairSurface.Texture;
+        var pieces = new HairParticleSystem { PaintFallTextureTemplate = liveHair };
+        var detector = new HairFalls { HairTex = liveHair, hair = layers.Hair, polygon = scalp, HairParticleSystem = pieces };
         return new("Implements") { stroke, toolSound, detector, pieces, gun, gestures, tattooGun };
 
-        static SceneObject Nib(string name, PaintSphere sphere) => new SceneObject(name) { sphere, new TattooStroke { Sphere = sphere } }.Hidden();
+        static SceneObject Nib(string name, PaintSphere sphere) =>
+            new SceneObject(name) { sphere, new TattooStroke { Sphere = sphere } }.Hidden();
     }
 
     SceneObject Previews() => BetweenTheBars("Previews").With(previews =>

@@ -33,16 +33,20 @@ sealed partial class HaircutView
     readonly SceneObject gridOn = RailFace(Icons.Grid, Theme.BrassFill).Hidden();
     readonly Button resizeOff = RailButton("Resize", RailFace(Icons.Resize)).OnClick(() => Panel.EnableResize());
     readonly Button resizeOn = RailButton("Resize", RailFace(Icons.Resize, Theme.BrassFill)).OnClick(() => Panel.DisableResize()).Hidden();
-    readonly Button cardOff = RailButton("Barber card", RailFace(Icons.Card)).OnClick(() => Panel.BarberCardGrey());
-    readonly Button cardLoose = RailButton("Barber card", RailFace(Icons.Unlock, Theme.Diamond)).OnClick(() => Panel.BarberCardBlue()).Hidden();
-    readonly Button cardFixed = RailButton("Barber card", RailFace(Icons.Lock, Theme.Go)).OnClick(() => Panel.BarberCardGreen()).Hidden();
+    readonly Button cardOff = CardButton(RailFace(Icons.Card), () => Panel.BarberCardGrey());
+    readonly Button cardLoose = CardButton(RailFace(Icons.Unlock, Theme.Diamond), () => Panel.BarberCardBlue()).Hidden();
+    readonly Button cardFixed = CardButton(RailFace(Icons.Lock, Theme.Go), () => Panel.BarberCardGreen()).Hidden();
 
     Text coins = null!;
 
-    static Tile RailButton(string name, params SceneObject[] faces) => new Tile(Shape.Pill) { faces }.Named(name).Square(Theme.HitSize);
+    static Tile RailButton(string name, params SceneObject[] faces) =>
+        new Tile(Shape.Pill) { faces }.Named(name).Square(Theme.HitSize).Padded(3);
+
+    static Tile CardButton(Box face, Action action) => RailButton("Barber card", face).OnClick(action);
 
     /// <summary>An icon on the rail; on a disc while its mode is on.</summary>
-    static Box RailFace(Symbol icon, Fill disc = default) => new(disc, Shape.Pill) { new Icon(icon, disc.IsVisible ? Theme.Pine900 : Theme.Cream) };
+    static Box RailFace(Symbol icon, Fill disc = default) =>
+        new(disc, Shape.Pill) { new Icon(icon, disc.IsVisible ? Theme.Pine900 : Theme.Cream) };
 
     static Box Rail(params SceneObject[] items) =>
         new Box(Theme.Pine800, Shape.Rounded(50), Theme.CardShadow) { new Column(across: Align.Center) { items } }.Padded(RailPadding);
@@ -50,7 +54,8 @@ sealed partial class HaircutView
     static RaisedButton TurnArrow(string name, Symbol icon, int direction) =>
         Widgets.RoundButton(name, icon, Face.Paper).OnClick(() => Controller.RotateCharacter(direction));
 
-    static Box SideChoice(Symbol face) => Rail([RailFace(face).Square(Theme.HitSize), .. SideNames.Select(SideButton)]).At(Anchors.TopLeft).Hidden();
+    static Box SideChoice(Symbol face) =>
+        Rail([RailFace(face).Square(Theme.HitSize), .. SideNames.Select(SideButton)]).At(Anchors.TopLeft).Hidden();
 
     static Tile SideButton((SideType Side, string Key) name) =>
         new Tile(Shape.Pill) { Widgets.Text(Theme.Label, Theme.Cream, name.Key).OneLine().Centered() }
