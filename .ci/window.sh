@@ -4,11 +4,13 @@
 PATIENCE=${PATIENCE:-60}
 COLOUR_TOLERANCE=28
 STILL_LOOKS=3
+# A ticking clock or a customer's glance changes fewer pixels than this, and still counts as standing still.
+RESTLESS_PIXELS=4000
 
 pictures=$(dirname "${BASH_SOURCE[0]}")/../artifacts/screens/window
 scratch=$(mktemp -d)
 data=$scratch/data
-game_pid= window= manager_pid= step=0
+game_pid= window= manager_pid= hint= step=0
 
 fail() {
   echo "The walk failed: $1" >&2
@@ -23,7 +25,7 @@ wait_until() {
   shift
   until "$@"; do
     [[ -z $window ]] || game_is_running || fail "the game ended while waiting for $what"
-    ((SECONDS < deadline)) || fail "waited $PATIENCE s in vain for $what"
+    ((SECONDS < deadline)) || fail "waited $PATIENCE s in vain for $what$hint"
     sleep 0.1
   done
 }
@@ -58,13 +60,20 @@ look() { import -silent -window "$window" -depth 8 "ppm:$scratch/now"; }
 # has_colours X,Y=RRGGBB...: whether the last look has about these colours at these points.
 has_colours() {
   local probe point wanted found i
+  hint=
   for probe; do
     point=${probe%=*} wanted=${probe#*=}
     found=$(stream -map rgb -storage-type char -extract "1x1+${point/,/+}" "ppm:$scratch/now" - | od -An -tx1 | tr -d ' ')
     for i in 0 2 4; do
-      (((16#${found:i:2} - 16#${wanted:i:2}) ** 2 <= COLOUR_TOLERANCE ** 2)) || return 1
+      (((16#${found:i:2} - 16#${wanted:i:2}) ** 2 <= COLOUR_TOLERANCE ** 2)) || { hint=" ($point is $found, not $wanted)"; return 1; }
     done
   done
+}
+
+is_still() {
+  local changed
+  changed=$(compare -precision 9 -metric AE "ppm:$scratch/now" "ppm:$scratch/still" null: 2>&1) || true
+  [[ $changed =~ ^([0-9]+) ]] && ((BASH_REMATCH[1] < RESTLESS_PIXELS))
 }
 
 rests_on() {
@@ -73,7 +82,7 @@ rests_on() {
   cp "$scratch/now" "$scratch/still"
   for ((i = 0; i < STILL_LOOKS; i++)); do
     sleep 0.15
-    look && cmp -s "$scratch/now" "$scratch/still" || return 1
+    look && is_still || return 1
   done
 }
 
