@@ -15,7 +15,7 @@ sealed class HairPiece : Component
     public static HairPiece Build()
     {
         var quad = CharacterLayers.Quad("HairPiece");
-        var piece = new HairPiece { meshRenderer = quad, rb2D = new() { Mass = 0.11f, GravityScale = 0.8f } };
+        var piece = new HairPiece { meshRenderer = quad, rb2D = new() { Mass = 0.08f, GravityScale = 0.6f } };
         quad.With(piece).With(piece.rb2D);
         return piece;
     }

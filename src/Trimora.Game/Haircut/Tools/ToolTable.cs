@@ -8,7 +8,7 @@ static class ToolTable
     /// <summary>Makes the finest razor about 10 texels wide, the largest scissors 60 and the largest fade clipper 140.</summary>
     public const float TexelsPerUnit = 3;
 
-    const float CursorSize = 1.1f;
+    const float CursorSize = 1.4f;
 
     static readonly string[] Widths = ["Widest", "Wide", "Medium", "Narrow", "Fine", "Finest"];
 
