@@ -34,6 +34,10 @@ sealed partial class CutHair
     public Texture AfterPhotoCamTexRight => AfterPhotoCamTex[SideType.Right];
     public Texture AfterPhotoCamTexBack => AfterPhotoCamTex[SideType.Back];
     public Texture AfterPhotoCamTexLeft => AfterPhotoCamTex[SideType.Left];
+    public Texture BeforePhotoCamTexFront => BeforePhotoCamTex[SideType.Front];
+    public Texture BeforePhotoCamTexRight => BeforePhotoCamTex[SideType.Right];
+    public Texture BeforePhotoCamTexBack => BeforePhotoCamTex[SideType.Back];
+    public Texture BeforePhotoCamTexLeft => BeforePhotoCamTex[SideType.Left];
 
     /// <summary>The part of the customer that a standard photo shows, in their own units.</summary>
     Rect PhotoArea
