@@ -24,9 +24,9 @@ sealed class Samples
     [
         new("Maya", "United States", Avatar: 1),
         new("Kofi", "Ghana", Avatar: 2),
-        new("Lucia", "Spain", Avatar: 5),
-        new("Kenji", "Japan", Avatar: 6),
-        new("Amara", "United Kingdom", Avatar: 9),
+        new("Lucia", "Spain", Avatar: 9),
+        new("Kenji", "Japan", Avatar: 4),
+        new("Amara", "United Kingdom", Avatar: 5),
     ];
 
     readonly string content;
