@@ -1,8 +1,8 @@
 namespace Trimora.Desktop.Logging;
 
 /// <summary>
-/// This run's log in the data folder, beside that of the run before. Warnings and errors also go to the terminal. It never throws,
-/// and falls silent before a fault that recurs in every frame can fill the disk.
+/// This run's log in the data folder, beside that of the run before. Only defects, which come with an exception, also go to the
+/// terminal. It never throws, and falls silent before a fault that recurs in every frame can fill the disk.
 /// </summary>
 sealed class LogFile : ILogger, ILoggerProvider
 {
@@ -53,7 +53,7 @@ sealed class LogFile : ILogger, ILoggerProvider
 
             written += entry.Length;
             Append(entry);
-            if (logLevel >= LogLevel.Warning)
+            if (exception is not null)
                 Console.Error.WriteLine(entry);
         }
     }
