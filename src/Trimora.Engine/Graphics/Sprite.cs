@@ -10,15 +10,20 @@ public sealed class Sprite : Picture
     const int SmallPicture = 100_000;
 
     const int Levels = 5;
+    const int PreviewSide = 48;
 
     readonly Func<byte[]> readFile;
 
     // Level n is the picture halved n times.
     readonly SKImage?[] levels = new SKImage?[Levels];
+
+    // A few kilobytes that are never given up. They are drawn, blurred, while the picture is being decoded again.
+    readonly SKImage? preview;
     Task? decoding;
     bool isBroken;
 
-    Sprite(SKSizeI size, Func<byte[]> readFile) => (Width, Height, this.readFile) = (size.Width, size.Height, readFile);
+    Sprite(SKSizeI size, Func<byte[]> readFile, SKImage? preview = null) =>
+        (Width, Height, this.readFile, this.preview) = (size.Width, size.Height, readFile, preview);
 
     /// <summary>Whether the sprite can be drawn right now and has no transparent pixel.</summary>
     internal bool IsSolid => NearestDecoded(0) is { AlphaType: SKAlphaType.Opaque };
@@ -37,8 +42,10 @@ public sealed class Sprite : Picture
     /// <summary>Checks off the main loop that the whole file decodes. The task gives null when it does not.</summary>
     public static Task<Sprite?> Decode(byte[] file) => App.Work.Run(() =>
     {
-        using var bitmap = ImageCodec.Decode(file, SKAlphaType.Premul);
-        return bitmap is null ? null : new Sprite(bitmap.Info.Size, () => file);
+        using var codec = SKCodec.Create(new MemoryStream(file));
+        return ImageCodec.SizeOf(codec) is { } size && ImageOf(file, PreviewSide) is { } preview
+            ? new Sprite(size, () => file, preview)
+            : null;
     });
 
     /// <summary>The file as it was given.</summary>
@@ -74,11 +81,18 @@ public sealed class Sprite : Picture
         }
 
         App.Assets.Decoded.Touch(this);
-        return NearestDecoded(level) is { } image ? (image, SKRect.Create(image.Width, image.Height)) : null;
+        return (NearestDecoded(level) ?? preview) is { } image ? (image, SKRect.Create(image.Width, image.Height)) : null;
     }
 
     // The small allowance keeps a picture that is drawn at a hair over half size on the cheaper level.
     static int LevelFor(float scale) => Math.Clamp((int)(0.05f - MathF.Log2(scale)), 0, Levels - 1);
+
+    static SKImage? ImageOf(byte[] file, int longestSide)
+    {
+        using var bitmap = ImageCodec.Decode(file, SKAlphaType.Premul, longestSide);
+        bitmap?.SetImmutable();
+        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
 
     SKImage? NearestDecoded(int level) => levels[level] ?? Array.Find(levels, image => image is not null);
 
@@ -104,9 +118,7 @@ public sealed class Sprite : Picture
     {
         try
         {
-            using var bitmap = ImageCodec.Decode(readFile(), SKAlphaType.Premul, Math.Max(1, Math.Max(Width, Height) >> level));
-            bitmap?.SetImmutable();
-            return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+            return ImageOf(readFile(), Math.Max(1, Math.Max(Width, Height) >> level));
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
