@@ -43,7 +43,7 @@ static class DesktopGame
             IsEditor = desktop.Editor,
         });
 
-        server.Announced += (title, text) => runtime.Work.Post(() => Notices.Show(title, text));
+        server.Announced += (title, text) => runtime.Work.Post(() => Notices.Show(title, text.Format, text.GetArguments()!));
         runtime.Work.Post(() => TrimoraGame.Start(server.GameSettings));
 
         using var loop = new MainLoop(runtime, window, speakers);

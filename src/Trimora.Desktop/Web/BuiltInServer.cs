@@ -40,7 +40,7 @@ sealed class BuiltInServer : IDisposable
             GalleryReservedKey = game.GalleryReservedKey,
             AppVersion = desktop.AppVersion,
             AdminMessage = desktop.AdminMessage == "" ? null : desktop.AdminMessage,
-            MailSent = mail => Announced?.Invoke(mail.Subject, mail.Text),
+            MailSent = mail => Announced?.Invoke(mail.Subject, mail.Wording),
             LoggerFactory = new LoggerFactory([logs]),
         })));
     }
@@ -48,7 +48,7 @@ sealed class BuiltInServer : IDisposable
     /// <summary>
     /// Raised on a server thread with a title and a text for the player. The text may hold a code, so it is never logged.
     /// </summary>
-    public event Action<string, string>? Announced;
+    public event Action<string, FormattableString>? Announced;
 
     /// <summary>The game's settings, with this server in the place of those left out.</summary>
     public GameSettings GameSettings { get; }
@@ -89,7 +89,7 @@ sealed class BuiltInServer : IDisposable
             // The haircuts need no server, so the game goes on whatever has stopped it.
             var log = settings.LoggerFactory!.CreateLogger<BuiltInServer>();
             log.LogError("The built-in server could not start: {Reason}", exception.Message);
-            Announced?.Invoke("The built-in server could not start", "Accounts and shared designs are unavailable. The log says why.");
+            Announced?.Invoke("The built-in server could not start", $"Accounts and shared designs are unavailable. The log says why.");
             return null;
         }
     }

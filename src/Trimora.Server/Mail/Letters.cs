@@ -1,6 +1,6 @@
 namespace Trimora.Server.Mail;
 
-/// <summary>The wording of every mail. Each is short enough to be shown whole as a notification.</summary>
+/// <summary>The wording of every mail. Each is short enough to be shown whole as a notification, and is translated by its wording.</summary>
 static class Letters
 {
     public const string VerifyAccount = "Verify your account";

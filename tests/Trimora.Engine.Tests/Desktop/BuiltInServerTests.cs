@@ -65,7 +65,7 @@ public sealed class BuiltInServerTests : IDisposable
     BuiltInServer Create(GameSettings game)
     {
         var server = new BuiltInServer(new(new() { DataFolder = host.Folders.Data }, game), host.Folders.Content, host.Secrets, log);
-        server.Announced += (_, text) => notices.Enqueue(text);
+        server.Announced += (_, text) => notices.Enqueue($"{text}");
         return server;
     }
 }

@@ -1,3 +1,4 @@
+using Trimora.Game.Frame;
 using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Tests.Social;
@@ -32,12 +33,15 @@ public class AccountScreensTests
         Look("countries", then: "Close list");
         player.Tap("Back");
         player.TrySignUp(sam);
-        Look("verify", then: "Back");
+        ShowMail();
+        Look("verify", then: "Close notice");
+        player.Tap("Back");
         Look("sign-up-filled", then: "Back");
         player.Tap("Forgot password?");
         Look("forgotten");
         player.Submit("Send code", ("E-mail", sam.Email));
         player.Submit("Verify", ("Six-digit code", "1"));
+        ShowMail();
         Look("reset-code");
         player.Submit("Verify", ("Six-digit code", player.Server.LastCode(sam.Email)));
         player.Submit("Save", ("New password", sam.Password));
@@ -66,6 +70,18 @@ public class AccountScreensTests
         player.Tap("Feature design");
         Look("feature", then: "Feature");
         Look("feature-failed");
+
+        // As the window does for the built-in server.
+        void ShowMail()
+        {
+            var mail = player.Server.Mails.Last();
+            Notices.Show(mail.Subject, mail.Wording.Format, mail.Wording.GetArguments()!);
+            player.Frame();
+
+            var notice = player.Shown("Notice").Single();
+            var form = player.Shown("Six-digit code").First().FindAbove<ScrollView>()!;
+            Assert.All(form.FindAll<Text>(), text => Assert.True(text.Rect.ScreenBounds.YMax < notice.Rect.ScreenBounds.Y, text.Value));
+        }
 
         void Look(string name, string? then = null)
         {

@@ -10,13 +10,15 @@ public static class Notices
 
     static readonly RunLocal<SceneObject?> OnShow = new();
 
-    /// <summary>Both texts are translated if the string table has them.</summary>
-    public static void Show(string title, string text)
+    internal static bool IsShown => OnShow.Value is { IsAlive: true };
+
+    /// <summary>Both texts are keys of the string table. The values fill the places in the second.</summary>
+    public static void Show(string titleKey, string textKey, params object[] values)
     {
         var close = Widgets.RoundButton("Close notice", Icons.Close, size: Theme.HitSize).OnClick(Dismiss);
         var banner = ToastView.Banner(Icons.Bell, out var titleText, out var bodyText, close).Named("Notice");
-        titleText.LocaliseIfKnown(title);
-        bodyText.LocaliseIfKnown(text);
+        titleText.Localise(titleKey);
+        bodyText.Localise(textKey, values);
 
         Dismiss();
 

@@ -15,7 +15,7 @@ static class AccountPanelsView
         var signIn = SignInView.Build(out var loginName, out var loginPassword);
         var signUp = FormPage("Create account", () => UserProfileUIManager.Back(Account.SignUpPanal), Form(
             emblem: null,
-            Widgets.Body("Share your haircuts, collect stars and follow other barbers."),
+            Widgets.Body("Share your haircuts and collect stars."),
             [
                 Widgets.Field("Name", Icons.Card, out var name),
                 Widgets.Field("User name", MaterialIconKind.At, out var userName),

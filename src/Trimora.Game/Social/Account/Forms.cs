@@ -1,4 +1,5 @@
 using Material.Icons;
+using Trimora.Game.Frame;
 using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Social.Account;
@@ -9,9 +10,10 @@ static class Forms
     /// <summary>An emblem, an instruction, the fields and the main button.</summary>
     public static SceneObject Form(Symbol? emblem, Text instruction, SceneObject[] fields, RaisedButton submit, SceneObject? footer = null)
     {
-        var column = new Column(Theme.Gap)
+        // The form without an emblem is the long one, which has to fit the squattest window.
+        var column = new Column(emblem is null ? Theme.RowGap : Theme.Gap)
         {
-            emblem is null ? null : new Emblem(emblem).Padded(0, Theme.Gap),
+            emblem is null ? null : new Emblem(emblem).Padded(0, Theme.Gap).With(new YieldToNotice()),
             instruction.Centered().Colored(Theme.SoftInk),
             new Spacer(0),
             fields,
@@ -45,6 +47,12 @@ static class Forms
         button = Widgets.Button("Resend code", Face.Paper).OnClick(resend);
         countdown = timer = Widgets.Text(Theme.Caption with { TabularFigures = true }, Theme.SoftInk).Centered().Hidden();
         return new(Theme.RowGap) { button, countdown };
+    }
+
+    /// <summary>The notice with a mailed code comes where the emblem stands, and would cover half of it.</summary>
+    sealed class YieldToNotice : Component
+    {
+        protected override void OnFrame() => Object.Alpha = Notices.IsShown ? 0 : 1;
     }
 
     sealed class FocusOnShow(Control first) : Component
