@@ -4,7 +4,6 @@ namespace Trimora.Engine.Routines;
 public sealed class Routine
 {
     readonly Stack<IEnumerator<Wait>> stack = new();
-    readonly SceneObject owner;
     readonly int? ownerShowing;
     Wait wait = Wait.NextFrame;
     TimeSpan resumeTime;
@@ -13,12 +12,14 @@ public sealed class Routine
 
     internal Routine(IEnumerable<Wait> steps, SceneObject owner, bool survivesHiding)
     {
-        this.owner = owner;
+        Owner = owner;
         ownerShowing = survivesHiding ? null : owner.TimesHidden;
         stack.Push(steps.GetEnumerator());
     }
 
-    public bool IsRunning => !stopped && owner.IsAlive && (ownerShowing ?? owner.TimesHidden) == owner.TimesHidden;
+    public SceneObject Owner { get; }
+
+    public bool IsRunning => !stopped && Owner.IsAlive && (ownerShowing ?? Owner.TimesHidden) == Owner.TimesHidden;
 
     public void Stop() => stopped = true;
 

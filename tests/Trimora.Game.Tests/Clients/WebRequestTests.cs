@@ -61,7 +61,7 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void An_exchange_that_is_stopped_or_loses_its_owner_makes_no_callback()
     {
-        new WebRequest(owner, null, Url, RequestMethod.GET, EncodeMethod.JSON, outcomes.Add, Fail).Stop();
+        new WebRequest(owner, null, Url, RequestMethod.GET, EncodeMethod.JSON, outcomes.Add, Fail).Stop(owner);
         driver.Settle();
         _ = new WebRequest(owner, null, Url, RequestMethod.GET, EncodeMethod.JSON, outcomes.Add, Fail);
         owner.Object.Destroy();

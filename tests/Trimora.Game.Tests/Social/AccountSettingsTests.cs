@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Frame;
 using Trimora.Game.Social.Account;
 
 namespace Trimora.Game.Tests.Social;
@@ -86,14 +87,19 @@ public sealed class AccountSettingsTests : IDisposable
         player.Host.Secrets.Store("encp", "the gallery's password");
         var token = Client.Token;
 
-        // Its reply arrives after the sign-out.
+        player.Stored.SetString("Language", "German");
+        App.Localiser.SelectedLocale = Languages.StoredLocale;
+
+        // Their replies arrive after the sign-out.
+        Client.LoginWithEmail(sam.Email, sam.Password, NetworkAPImanager.Nothing, NetworkAPImanager.Nothing);
         Client.ChangeUserName("late", NetworkAPImanager.Nothing, NetworkAPImanager.Nothing);
         Client.LogoutUser();
         player.Settle();
 
         Assert.Equal((false, "", ""), (Client.IsLogin, Client.Token, Client.Username));
         Assert.Empty(player.Host.Secrets.Values);
-        Assert.DoesNotContain(["IsLogin", "username", "FirstTime", "DailyTask_Login_Completed"], player.Stored.Has);
+        Assert.Contains("Welcome back", player.VisibleTexts);
+        Assert.DoesNotContain(["IsLogin", "username", "Language", "FirstTime", "DailyTask_Login_Completed"], player.Stored.Has);
         Assert.All(App.Stage.Root.FindAll<InputField>(), field => Assert.Equal("", field.Text));
         Assert.Equal(
             Enumerable.Repeat(("""{"fcmToken":"push"}""", token), 2),

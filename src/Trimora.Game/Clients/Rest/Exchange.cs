@@ -30,6 +30,6 @@ sealed record Exchange(string Url, object? Body = null)
     /// <summary>The caller's callback, made after <see cref="Failure"/>.</summary>
     public Action? Error { get; init; }
 
-    /// <summary>A reply to a session that has ended is dropped, so that it cannot bring that account back, unless this is set.</summary>
+    /// <summary>Unless this is set, a reply that comes after a sign-out is dropped, so that it cannot bring the account back.</summary>
     public bool OutlivesSession { get; init; }
 }

@@ -12,6 +12,7 @@ sealed partial class NetworkAPImanager
     public void GetAppVersion(Action done, Action error) => Send(new(GetAppVersionURL)
     {
         Token = TokenKind.None,
+        OutlivesSession = true,
         Success = reply =>
         {
             App.Stored.SetString(AppVersionKey, new AppVersionData(reply.Data).Value.JsonText);
@@ -27,6 +28,7 @@ sealed partial class NetworkAPImanager
     public void GetAdminMessage(Action done, Action error) => Send(new(GetMessageURL)
     {
         Token = TokenKind.None,
+        OutlivesSession = true,
         Success = reply => ShowIfNew(new AdminMessageData(reply.Data).Message),
         Failure = reply => App.Log.Info(reply.Message),
         Done = done,

@@ -1,4 +1,5 @@
 using Trimora.Game.Engagement;
+using Trimora.Game.Frame;
 using Trimora.Game.Social.Account;
 
 namespace Trimora.Game.Clients.Rest;
@@ -36,7 +37,7 @@ sealed partial class NetworkAPImanager
     {
         endedSessions++;
         Token = ForgotPassToken = UUID = Username = "";
-        IsLogin = HasViewedAllDesigns = false;
+        IsLogin = IsTryingToAutoLogin = GamePlayLogin = HasViewedAllDesigns = false;
         ViewedDesignIDs.Clear();
         SearchFeedViewedDesignIDs.Clear();
         App.Secrets.Delete(AccountKeys.Password);
@@ -45,6 +46,9 @@ sealed partial class NetworkAPImanager
         // These two belong to the installation, not to an account.
         App.Stored.DeleteAll(except: [AccountKeys.PushToken, LocalConsent.AnswerKey]);
         App.Stored.Save();
+
+        // The language has gone with the other settings, which must show now rather than at the next start.
+        App.Localiser.SelectedLocale = Languages.StoredLocale;
     }
 
     /// <summary>

@@ -39,7 +39,7 @@ sealed partial class NetworkAPImanager
 
         if (Token == "")
             App.Log.Warning("Token is empty or null. Ensure a valid token is provided.");
-        var upload = App.Web.Send(HttpMethod.Post, UploadDesignURL, form.Outcome(), Token == "" ? [] : [new(WebRequest.TokenHeader, Token)]);
+        var upload = App.Web.Send(HttpMethod.Post, UploadDesignURL, form.Outcome(), WebRequest.HeadersFor(Token));
         yield return Wait.For(upload);
 
         var response = upload.Outcome();

@@ -85,7 +85,7 @@ sealed partial class NetworkAPImanager : Component
         {
             try
             {
-                if (session == endedSessions || exchange.Token != TokenKind.Session || exchange.OutlivesSession)
+                if (session == endedSessions || exchange.OutlivesSession)
                     Handle(exchange, reply);
             }
             finally

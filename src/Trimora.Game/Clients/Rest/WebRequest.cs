@@ -50,7 +50,7 @@ sealed class WebRequest
         Component owner, object? body, string url, string? token, RequestMethod method, EncodeMethod encoding,
         Action<string>? success, Action<string, WebResult>? failure)
     {
-        KeyValuePair<string, string>[] headers = string.IsNullOrEmpty(token) ? [] : [new(TokenHeader, token)];
+        var headers = HeadersFor(token);
         Task<WebResponse> Send() => method == RequestMethod.GET
             ? App.Web.Send(HttpMethod.Get, url + Query(body), headers: headers)
             : App.Web.Send(HttpMethod.Post, url, Encode(body, encoding), headers);
@@ -62,8 +62,15 @@ sealed class WebRequest
     public WebRequest(Component owner, string url, Action<Sprite>? success, Action<string, WebResult>? failure) =>
         requestRoutine = owner.StartRoutine(ToSendTextureWebRequest(url, success, failure));
 
-    /// <summary>Abandons the exchange: neither callback is made.</summary>
-    public void Stop() => requestRoutine.Stop();
+    /// <summary>Without a token there is no header.</summary>
+    public static KeyValuePair<string, string>[] HeadersFor(string? token) => string.IsNullOrEmpty(token) ? [] : [new(TokenHeader, token)];
+
+    /// <summary>Abandons the exchange, if that component runs it: neither callback is made.</summary>
+    public void Stop(Component owner)
+    {
+        if (requestRoutine.Owner == owner.Object)
+            requestRoutine.Stop();
+    }
 
     static IEnumerable<Wait> ToSendWebRequest(Func<Task<WebResponse>> send, Action<WebResponse> success, Action<string, WebResult>? failure)
     {
