@@ -15,6 +15,7 @@ static class RateUsView
             new Row(Theme.RowGap, along: Align.Center) { Enumerable.Range(0, 5).Select(_ => RewardWidgets.Star(StarSize)) },
         }.Named("Stars").Sized(height: StarSize + Theme.Gutter);
         var screen = new RateUs { RateUsButton = Widgets.Button("Rate the game"), LaterButton = Widgets.Button("Later", Face.Paper) };
+        var store = new IntentShareScript();
         var popup = new Popup
         {
             new Column(Theme.WideGap)
@@ -32,14 +33,14 @@ static class RateUsView
         screen.RateUsButton.OnClick(Rate);
         screen.LaterButton.OnClick(screen.LaterClick);
         stars.OnClick(Rate);
-        return ScreenItem.Build(ScreenType.RateUs, BackgroundType.Bricks, screen, new SceneObject { popup });
+        return ScreenItem.Build(ScreenType.RateUs, BackgroundType.Bricks, screen, new SceneObject { popup, store });
 
         void Rate()
         {
             foreach (var star in stars.FindAll<Icon>())
                 star.Play(Theme.Pop);
 
-            IntentShareScript.RateApp();
+            store.RateApp();
             screen.RateUsClick();
         }
     }

@@ -1,8 +1,10 @@
 namespace Trimora.Game.Social.Hub;
 
 /// <summary>The invite to the game's community, in its own application where there is one and otherwise in the browser.</summary>
-static class Discord
+sealed class Discord : Component
 {
+    public const string DiscordPackageName = "com.discord";
+
     const string DiscordiOSURLScheme = "discord://";
     const float SecondsForAppToOpen = 0.1f;
 
@@ -12,9 +14,9 @@ static class Discord
     static string AppLink => $"{DiscordiOSURLScheme}invite/{DiscordInviteCode}";
     static string WebLink => $"https://discord.gg/{DiscordInviteCode}";
 
-    public static void OpenDiscordServer() => OpenAndroidDiscord();
+    public void OpenDiscordServer() => OpenAndroidDiscord();
 
-    public static void OpenAndroidDiscord()
+    public void OpenAndroidDiscord()
     {
         App.Log.Info("Opening Discord server on Android...");
         if (App.Device.OpenUrl(AppLink))
@@ -29,7 +31,7 @@ static class Discord
     }
 
     /// <summary>For a system that does not tell whether a link was taken: opens both.</summary>
-    public static IEnumerable<Wait> OpeniOSDiscord()
+    public IEnumerable<Wait> OpeniOSDiscord()
     {
         App.Device.OpenUrl(AppLink);
         yield return Wait.Seconds(SecondsForAppToOpen);

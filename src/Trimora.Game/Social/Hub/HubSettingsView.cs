@@ -11,14 +11,16 @@ static class HubSettingsView
     public static SceneObject Build()
     {
         var privacy = GameSettings.Current.PrivacyLink;
+        var invite = new Discord();
+        var store = new IntentShareScript();
         var rows = new Column(Theme.RowGap)
         {
             new MenuRow("Account settings", Icons.Lock).OnClick(() => Hub.userProfileUIManager.LoggedInSettingsPanal.Active = true),
             new MenuRow("Choose your avatar", Icons.User).OnClick(() => Hub.selectAvatar.Open()),
             new MenuRow("What's new", Icons.Star).OnClick(() => Hub.WhatsNewPanal.Active = true),
-            Offer(Discord.IsConfigured, "Join us on Discord", MaterialIconKind.ForumOutline, Discord.OpenDiscordServer),
-            Offer(IntentShareScript.CanShare, "Tell a friend", Icons.Share, IntentShareScript.Share),
-            Offer(IntentShareScript.CanRate, "Rate the game", MaterialIconKind.ThumbUpOutline, IntentShareScript.RateApp),
+            Offer(Discord.IsConfigured, "Join us on Discord", MaterialIconKind.ForumOutline, invite.OpenDiscordServer),
+            Offer(store.CanShare, "Tell a friend", Icons.Share, store.Share),
+            Offer(store.CanRate, "Rate the game", MaterialIconKind.ThumbUpOutline, store.RateApp),
             Offer(privacy != "", "Privacy policy", MaterialIconKind.ShieldOutline, () => SocialUIManager.OpenLink(privacy)),
             Offer(App.IsEditor, "Log memory use", MaterialIconKind.Memory, SocialUIManager.Memory),
             new Spacer(Theme.Gap),
@@ -27,7 +29,7 @@ static class HubSettingsView
             new Spacer(),
             Widgets.Caption().Localised("Version {0}", App.Version).Centered(),
         };
-        return new Page(new("Settings", back: () => Hub.TurnOffPanels()), Page.Scrolling(rows)).Hidden();
+        return new Page(new("Settings", back: () => Hub.TurnOffPanels()), Page.Scrolling(rows)) { invite, store }.Hidden();
     }
 
     static MenuRow? Offer(bool isAvailable, string key, Symbol icon, Action action) =>
