@@ -72,7 +72,7 @@ sealed class LoggedInSettingsAPI : Component, IShowsAccount
 
     public void ResendChangeEmailAPI()
     {
-        TimerForChangeEmailOTP.Start();
+        TimerForChangeEmailOTP.Start(ResendCountdown.LockSeconds);
         RequestEmailCode();
     }
 

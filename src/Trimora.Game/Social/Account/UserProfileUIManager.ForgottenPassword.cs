@@ -26,6 +26,8 @@ sealed partial class UserProfileUIManager
     ResendCountdown ForgotPassCountdown =>
         field ??= new(this, ForgotPassResendOTPBtn, ForgotPasswordOtpResendTimer, ForgotPasswordOtpTimer);
 
+    bool isTimerRunning => ForgotPassCountdown.IsRunning;
+
     public void OpenForgetPasswordPanal() => ForgetPasswordPanal.Active = true;
 
     public void ForgotPassword()
@@ -41,10 +43,15 @@ sealed partial class UserProfileUIManager
         Client.ForgotPasswordOTP(email, Nothing, Nothing);
     }
 
-    public void ForgotPassOtpCoolDown()
+    public void ForgotPassOtpCoolDown() => StartCountdown(ResendCountdown.LockSeconds);
+
+    /// <inheritdoc cref="StartCountdownForAccountOTP"/>
+    public void StartCountdown(int seconds)
     {
-        SignUpCountdown.Stop();
-        ForgotPassCountdown.Start();
+        if (isTimerRunningForAccountOTP)
+            SignUpCountdown.Stop();
+
+        ForgotPassCountdown.Start(seconds);
     }
 
     public void VerifyForgotPassOTP()

@@ -33,6 +33,8 @@ sealed partial class UserProfileUIManager
 
     ResendCountdown SignUpCountdown => field ??= new(this, SignUpResendOTPBtn, OtpResendTimer, OtpTimer);
 
+    bool isTimerRunningForAccountOTP => SignUpCountdown.IsRunning;
+
     public void OpenSignUpPanal() => SignUpPanal.Active = true;
 
     public void RegisterAccount()
@@ -69,10 +71,15 @@ sealed partial class UserProfileUIManager
 
     public void ResendVerifyAccountOTP() => WithAddressToVerify(email => Client.ResendVerifyAccountOTP(email, Nothing, Nothing));
 
-    public void OtpCoolDown()
+    public void OtpCoolDown() => StartCountdownForAccountOTP(ResendCountdown.LockSeconds);
+
+    /// <summary>One countdown runs at a time, and the other's button is unlocked.</summary>
+    public void StartCountdownForAccountOTP(int seconds)
     {
-        ForgotPassCountdown.Stop();
-        SignUpCountdown.Start();
+        if (isTimerRunning)
+            ForgotPassCountdown.Stop();
+
+        SignUpCountdown.Start(seconds);
     }
 
     public void VerifcationComplete()

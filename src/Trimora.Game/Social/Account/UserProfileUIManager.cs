@@ -76,8 +76,7 @@ sealed partial class UserProfileUIManager : Component, IShowsAccount
     public void ForgetAccount()
     {
         ClearFields();
-        FollowersPanal.Clear();
-        FollowingPanal.Clear();
+        ForgetProfile();
         LoggedInSettingsPanal.Active = LoggedInPanal.Active = false;
     }
 
