@@ -48,6 +48,25 @@ public class HomeFeedTests : SocialTest
         ScrollUntil(() => Cards.Count > 10);
     }
 
+    [Theory]
+    [InlineData("Home", "getUserFeed")]
+    [InlineData("Explore", "getSearchFeed")]
+    public void A_first_page_is_not_asked_for_twice_by_scrolling_and_its_tab_tries_it_again(string tab, string request)
+    {
+        Share(kim, 1);
+        Answer(request, Network.Silence);
+        player.SignIn(sam);
+        Open(tab);
+        player.Wheel(Middle, notches: -5);
+        Assert.Single(Network.SentTo(request));
+
+        player.Frame(seconds: 31);
+        player.WaitFor("This could not be loaded");
+        Network.Intercept = null;
+        Open(tab);
+        Assert.Equal((1, 1), (Cards.Count, CellsIn(Hub.searchFeedData.DesignParent).Count));
+    }
+
     [Fact]
     public void Both_feeds_are_full_again_after_a_haircut()
     {

@@ -53,6 +53,7 @@ public class OwnProfileTests : SocialTest
 
         Assert.Equal([designs[1]], CellsIn(Hub.userData.DesignParent));
         Assert.Equal("1", Hub.userData.TotalPostText.Value);
+        Assert.Equal(designs[1], Assert.Single(Hub.userFeedData.UserPostDesigns, post => post.Object.Active).DesignId);
         Assert.Single(ProfileOnServer(sam)["designs"]!.AsArray());
     }
 

@@ -13,6 +13,9 @@ sealed class ListStatus : Component
     public required SceneObject EmptyNotice { get; init; }
     public required SceneObject FailureNotice { get; init; }
 
+    public bool HasFailed => failureTime is not null;
+    public bool IsAwaited => !hasArrived && !HasFailed;
+
     public void Await() => (hasArrived, failureTime) = (false, null);
 
     public void Arrived() => (hasArrived, failureTime) = (true, null);

@@ -1,6 +1,6 @@
 namespace Trimora.Game.Social.Designs;
 
-/// <summary>What any card shows of a design. Picture paths are relative to the server's address; times are as the server writes them.</summary>
+/// <summary>What any card shows of a design. Picture paths are relative to the server's address; times are in its format.</summary>
 abstract class PostData
 {
     public string ID = "";

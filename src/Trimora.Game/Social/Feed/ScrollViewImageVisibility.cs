@@ -29,6 +29,11 @@ sealed class ScrollViewImageVisibility : Component
         if (SocialUIManager.instance is not { isFetching: false } hub || scrollView.Remaining > fetchThreshold)
             return;
 
+        // A first page is asked for without the guard, and would come twice if the empty list were scrolled meanwhile.
+        var feed = scrollViewType == ScrollViewType.HomeFeedScrollView ? hub.userFeedData.Status : hub.searchFeedData.Status;
+        if (feed.IsAwaited)
+            return;
+
         // The guard goes up first, because a request that fails at once takes it down before the call returns.
         var client = NetworkAPImanager.instance;
         if (scrollViewType == ScrollViewType.HomeFeedScrollView && client.IsLogin)

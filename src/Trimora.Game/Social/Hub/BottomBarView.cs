@@ -18,16 +18,40 @@ static class BottomBarView
         {
             new Row(across: Align.Stretch)
             {
-                Tab("Home", Icons.Home, page: null).OnClick(SocialUIManager.GetMessage),
-                Tab("Explore", Icons.Explore, explore),
+                Tab("Home", Icons.Home, page: null, ShowHome),
+                Tab("Explore", Icons.Explore, explore, ShowExplore),
                 new Spacer(CollarSize),
-                Tab("Notifications", Icons.Bell, notifications).OnClick(() => NetworkAPImanager.instance.CallGetNotification(recent: true)),
-                Tab("Profile", Icons.User, profile).OnClick(SocialUIManager.FetchData),
+                Tab("Notifications", Icons.Bell, notifications, () => ShowNotifications(notifications)),
+                Tab("Profile", Icons.User, profile, ShowProfile),
             }.Padded(Theme.TightGap, Theme.RowGap),
             new Box(Theme.Pine800, Shape.Pill) { NewDesignButton() }.Square(CollarSize).At(Anchors.TopCenter, y: -66).Floating(),
         }.Named("Bottom bar").Sized(height: Theme.BottomBarHeight).At(Anchors.Bottom);
 
-    static Tile Tab(string key, Symbol symbol, SceneObject? page) => new Tile(Theme.RowShape)
+    static void ShowHome()
+    {
+        Hub.RetryFailedFeeds();
+        SocialUIManager.GetMessage();
+    }
+
+    static void ShowExplore()
+    {
+        Hub.OpenSearchPanal();
+        Hub.RetryFailedFeeds();
+    }
+
+    static void ShowNotifications(SceneObject page)
+    {
+        Hub.OpenScreen(page);
+        NetworkAPImanager.instance.CallGetNotification(recent: true);
+    }
+
+    static void ShowProfile()
+    {
+        Hub.userProfileUIManager.OpenloginPanal();
+        SocialUIManager.FetchData();
+    }
+
+    static Tile Tab(string key, Symbol symbol, SceneObject? page, Action show) => new Tile(Theme.RowShape)
     {
         new Column(Theme.TightGap, Align.Center, Align.Center)
         {
@@ -35,7 +59,13 @@ static class BottomBarView
             Widgets.Text(Theme.BarLabel, Theme.Mint, key).OneLine().Centered().As(out var label),
         },
         new TabLight { Page = page, Icon = icon, Label = label },
-    }.Named(key).Grow().OnClick(() => Hub.OpenScreen(page));
+    }.Named(key).Grow().OnClick(() =>
+    {
+        if (Hub.OpenPage != page)
+            Hub.OpenHomeScreen();
+
+        show();
+    });
 
     static RaisedButton NewDesignButton()
     {

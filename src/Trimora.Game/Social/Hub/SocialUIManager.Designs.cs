@@ -38,6 +38,10 @@ sealed partial class SocialUIManager
         {
             DeleteDesignObject?.Active = false;
             userData.RemoveDesing(designId);
+
+            // The design may have been deleted from the profile, with its post still standing in the feed.
+            foreach (var post in userFeedData.UserPostDesigns.Where(post => post.IsAlive && post.DesignId == designId))
+                post.Object.Active = false;
         }
 
         After(SecondsToReadOutcome, CloseDeleteDesignPopup);

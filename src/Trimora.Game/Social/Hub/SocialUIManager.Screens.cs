@@ -39,4 +39,14 @@ sealed partial class SocialUIManager
         if (Client.IsLogin)
             Client.FetchData();
     }
+
+    /// <summary>A feed whose first page failed has nothing to scroll, which is how its next page is asked for otherwise.</summary>
+    public void RetryFailedFeeds()
+    {
+        if (userFeedData.Status.HasFailed)
+            Client.GetUserFeedData();
+
+        if (searchFeedData.Status.HasFailed)
+            Client.GetSearchFeedData();
+    }
 }

@@ -23,7 +23,8 @@ sealed class LeaderBoard : Component, IShowsAccount
     /// <summary>Opens the panel on the world's board.</summary>
     public void GlobalLeaderBoard()
     {
-        SocialUIManager.instance?.OpenLeaderBoard();
+        var hub = SocialUIManager.instance!;
+        hub.TurnOnPanel(hub.LeaderBoardPanal);
         OpenGlobalLB();
     }
 

@@ -25,14 +25,23 @@ static class OwnProfileView
             ChooseAvatar = () => Hub.selectAvatar.Open(),
             ShowFollowers = () => Hub.userProfileUIManager.ShowFollowers(),
             ShowFollowing = () => Hub.userProfileUIManager.ShowFollowing(),
-        }.Build(SettingsButton(), out var parts);
+        }.Build(CornerButtons(), out var parts);
 
         userData = new UserData(parts) { CoinText = coins, DiamondText = diamonds }.On("Own designs", parts.FullViewPost);
         return page.Named("Own profile");
     }
 
-    static Button SettingsButton() =>
-        Widgets.RoundButton("Settings", Icons.Gear).At(Anchors.TopRight, Theme.Gutter, Theme.WideGap).OnClick(() => Hub.OpenSettingPanal());
+    static Row CornerButtons() => new Row(Theme.Gap)
+    {
+        Widgets.RoundButton("Leaderboard", Icons.Cup).OnClick(ShowPlaceAmongFriends),
+        Widgets.RoundButton("Settings", Icons.Gear).OnClick(() => Hub.OpenSettingPanal()),
+    }.At(Anchors.TopRight, Theme.Gutter, Theme.WideGap);
+
+    static void ShowPlaceAmongFriends()
+    {
+        Hub.OpenLeaderBoard();
+        Hub.leaderBoard.OpenFriendLB();
+    }
 
     static void ClosePost()
     {

@@ -25,10 +25,10 @@ sealed class ProfileView
     public Action? ShowFollowing { get; init; }
 
     /// <summary>Builds the hidden page. The panel for a full post is not on it, but among the parts.</summary>
-    public SceneObject Build(SceneObject cornerButton, out ProfileParts parts)
+    public SceneObject Build(SceneObject corner, out ProfileParts parts)
     {
         var head = Head(out var header);
-        head.Add(cornerButton);
+        head.Add(corner);
 
         var grid = new Grid(3, Theme.Gap) { CellSize = DesignImageLoader.ThumbnailSize };
         var body = new SceneObject("Body")
