@@ -97,6 +97,13 @@ public static class AccountShortcuts
         player.Settle();
     }
 
+    /// <summary>Presses the controls in turn, and after each waits for any reply.</summary>
+    public static void Open(this Player player, params string[] controls)
+    {
+        foreach (var control in controls)
+            player.Submit(control);
+    }
+
     /// <summary>Fills in the fields, presses the button and waits for any reply.</summary>
     public static void Submit(this Player player, string button, params (string Field, string Text)[] entries)
     {

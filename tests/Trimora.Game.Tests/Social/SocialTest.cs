@@ -24,14 +24,7 @@ public abstract class SocialTest : IDisposable
     protected List<string> Share(TestAccount owner, int designs, int pictures = 1) =>
         [.. Enumerable.Range(0, designs).Select(sample => Server.ShareDesign(owner, sample, pictures))];
 
-    protected void Open(params string[] controls)
-    {
-        foreach (var control in controls)
-        {
-            player.Tap(control);
-            player.Settle();
-        }
-    }
+    protected void Open(params string[] controls) => player.Open(controls);
 
     protected void Answer(string pathPart, Func<CancellationToken, Task<HttpResponseMessage>> answer) =>
         Network.Intercept = request => request.Url.AbsolutePath.Contains(pathPart) ? answer : null;
