@@ -19,7 +19,7 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
     readonly Flick flick = new();
     float offset;
     float length;
-    float glideGoal;
+    float glideAim;
     bool wasFlicked;
     Routine? glide;
     bool draggingThumb;
@@ -64,6 +64,7 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
     public float Remaining => MaxOffset > 0 ? 1 - offset / MaxOffset : 0;
 
     bool IsGliding => glide is { IsRunning: true };
+    float GlideGoal => Math.Clamp(glideAim, 0, MaxOffset);
 
     float Room => Axis == Axis.Vertical ? ContentArea.Height : ContentArea.Width;
     float ThumbLength => Math.Max(ShortestThumb, ThumbTrack * Room / length);
@@ -85,15 +86,21 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
     {
         // An upright wheel moves a sideways strip only where no upright list around it would take it.
         var turn = Axis == Axis.Vertical ? -notches.Y : notches.X - (Parent?.FindAbove<ScrollView>() is null ? notches.Y : 0);
-        if (turn != 0)
-            GlideTo((IsGliding && !wasFlicked ? glideGoal : offset) + turn * PixelsPerNotch, WheelResponsiveness);
+        if (turn == 0)
+            return false;
 
-        return turn != 0;
+        // A glide takes its first step a frame after it starts, so one that started anew with every turn would never move.
+        if (IsGliding && !wasFlicked)
+            glideAim = GlideGoal + turn * PixelsPerNotch;
+        else
+            GlideTo(offset + turn * PixelsPerNotch, WheelResponsiveness);
+
+        return true;
     }
 
     public bool Catch()
     {
-        var wasFlying = IsGliding && wasFlicked && Math.Abs(glideGoal - offset) > NearlyAtRest;
+        var wasFlying = IsGliding && wasFlicked && Math.Abs(GlideGoal - offset) > NearlyAtRest;
         if (wasFlying)
             StopGliding();
 
@@ -160,7 +167,7 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
     void GlideTo(float goal, float responsiveness)
     {
         StopGliding();
-        (glideGoal, wasFlicked) = (Math.Clamp(goal, 0, MaxOffset), false);
-        glide = StartRoutine(Flick.Glide(() => offset, MoveTo, () => Math.Clamp(goal, 0, MaxOffset), responsiveness, closeEnough: 0.5f));
+        (glideAim, wasFlicked) = (goal, false);
+        glide = StartRoutine(Flick.Glide(() => offset, MoveTo, () => GlideGoal, responsiveness, closeEnough: 0.5f));
     }
 }

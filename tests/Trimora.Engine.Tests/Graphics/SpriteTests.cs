@@ -51,6 +51,15 @@ public class SpriteTests : EngineTest
         Assert.Equal(drawn, FramesDrawn);
     }
 
+    [Fact]
+    public void A_downloaded_picture_is_not_blank_in_the_frame_that_starts_decoding_it()
+    {
+        image.Picture = Driver.Await(() => Sprite.Decode(Red));
+        Driver.Frame();
+
+        Assert.Equal(SKColors.Red, DrawnAt(Width / 2, Height / 2));
+    }
+
     static Sprite Create(string path)
     {
         File.WriteAllBytes(path, Red);

@@ -73,6 +73,19 @@ public class ScrollViewTests : EngineTest
     }
 
     [Fact]
+    public void A_wheel_that_turns_in_every_frame_moves_the_list_while_it_turns()
+    {
+        Driver.MouseMove(Low);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Queue.Wheel(new(0, -1), shift: false);
+            Driver.Frame();
+        }
+
+        Assert.InRange(list.Offset / ScrollView.PixelsPerNotch, 15, 20);
+    }
+
+    [Fact]
     public void A_sideways_strip_in_a_list_takes_only_what_goes_its_way()
     {
         var strip = new ScrollView(new SceneObject().Sized(5000, 1500), Axis.Horizontal);
