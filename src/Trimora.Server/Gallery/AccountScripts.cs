@@ -28,8 +28,8 @@ sealed class AccountScripts(Database database, FieldProtection protection, Serve
             ("profilePhotoPath", account.ProfilePhotoPath),
             ("designURLs", account.DesignUrls),
             ("custominfo", account.CustomInfo),
-            // No script in use changes this balance.
-            ("coins", 0),
+            // No coins are kept here, and a client would take any number for the player's balance.
+            ("coins", ""),
             ("likedUserDesignIDs", string.Concat(liked.Select(id => $",{id}"))),
             ("totalLikeCount", likesReceived),
             ("loginCount", account.LoginCount),

@@ -93,7 +93,7 @@ public class GalleryWireTests
         string[] unreadable =
         [
             "", Account[..^2], Account + "|id=7", Account.Replace("geoInfo", "GeoInfo"), Account.Replace(",12,", ",twelve,"),
-            Account.Replace("loginCount=9", "loginCount=99999999999"),
+            Account.Replace("loginCount=9", "loginCount=99999999999"), Account.Replace("coins=-3", "coins=many"),
         ];
         Assert.All(unreadable, text => Assert.Null(AccountInfo.Make(Record(text))));
         Assert.Equal(50, player.Stored.GetInt("Coin"));

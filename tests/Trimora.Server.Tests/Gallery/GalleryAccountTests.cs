@@ -59,7 +59,7 @@ public sealed class GalleryAccountTests : GalleryTest
 
         var expected = Record(
             "id=1", "username=ann", "password=", "nickname=Annie", $"email={AnnsEmail}", "geoInfo=Accra", "profilePhotoPath=p",
-            "designURLs=d", "custominfo=c", "coins=0", "likedUserDesignIDs=,1", "totalLikeCount=1", "loginCount=3", $"{reservedKey}=-7");
+            "designURLs=d", "custominfo=c", "coins=", "likedUserDesignIDs=,1", "totalLikeCount=1", "loginCount=3", $"{reservedKey}=-7");
         Assert.Equal(expected, await Ask("getaccountinfo", $"id={id}"));
         await Expect(OK, SignIn("ann"));
         await Expect(NotFound, Post("getaccountinfo", "id=99"));
@@ -78,6 +78,7 @@ public sealed class GalleryAccountTests : GalleryTest
 
         await Expect(OK, SignIn("ann"));
         await Expect(OK, SignIn("ann", mailed));
+        await Expect(Unauthorized, SignIn("ann"));
         await Expect(Unauthorized, SignIn("ann"));
         await Expect(OK, SignIn("ann", mailed));
     }

@@ -1,3 +1,4 @@
+using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Clients;
@@ -20,7 +21,9 @@ sealed class AccountInfo
     public int totalLikeCount;
     public int loginCount;
     public int reservedValue;
-    public int coins;
+
+    /// <summary>Null when the server keeps no balance, which it says with an empty value.</summary>
+    public int? coins;
 
     static string ReservedKey => GameSettings.Current.GalleryReservedKey;
 
@@ -38,15 +41,19 @@ sealed class AccountInfo
         ("loginCount", loginCount),
         (ReservedKey, reservedValue));
 
-    /// <summary>Reads a reply and takes over its coin balance. One that does not read whole gives null and changes nothing.</summary>
+    /// <summary>Reads a reply and takes over any coin balance in it. One that does not read whole gives null and changes nothing.</summary>
     public static AccountInfo? Make(string text)
     {
         if (FieldRecord.Read(text) is not { } fields || Read(fields) is not { } account)
             return null;
 
-        App.Stored.SetInt("Coin", account.coins);
         App.Stored.SetString("Username", account.username);
-        white.pages.CutHair.CoinsCount.Value = WireText.Of(account.coins);
+        if (account.coins is { } balance)
+        {
+            CoinBalance.Total = balance;
+            white.pages.CutHair.CoinsCount.Value = WireText.Of(balance);
+        }
+
         return account;
     }
 
@@ -70,7 +77,7 @@ sealed class AccountInfo
             profilePhotoPath = Text("profilePhotoPath"),
             designURLs = Text("designURLs"),
             custominfo = Text("custominfo"),
-            coins = Number(Text("coins")),
+            coins = Text("coins") is { Length: > 0 } balance ? Number(balance) : null,
             likedUserDesignIDs = [.. Text("likedUserDesignIDs").Split(',', StringSplitOptions.RemoveEmptyEntries).Select(Number)],
             totalLikeCount = Number(Text("totalLikeCount")),
             loginCount = Number(Text("loginCount")),
