@@ -2,7 +2,15 @@ namespace Trimora.Game.Clients.Rest;
 
 sealed partial class NetworkAPImanager
 {
-    public void CallUpdateData(string key, int value) => UpdateDataAPI(key, value, Nothing, Nothing);
+    /// <summary>The own profile has arrived in this session. Until then the stored balances may not be this account's.</summary>
+    public bool HasOwnBalances { get; private set; }
+
+    /// <summary>Holds back a total that was not counted from the account's own, since the server would take it in its place.</summary>
+    public void CallUpdateData(string key, int value)
+    {
+        if (HasOwnBalances || Token == "")
+            UpdateDataAPI(key, value, Nothing, Nothing);
+    }
 
     /// <summary>Tells the server a new total of "coins" or "diamond". The caller has stored it already.</summary>
     public void UpdateDataAPI(string name, int coins, Action done, Action error) =>

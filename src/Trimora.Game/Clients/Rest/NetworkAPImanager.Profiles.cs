@@ -87,6 +87,7 @@ sealed partial class NetworkAPImanager
 
     void OnOwnProfile(ProfileReplyData profile)
     {
+        HasOwnBalances = true;
         var user = profile.User;
         if (userData is not { } own)
         {

@@ -37,7 +37,7 @@ sealed partial class NetworkAPImanager
     {
         endedSessions++;
         Token = ForgotPassToken = UUID = Username = "";
-        IsLogin = IsTryingToAutoLogin = GamePlayLogin = HasViewedAllDesigns = false;
+        IsLogin = IsTryingToAutoLogin = GamePlayLogin = HasViewedAllDesigns = HasOwnBalances = false;
         ViewedDesignIDs.Clear();
         SearchFeedViewedDesignIDs.Clear();
         App.Secrets.Delete(AccountKeys.Password);
@@ -76,7 +76,7 @@ sealed partial class NetworkAPImanager
 
     void OnSignedIn(LoginReplyData session, Credentials credentials)
     {
-        (Token, Username) = (session.Token, session.UserName);
+        (Token, Username, HasOwnBalances) = (session.Token, session.UserName, false);
         credentials.Keep();
         if (GamePlayLogin)
             ToolPanel?.ShowUploadPanal();

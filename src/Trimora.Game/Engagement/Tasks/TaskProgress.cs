@@ -1,33 +1,33 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Frame;
 using Trimora.Game.Utility;
 
 namespace Trimora.Game.Engagement;
 
 /// <summary>The tasks of one period: it shows their progress, pays each reward once and begins anew when the period is over.</summary>
-abstract class TaskProgress(TaskPeriod period) : Component
+abstract class TaskProgress(TaskPeriod period, IReadOnlyList<TaskRow> rows) : Component
 {
     const float CheckSeconds = 0.25f;
 
     /// <summary>Raised with the coins that a claim has paid.</summary>
     public event Action<int>? Paid;
 
-    public required IReadOnlyList<TaskData> tasks { get; init; }
+    public IReadOnlyList<TaskRow> tasks => rows;
 
     /// <summary>Holds whether or not the panel is shown.</summary>
     public bool HasRewardReady => tasks.Any(IsReady) && !period.IsOver;
 
+    static NetworkAPImanager Client => NetworkAPImanager.instance;
+
+    /// <summary>The reward is added to the account's own balance, which is fetched first if it has not arrived yet.</summary>
     public void ClaimReward(TaskType kind)
     {
-        period.RollOverIfDue();
-        if (tasks.FirstOrDefault(row => row.taskType == kind) is { } task && IsReady(task))
-        {
-            App.Stored.SetInt(period.GetRewardClaimedKey(kind), 1);
-            CoinBalance.Pay(task.rewardAmount);
-            NetworkAPImanager.instance.CallUpdateData("coins", CoinBalance.Total);
-            Paid?.Invoke(task.rewardAmount);
-        }
+        if (Client.HasOwnBalances)
+            Pay(kind);
+        else
+            Client.FetchUserData(done: () => this.IfAlive()?.Pay(kind), error: ShowFailure);
 
-        RefreshRows();
+        static void ShowFailure() => Notices.Show("Error", "Something went wrong. Please try again.");
     }
 
     public void Debug_ResetAllTasksAfterSeconds(float seconds)
@@ -44,17 +44,11 @@ abstract class TaskProgress(TaskPeriod period) : Component
     protected override void OnCreate()
     {
         foreach (var task in tasks)
-        {
-            task.rewardText.Value = $"{task.rewardAmount}";
-            task.claimBtn.RemoveAllActions();
             task.claimBtn.Clicked += () => ClaimReward(task.taskType);
-        }
     }
 
-    protected override void OnEnable() => StartRoutine(PeriodCheck());
-
     // One long wait for the period's end would miss a changed clock, a daylight-saving night or a machine's sleep.
-    IEnumerable<Wait> PeriodCheck()
+    protected IEnumerable<Wait> PeriodCheck()
     {
         while (true)
         {
@@ -64,7 +58,21 @@ abstract class TaskProgress(TaskPeriod period) : Component
         }
     }
 
-    bool IsReady(TaskData task) => period.Completed(task.taskType) >= task.requiredTasks && !period.IsClaimed(task.taskType);
+    void Pay(TaskType kind)
+    {
+        period.RollOverIfDue();
+        if (tasks.FirstOrDefault(row => row.taskType == kind) is { } task && IsReady(task))
+        {
+            App.Stored.SetInt(period.GetRewardClaimedKey(kind), 1);
+            CoinBalance.Pay(task.rewardAmount);
+            Client.CallUpdateData("coins", CoinBalance.Total);
+            Paid?.Invoke(task.rewardAmount);
+        }
+
+        RefreshRows();
+    }
+
+    bool IsReady(TaskRow task) => period.Completed(task.taskType) >= task.requiredTasks && !period.IsClaimed(task.taskType);
 
     void RefreshRows()
     {
@@ -72,9 +80,3 @@ abstract class TaskProgress(TaskPeriod period) : Component
             task.Show(period.Completed(task.taskType), period.IsClaimed(task.taskType));
     }
 }
-
-sealed class DailyTaskProgress() : TaskProgress(TaskPeriod.Daily);
-
-sealed class WeeklyTaskProgress() : TaskProgress(TaskPeriod.Weekly);
-
-sealed class MonthlyTaskProgress() : TaskProgress(TaskPeriod.Monthly);

@@ -7,9 +7,9 @@ static class TasksView
     {
         TaskProgress[] periods =
         [
-            new DailyTaskProgress { tasks = Rows(TaskGoal.Daily) },
-            new WeeklyTaskProgress { tasks = Rows(TaskGoal.Weekly) },
-            new MonthlyTaskProgress { tasks = Rows(TaskGoal.Monthly) },
+            new DailyTaskProgress(TaskGoals.Daily()),
+            new WeeklyTaskProgress(TaskGoals.Weekly()),
+            new MonthlyTaskProgress(TaskGoals.Monthly()),
         ];
         var tabs = new Tabs(TaskPeriod.All.Zip(periods, (period, panel) => new Tab(period.Name).Dotted(() => panel.HasRewardReady)));
         var page = new SceneObject("Tasks").Hidden();
@@ -35,10 +35,8 @@ static class TasksView
         return page.With(handler);
     }
 
-    static List<TaskData> Rows(IEnumerable<TaskGoal> goals) => [.. goals.Select(TaskRowView.Build)];
-
     static SceneObject Panel(TaskProgress progress) =>
-        Page.Scrolling(new Column(Theme.Gap) { progress.tasks.Select(task => task.card) }).With(progress).Hidden();
+        Page.Scrolling(new Column(Theme.Gap) { progress.tasks.Select(task => task.Card) }).With(progress).Hidden();
 
     static Box Receipt(out Text amount) => new Box(Theme.Pine900, Shape.Pill, Theme.SheetShadow, new(Theme.Brass, 3))
     {
