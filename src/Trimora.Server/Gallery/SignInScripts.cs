@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Trimora.Server.Data;
 using Trimora.Server.Hosting;
 using Trimora.Server.Mail;
@@ -7,6 +8,12 @@ namespace Trimora.Server.Gallery;
 /// <summary>The scripts that involve a password. What is stored is a salted, slow hash of the protocol's own hash.</summary>
 sealed class SignInScripts(Database database, Passwords passwords, FieldProtection protection, GalleryPictures pictures, Mailer mailer)
 {
+    /// <summary>
+    /// Each account's last refused attempt. A client whose kept password has been replaced repeats it five times a second for as long
+    /// as it runs, and must not be given a slow hash each time.
+    /// </summary>
+    readonly ConcurrentDictionary<int, string> lastRefused = new();
+
     public void Map(GalleryRoutes gallery)
     {
         gallery.Post("register.php", form => Register(form.Record("newAccountInfo")));
@@ -42,11 +49,19 @@ sealed class SignInScripts(Database database, Passwords passwords, FieldProtecti
         if (account is null || password is null)
             throw new Refusal(Unauthorized, Answers.WrongLogin);
 
+        // With the stored hashes in it, the attempt is salted, and is a new one once either of them changes.
+        var attempt = FieldProtection.Hash($"{account.PasswordHash} {account.NewPasswordHash} {password}");
+        if (lastRefused.GetValueOrDefault(account.Id) == attempt)
+            throw new Refusal(Unauthorized, Answers.WrongLogin);
+
         if (passwords.Matches(account.PasswordHash, password))
             return account;
 
         if (!passwords.Matches(account.NewPasswordHash, password))
+        {
+            lastRefused[account.Id] = attempt;
             throw new Refusal(Unauthorized, Answers.WrongLogin);
+        }
 
         database.Execute("UPDATE GalleryAccounts SET PasswordHash = @NewPasswordHash, NewPasswordHash = NULL WHERE Id = @Id", account);
         return account;

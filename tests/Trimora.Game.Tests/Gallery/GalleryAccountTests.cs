@@ -85,6 +85,25 @@ public sealed class GalleryAccountTests : IDisposable
     }
 
     [Fact]
+    public void Silent_sign_ins_never_pile_up_behind_a_slow_server()
+    {
+        player.JoinGallery("ann");
+        player.Restart();
+        var network = player.Host.Network;
+        network.Intercept = request => request.Url.AbsolutePath.EndsWith(PHPPaths.loginPhp) ? network.Silence : null;
+        player.OpenMainMenu();
+        player.WaitUntil(() => network.Hanging == 1);
+
+        network.Intercept = request => request.Body.Contains(AS_Methods.Hash(Password)) ? network.Silence : null;
+        player.Tap("Gallery");
+        player.FillGallerySignIn("ann", "not hers");
+        player.WaitFor("Incorrect login. Please try again.");
+        player.Wait(1);
+
+        Assert.Equal(1, network.Hanging);
+    }
+
+    [Fact]
     public void A_mailed_password_signs_in_once_the_reset_screen_has_gone_back()
     {
         player.JoinGallery("ann");
@@ -100,6 +119,19 @@ public sealed class GalleryAccountTests : IDisposable
         player.Wait(1);
         player.FillGallerySignIn("ann", player.Server.Mails.Last().Secret);
         player.WaitForGalleryPage();
+    }
+
+    [Fact]
+    public void Opening_the_gallery_costs_no_coins()
+    {
+        player.Tap("Daily mission");
+        player.Tap("Open the shop");
+        player.Press(Key.Escape);
+
+        player.JoinGallery("ann");
+
+        Assert.NotNull(player.Pages.AccountManager.AccountInfo);
+        Assert.Equal((2, "2"), (player.Stored.GetInt("Coin"), player.Pages.CutHair.CoinsCount.Value));
     }
 
     [Fact]
@@ -163,6 +195,12 @@ public sealed class GalleryAccountTests : IDisposable
         player.Tap("No");
         Assert.Empty(player.FormsSentTo(PHPPaths.RequestAccountDeletion));
 
+        player.AnswerScript(PHPPaths.RequestAccountDeletion, "Database is down");
+        player.Tap("Delete account");
+        player.Tap("Yes");
+        player.WaitFor("The account could not be deleted. Please try again.");
+
+        player.Host.Network.Intercept = null;
         player.Tap("Delete account");
         player.Tap("Yes");
         player.Tap("Settings");

@@ -28,7 +28,10 @@ sealed partial class AccountManager
         SendHoldingAutoLogin(request, reply =>
         {
             if (!reply.SaysSuccess)
+            {
+                white.pages.Toast.ShowToast("Error", "The account could not be deleted. Please try again.");
                 return;
+            }
 
             SignOut();
             if (white.pages.Screens.CurrentScreen is ScreenType.MyProfile or ScreenType.Competition)

@@ -13,7 +13,7 @@ sealed partial class AccountManager : Component
     const int NoUser = -1;
     const float AutoLoginPause = 0.2f;
 
-    bool tryingToLogin;
+    int credentialRequests;
     float timeOfLastAutoLogin;
 
     public int UserID { get; private set; } = NoUser;
@@ -33,6 +33,9 @@ sealed partial class AccountManager : Component
     public bool IsPrivileged => isLoggedIn && GameSettings.Current.PrivilegedUserNames
         .Split(',', StringSplitOptions.TrimEntries)
         .Contains(username, StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>A sign-in or a deletion is under way. The player's own may overlap a silent one, hence the count.</summary>
+    bool tryingToLogin => credentialRequests > 0;
 
     public static string removeUnicodeZeroWidthSpace(string text) => text.Replace("\u200B", "");
 
@@ -110,10 +113,10 @@ sealed partial class AccountManager : Component
 
     void SendHoldingAutoLogin(ScriptRequest request, Action<WebResponse> completed)
     {
-        tryingToLogin = true;
+        credentialRequests++;
         request.Send(reply =>
         {
-            tryingToLogin = false;
+            credentialRequests--;
             timeOfLastAutoLogin = App.Time.Now;
             completed(reply);
         });

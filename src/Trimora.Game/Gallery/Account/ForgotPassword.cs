@@ -25,6 +25,7 @@ sealed class ForgotPassword : Component, IScreen
 
     public void ClickSendEmail()
     {
+        DelayedGoBack?.Stop();
         Message.Value = "";
         LoginButton.Interactable = false;
         white.pages.AccountManager.ForgotPassword(Email.Text, reply =>
