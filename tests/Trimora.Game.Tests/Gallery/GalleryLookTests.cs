@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Tests.Gallery;
 
@@ -12,8 +13,18 @@ public class GalleryLookTests
     [InlineData("Spanish", 540, 960)]
     public void Every_screen_and_tab_can_be_reached_and_its_texts_fit(string language, int width, int height)
     {
-        using var player = Player.AtGalleryDoor(new() { Prepare = _ => App.Stored.SetString("Language", language) });
+        using var player = Player.AtGalleryDoor(new()
+        {
+            Prepare = _ =>
+            {
+                App.Stored.SetString("Language", language);
+                App.Stored.SetString("SavedBuildNumber", "0.9.0");
+            },
+        });
         player.Resize(width, height);
+        player.Control<Button>("OK");
+        Look("popup");
+        player.Tap("OK");
 
         player.Tap("Gallery");
         player.FillGallerySignIn("nobody", "wrong");
@@ -49,6 +60,13 @@ public class GalleryLookTests
         player.WaitForGalleryPage();
         player.Press(Key.Escape);
         player.WaitUntil(() => player.Pages.Screens.CurrentScreen == ScreenType.MainMenu);
+
+        player.StartHaircut(CharacterType.AfroFemale);
+        player.TakePhotos();
+        player.Tap("Add to gallery");
+        Look("upload-choice");
+        player.Tap("Four sides");
+        Look("upload-offer");
 
         void Look(string name)
         {

@@ -32,7 +32,8 @@ sealed partial class Competition
         for (var round = 0; round < RebuildRounds; round++)
         {
             yield return WaitLibrary.GetWait(0.01f);
-            card.Object.UpdateLayout();
+            card.layoutRect.Owner.UpdateLayout();
+            card.TopAndMiddleLayoutRect.Owner.UpdateLayout();
             ScrollView.UpdateLayout();
             yield return WaitLibrary.GetWait(0.2f);
         }

@@ -12,6 +12,9 @@ sealed partial class DesignItem : Component
 
     const int NoDesign = -1;
 
+    /// <summary>The owner's line and the picture.</summary>
+    public required LayoutRect TopAndMiddleLayoutRect { get; init; }
+
     public required Image DesignImage { get; init; }
     public required RectHeightScaler RectHeightScaler { get; init; }
     public required Image ProfileImage { get; init; }
@@ -32,6 +35,7 @@ sealed partial class DesignItem : Component
     public int Id { get; private set; }
     public BarberResultPhotoInfo? source { get; private set; }
     public Texture? DesignTexture { get; private set; }
+    public LayoutRect layoutRect => Object.Rect;
 
     static Competition Gallery => white.pages.Competition;
     static AccountManager Account => white.pages.AccountManager;

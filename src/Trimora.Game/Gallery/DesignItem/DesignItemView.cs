@@ -48,8 +48,10 @@ static class DesignItemView
 
         var scaler = new RectHeightScaler { rect = frame.Rect, baseRectHeight = BasePictureHeight, sizeMultiplier = DesignItem.WideHeight };
         var profileButton = new ProfileButton();
+        var upperPart = new Column(Theme.Gap) { owner.With(profileButton), frame.With(scaler) };
         var item = new DesignItem
         {
+            TopAndMiddleLayoutRect = upperPart.Rect,
             DesignImage = picture,
             RectHeightScaler = scaler,
             ProfileImage = portrait,
@@ -82,8 +84,7 @@ static class DesignItemView
         lockOn.OnClick(item.LockImage);
         lockOff.OnClick(item.UnlockLockImage);
 
-        new Card(Theme.Gap) { new Column(Theme.Gap) { owner.With(profileButton), frame.With(scaler), actions, expiry }, item }
-            .Named("Design").Entrance = Theme.FadeIn;
+        new Card(Theme.Gap) { new Column(Theme.Gap) { upperPart, actions, expiry }, item }.Named("Design").Entrance = Theme.FadeIn;
         return item;
     }
 
