@@ -29,6 +29,7 @@ public sealed class CoinBalanceTests : IDisposable
         player.Tap("Share");
         player.SignIn(sam);
         player.Press(Key.Escape);
+        player.Tap("Tools");
 
         player.PlaceSticker(1);
         player.Settle();
