@@ -12,7 +12,7 @@ static class PoPUpMessageView
             {
                 new Column(Theme.Gap)
                 {
-                    Widgets.Title("News from the shop").OneLine().Centered().Padded(Theme.SectionGap, 0),
+                    Widgets.Title("News from the shop").OneLine().Centered().Padded(Theme.FormGutter, 0),
                     Widgets.Caption().Centered().As(out var version),
                     new Box(Theme.Paper, Theme.RowShape, border: new(Theme.Line, 3))
                     {

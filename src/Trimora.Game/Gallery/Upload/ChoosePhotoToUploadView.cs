@@ -7,6 +7,10 @@ static class ChoosePhotoToUploadView
 {
     const string Reminder = "You can keep up to {0} designs. They expire unless you lock them in the gallery.";
     const float ChoiceWidth = 540;
+    const float WidestPreview = 872;
+
+    /// <summary>The height of everything on the page but the previews, about the same at every step.</summary>
+    const float ControlsHeight = 880;
 
     public static SceneObject Build()
     {
@@ -50,14 +54,21 @@ static class ChoosePhotoToUploadView
             PrivilegedHiResDownload = hiRes,
         };
 
-        // While the two templates share the page, the square one makes room.
-        fourSides.With(new EveryFrame(() => fourSidesImage.Rect.FixedWidth = chooseSquare.Active ? ChoiceWidth : null));
+        body.Add(new EveryFrame(() => Fit(previewsShown: choiceHeading.Active ? 2 : 1, beforeAndAfterImage, fourSidesImage)));
         back.OnClick(() => white.pages.CutHair.BackToCutHair());
         upload.OnClick(panel.UploadOrSignIn);
         hiRes.OnClick(panel.DownloadHiRes);
 
         var header = new Header("Add to gallery", back: () => panel.Object.Active = false);
         return new Page(header, Page.Scrolling(body, Theme.FormGutter)).Named(nameof(ChoosePhotoToUpload)).With(panel).Hidden();
+    }
+
+    /// <summary>The previews share the height that the controls leave, so that a low window still shows the buttons.</summary>
+    static void Fit(int previewsShown, params Image[] previews)
+    {
+        var height = (App.Screen.Size.Y - ControlsHeight) / previewsShown;
+        foreach (var preview in previews)
+            preview.Rect.FixedWidth = Math.Min(WidestPreview, height * preview.Rect.AspectRatio!.Value);
     }
 
     static Card Template(string key, bool isFourSides, out Image preview, out RaisedButton choose)
