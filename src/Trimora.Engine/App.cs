@@ -1,6 +1,8 @@
 namespace Trimora.Engine;
 
-/// <summary>The running application, as code on the main loop sees it. Worker threads have none and must be handed what they need.</summary>
+/// <summary>
+/// The running application, as code on the main loop sees it. Worker threads have none and must be handed what they need.
+/// </summary>
 public static class App
 {
     public static GameTime Time => Runtime.Current.Time;

@@ -5,7 +5,9 @@ public partial class Driver
 {
     InputQueue Input => Runtime.Input.Queue;
 
-    /// <summary>Clicks the control with this name or label, scrolling to it if need be. Fails if it stays hidden, covered or disabled.</summary>
+    /// <summary>
+    /// Clicks the control with this name or label, scrolling to it if need be. Fails if it stays hidden, covered or disabled.
+    /// </summary>
     public void Tap(string label) => Tap(Control<Control>(label));
 
     public void Tap(SceneObject target) => Tap(BringIntoReach(target));
@@ -22,7 +24,8 @@ public partial class Driver
 
     public void MouseUp(Vector2 point, MouseButton button = MouseButton.Left) => Act(() => Input.MouseUp(button, point));
 
-    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f, MouseButton button = MouseButton.Left) => Drag([from, to], seconds, button);
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f, MouseButton button = MouseButton.Left) =>
+        Drag([from, to], seconds, button);
 
     /// <summary>Drags through the points, spending the same time on each leg.</summary>
     public void Drag(IReadOnlyList<Vector2> path, float seconds, MouseButton button = MouseButton.Left)
@@ -93,6 +96,7 @@ public partial class Driver
             }
         }
 
-        return Reach.ExposedPoint(target) ?? throw Failure($"{target} is covered by {Runtime.Input.HitTest(target.Rect.ScreenBounds.Center)}.");
+        return Reach.ExposedPoint(target)
+            ?? throw Failure($"{target} is covered by {Runtime.Input.HitTest(target.Rect.ScreenBounds.Center)}.");
     }
 }

@@ -21,7 +21,8 @@ public partial class Driver
     public List<SceneObject> Shown(string name) => [.. Shown<SceneObject>().Where(found => found.Name == name)];
 
     /// <summary>The translated texts on show that do not fit.</summary>
-    public IEnumerable<string> CutOffTexts() => Readable().Where(text => text.Key is not null && text.IsTruncated).Select(text => text.Value);
+    public IEnumerable<string> CutOffTexts() =>
+        Readable().Where(text => text.Key is not null && text.IsTruncated).Select(text => text.Value);
 
     /// <summary>Waits until the control with this name or label can be used.</summary>
     public T Control<T>(string label)
@@ -70,7 +71,8 @@ public partial class Driver
 
     IEnumerable<T> Labelled<T>(string label)
         where T : Control => Shown<T>().Where(control => control.Name == label)
-            .Concat(Shown<Text>().Where(text => text.Key == label || text.Value == label).Select(text => text.FindAbove<Control>()).OfType<T>());
+            .Concat(Shown<Text>().Where(text => text.Key == label || text.Value == label)
+                .Select(text => text.FindAbove<Control>()).OfType<T>());
 
     T? Usable<T>(string label)
         where T : Control

@@ -13,7 +13,9 @@ public sealed class TestNetwork() : DelegatingHandler(Sockets())
     public bool IsOnline { get; set; } = true;
     public ConcurrentQueue<SentRequest> Requests { get; } = new();
 
-    /// <summary>Asked for every request. A null answer lets it through; see <see cref="Reply"/>, <see cref="Down"/> and <see cref="Silence"/>.</summary>
+    /// <summary>
+    /// Asked for every request. A null answer lets it through; see <see cref="Reply"/>, <see cref="Down"/> and <see cref="Silence"/>.
+    /// </summary>
     public Func<SentRequest, Func<CancellationToken, Task<HttpResponseMessage>>?>? Intercept { get; set; }
 
     /// <summary>How many requests are waiting for a reply that will never come.</summary>
@@ -40,13 +42,15 @@ public sealed class TestNetwork() : DelegatingHandler(Sockets())
 
     /// <summary>A reply whose connection breaks in the middle of its body.</summary>
     public static Func<CancellationToken, Task<HttpResponseMessage>> CutOff =>
-        _ => Task.FromResult(new HttpResponseMessage { Content = new BrokenBody(_ => throw new IOException("The response ended prematurely.")) });
+        _ => Task.FromResult(
+            new HttpResponseMessage { Content = new BrokenBody(_ => throw new IOException("The response ended prematurely.")) });
 
     public static Func<CancellationToken, Task<HttpResponseMessage>> Reply(string body, HttpStatusCode status = HttpStatusCode.OK) =>
         _ => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
 
     /// <summary>The requests whose path ends as given.</summary>
-    public List<SentRequest> SentTo(string pathEnd) => [.. Requests.Where(request => request.Url.AbsolutePath.EndsWith(pathEnd, StringComparison.Ordinal))];
+    public List<SentRequest> SentTo(string pathEnd) =>
+        [.. Requests.Where(request => request.Url.AbsolutePath.EndsWith(pathEnd, StringComparison.Ordinal))];
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
@@ -65,7 +69,8 @@ public sealed class TestNetwork() : DelegatingHandler(Sockets())
 
     sealed class BrokenBody(Func<CancellationToken, Task> rest) : HttpContent
     {
-        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) => SerializeToStreamAsync(stream, context, default);
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) =>
+            SerializeToStreamAsync(stream, context, default);
 
         protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context, CancellationToken cancellationToken)
         {

@@ -1,6 +1,8 @@
 namespace Trimora.Engine.Graphics;
 
-/// <summary>World units measure the plane that the scene is laid out in: the screen is five units high, with the origin in its middle.</summary>
+/// <summary>
+/// World units measure the plane that the scene is laid out in: the screen is five units high, with the origin in its middle.
+/// </summary>
 public static class World
 {
     public const float HalfHeight = 2.5f;
@@ -20,9 +22,6 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = World.HalfHeight;
 
-    /// <summary>The view's width over its height; unset, that of the target, or else of the screen.</summary>
-    public float? Aspect { get; set; }
-
     /// <summary>The render target. Its pixels can be read as soon as <see cref="Render"/> returns.</summary>
     public Texture? Target { get; set; }
 
@@ -31,7 +30,7 @@ public sealed class Camera : Component
     {
         get
         {
-            var aspect = Aspect ?? (Target is { IsEmpty: false } ? (float)Target.Width / Target.Height : App.Screen.Size.X / App.Screen.Height);
+            var aspect = Target is { IsEmpty: false } ? (float)Target.Width / Target.Height : App.Screen.Size.X / App.Screen.Height;
             var half = new Vector2(OrthographicSize * aspect, OrthographicSize);
             return new(Position - half, 2 * half);
         }

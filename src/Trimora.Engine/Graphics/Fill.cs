@@ -24,7 +24,8 @@ public readonly record struct Fill
     internal bool IsOpaque => stops is null ? Color.Alpha == byte.MaxValue : Array.TrueForAll(stops, stop => stop.Alpha == byte.MaxValue);
 
     /// <summary>The two colours of a plain gradient from top to bottom.</summary>
-    internal (SKColor Top, SKColor Bottom)? VerticalPair => direction == Direction.Down && stops is [var top, var bottom] ? (top, bottom) : null;
+    internal (SKColor Top, SKColor Bottom)? VerticalPair =>
+        direction == Direction.Down && stops is [var top, var bottom] ? (top, bottom) : null;
 
     public static implicit operator Fill(SKColor color) => new(color);
 

@@ -26,7 +26,9 @@ static class Fonts
     static Glyph Look(string fontPath, int codePoint)
     {
         var own = Faces.GetOrAdd(
-            fontPath, path => SKTypeface.FromFile(App.Assets.PathOf(path)) ?? throw new FileNotFoundException($"The content has no font {path}."));
+            fontPath,
+                path =>
+                    SKTypeface.FromFile(App.Assets.PathOf(path)) ?? throw new FileNotFoundException($"The content has no font {path}."));
         var face = own.Has(codePoint) ? own : SystemFonts.FaceWith(codePoint) ?? own;
         using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
         var id = font.GetGlyph(codePoint);

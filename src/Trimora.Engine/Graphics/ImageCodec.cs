@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static SkiaSharp.SKEncodedOrigin;
 
 namespace Trimora.Engine.Graphics;
 
@@ -13,7 +14,7 @@ static class ImageCodec
         if (codec is null || (long)codec.Info.Width * codec.Info.Height is 0 or > MostPixels)
             return null;
 
-        return codec.EncodedOrigin >= SKEncodedOrigin.LeftTop ? new SKSizeI(codec.Info.Height, codec.Info.Width) : codec.Info.Size;
+        return codec.EncodedOrigin >= LeftTop ? new SKSizeI(codec.Info.Height, codec.Info.Width) : codec.Info.Size;
     }
 
     /// <summary>The picture turned upright, and scaled down if its longer side exceeds the limit.</summary>
@@ -33,7 +34,7 @@ static class ImageCodec
         }
 
         bitmap = Shrink(bitmap, Math.Min(1, (float)longestSide / Math.Max(size.Width, size.Height)));
-        return codec.EncodedOrigin == SKEncodedOrigin.TopLeft ? bitmap : TurnUpright(bitmap, codec.EncodedOrigin);
+        return codec.EncodedOrigin == TopLeft ? bitmap : TurnUpright(bitmap, codec.EncodedOrigin);
     }
 
     /// <summary>Takes over the bitmap. It halves step by step, because one large step would skip pixels.</summary>
@@ -53,12 +54,12 @@ static class ImageCodec
     static SKBitmap TurnUpright(SKBitmap stored, SKEncodedOrigin origin)
     {
         var (w, h) = (stored.Width, stored.Height);
-        var sideways = origin >= SKEncodedOrigin.LeftTop;
+        var sideways = origin >= LeftTop;
         var upright = new SKBitmap(stored.Info.WithSize(sideways ? h : w, sideways ? w : h));
         var from = MemoryMarshal.Cast<byte, uint>(stored.GetPixelSpan());
         var to = MemoryMarshal.Cast<byte, uint>(upright.GetPixelSpan());
-        var mirrorX = origin is SKEncodedOrigin.TopRight or SKEncodedOrigin.BottomRight or SKEncodedOrigin.RightBottom or SKEncodedOrigin.LeftBottom;
-        var mirrorY = origin is SKEncodedOrigin.BottomRight or SKEncodedOrigin.BottomLeft or SKEncodedOrigin.RightTop or SKEncodedOrigin.RightBottom;
+        var mirrorX = origin is TopRight or BottomRight or RightBottom or LeftBottom;
+        var mirrorY = origin is BottomRight or BottomLeft or RightTop or RightBottom;
         for (var y = 0; y < h; y++)
         {
             for (var x = 0; x < w; x++)

@@ -125,7 +125,9 @@ public sealed class Painter : IDisposable
 
     internal void Text(SKTextBlob text, SKPoint origin, SKColor color) => Canvas.DrawText(text, origin.X, origin.Y, Brush(color, default));
 
-    /// <summary>The same picture as a gradient gives, as one plain band for each colour in it, which a CPU draws ten times faster.</summary>
+    /// <summary>
+    /// The same picture as a gradient gives, as one plain band for each colour in it, which a CPU draws ten times faster.
+    /// </summary>
     void FillInBands(SKRect area, SKColor top, SKColor bottom)
     {
         var (from, to) = (new Vector3(top.Red, top.Green, top.Blue), new Vector3(bottom.Red, bottom.Green, bottom.Blue));

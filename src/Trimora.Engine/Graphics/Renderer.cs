@@ -82,7 +82,9 @@ sealed class Renderer : IDisposable
             Draw(children[i], toDevice, clip);
     }
 
-    /// <summary>Whether the object fills the whole clip with something opaque: itself, or a descendant such as a page's wallpaper.</summary>
+    /// <summary>
+    /// Whether the object fills the whole clip with something opaque: itself, or a descendant such as a page's wallpaper.
+    /// </summary>
     static bool HidesAllBehind(SceneObject subject, Matrix3x2 parentToDevice, Rect clip)
     {
         if (!subject.Active || subject.Alpha < 1 || subject.Shape != default || subject.Rect.Rotation != 0)

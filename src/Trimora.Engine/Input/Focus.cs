@@ -1,6 +1,8 @@
 namespace Trimora.Engine.Input;
 
-/// <summary>The keyboard's side of the interface: which control has the keys, Tab to move on, Esc to go back, and keys that scroll.</summary>
+/// <summary>
+/// The keyboard's side of the interface: which control has the keys, Tab to move on, Esc to go back, and keys that scroll.
+/// </summary>
 public sealed class Focus
 {
     const float NotchesPerPage = 6;
@@ -77,8 +79,10 @@ public sealed class Focus
         }
     }
 
-    static IEnumerable<Control> ShownControls() => App.Stage.Root.FindAll<Control>().Where(control => control is { IsShown: true, IsInteractable: true });
+    static IEnumerable<Control> ShownControls() =>
+        App.Stage.Root.FindAll<Control>().Where(control => control is { IsShown: true, IsInteractable: true });
 
     static ScrollView? ListOnShow() =>
-        App.Stage.Root.FindAll<ScrollView>().LastOrDefault(list => list is { IsShown: true, Axis: Axis.Vertical } && Reach.ExposedPoint(list) is not null);
+        App.Stage.Root.FindAll<ScrollView>()
+            .LastOrDefault(list => list is { IsShown: true, Axis: Axis.Vertical } && Reach.ExposedPoint(list) is not null);
 }

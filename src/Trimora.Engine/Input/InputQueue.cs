@@ -1,6 +1,8 @@
 namespace Trimora.Engine.Input;
 
-/// <summary>Where the host reports what the player does. Positions are on the virtual screen. The next frames act on it, in order.</summary>
+/// <summary>
+/// Where the host reports what the player does. Positions are on the virtual screen. The next frames act on it, in order.
+/// </summary>
 public sealed class InputQueue
 {
     internal const long MouseId = -1;

@@ -1,6 +1,8 @@
 namespace Trimora.Engine.Input;
 
-/// <summary>Two imagined fingers on either side of the mouse: the wheel spreads or turns them, and the right button holds them down.</summary>
+/// <summary>
+/// Two imagined fingers on either side of the mouse: the wheel spreads or turns them, and the right button holds them down.
+/// </summary>
 sealed class MouseGesture
 {
     const float RestingReach = 100;

@@ -12,7 +12,8 @@ public static class Reach
         foreach (var probe in Probes)
         {
             var point = bounds.Min + bounds.Size * probe;
-            if (App.Input.HitTest(point) is { } hit && hit.IsWithin(target) && (target is not Control || hit.FindAbove<Control>() == target))
+            var hit = App.Input.HitTest(point);
+            if (hit is not null && hit.IsWithin(target) && (target is not Control || hit.FindAbove<Control>() == target))
                 return point;
         }
 

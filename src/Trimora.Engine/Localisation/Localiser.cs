@@ -13,7 +13,8 @@ public sealed class Localiser
 
     public StringTable? Table => loading?.GetAwaiter().GetResult();
 
-    public CultureInfo Culture => Table is { } table ? CultureInfo.GetCultureInfo(table.Locales[SelectedLocale]) : CultureInfo.InvariantCulture;
+    public CultureInfo Culture =>
+        Table is { } table ? CultureInfo.GetCultureInfo(table.Locales[SelectedLocale]) : CultureInfo.InvariantCulture;
 
     /// <summary>The position of the locale among the table's. Changing it redraws every localised text.</summary>
     public int SelectedLocale

@@ -1,6 +1,8 @@
 namespace Trimora.Engine.Routines;
 
-/// <summary>A method that runs across frames. It ends with its steps, with <see cref="Stop"/>, with an exception or with its owner.</summary>
+/// <summary>
+/// A method that runs across frames. It ends with its steps, with <see cref="Stop"/>, with an exception or with its owner.
+/// </summary>
 public sealed class Routine
 {
     readonly Stack<IEnumerator<Wait>> stack = new();

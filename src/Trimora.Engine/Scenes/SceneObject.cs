@@ -99,7 +99,9 @@ public partial class SceneObject : IEnumerable<SceneObject>
     /// <summary>Runs the steps up to their first wait at once. The routine stops when the object is next hidden or destroyed.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Runtime.Current.Routines.Start(new(steps, this, survivesHiding: false));
 
-    /// <summary>A delayed call. Unlike a routine it is also made when the object has been hidden, though not when it is destroyed.</summary>
+    /// <summary>
+    /// A delayed call. Unlike a routine it is also made when the object has been hidden, though not when it is destroyed.
+    /// </summary>
     public Routine After(float seconds, Action action)
     {
         return Runtime.Current.Routines.Start(new(Call(), this, survivesHiding: true));

@@ -26,7 +26,9 @@ public sealed class Stage
 
     public string? ActiveScene { get; private set; }
 
-    /// <summary>A scene may be built while the previous one still runs, so a builder makes objects and leaves the rest to components.</summary>
+    /// <summary>
+    /// A scene may be built while the previous one still runs, so a builder makes objects and leaves the rest to components.
+    /// </summary>
     public void Register(string name, Func<SceneObject> build) => builders.Add(name, build);
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>

@@ -25,7 +25,9 @@ public sealed class Assets(string folder) : IDisposable
 
     /// <summary>The names, without extensions, of the files in a content folder.</summary>
     public IEnumerable<string> NamesIn(string path) =>
-        Directory.Exists(PathOf(path)) ? Directory.GetFiles(PathOf(path)).Select(file => Path.GetFileNameWithoutExtension(file)).Order() : [];
+        Directory.Exists(PathOf(path))
+            ? Directory.GetFiles(PathOf(path)).Select(file => Path.GetFileNameWithoutExtension(file)).Order()
+            : [];
 
     public AudioClip Clip(string path) => new(PathOf(path));
 

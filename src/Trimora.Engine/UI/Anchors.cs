@@ -1,6 +1,8 @@
 namespace Trimora.Engine.UI;
 
-/// <summary>Where a rectangle hangs in its parent, in fractions of the parent from its lower left. Anchors that lie apart stretch it.</summary>
+/// <summary>
+/// Where a rectangle hangs in its parent, in fractions of the parent from its lower left. Anchors that lie apart stretch it.
+/// </summary>
 public readonly record struct Anchors(Vector2 Min, Vector2 Max, Vector2 Pivot)
 {
     public static readonly Anchors Fill = Spanning(0, 0, 1, 1);

@@ -4,7 +4,9 @@ namespace Trimora.Engine.UI;
 
 public sealed record DropdownOption(string Text, Picture? Picture = null);
 
-/// <summary>A button that opens a list of options. While the list is open, typing jumps to the option that begins with the letters.</summary>
+/// <summary>
+/// A button that opens a list of options. While the list is open, typing jumps to the option that begins with the letters.
+/// </summary>
 public abstract class Dropdown : Button
 {
     const float TypingPause = 1;

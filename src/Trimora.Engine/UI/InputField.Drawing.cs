@@ -35,8 +35,8 @@ public abstract partial class InputField
 
         using var clip = painter.Clip(new(area.Left - CaretWidth, bounds.Top, area.Right + CaretWidth, bounds.Bottom));
         area.Offset(-scroll, 0);
-        if (IsFocused && editor.HasSelection)
-            painter.Fill(Between(WidthUpTo(editor.Selection.Start.Value), WidthUpTo(editor.Selection.End.Value)), default, colors.Selection);
+        if (IsFocused && editor is { HasSelection: true, Selection: var range })
+            painter.Fill(Between(WidthUpTo(range.Start.Value), WidthUpTo(range.End.Value)), default, colors.Selection);
 
         laidOut.Value.Layout.Draw(painter, area, alignment: 0, colors.Text);
         if (composition != "")

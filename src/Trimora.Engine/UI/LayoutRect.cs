@@ -110,7 +110,8 @@ public sealed partial class LayoutRect(SceneObject owner)
             if (owner.Parent is null)
                 return owner.IsShown ? App.Screen.Size : sizeDelta;
 
-            return Slot?.Size ?? (StretchesX || StretchesY ? owner.Parent.ContentArea.Size * (AnchorMax - AnchorMin) + sizeDelta : sizeDelta);
+            return Slot?.Size
+                ?? (StretchesX || StretchesY ? owner.Parent.ContentArea.Size * (AnchorMax - AnchorMin) + sizeDelta : sizeDelta);
         }
     }
 

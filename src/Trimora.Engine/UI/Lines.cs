@@ -10,7 +10,8 @@ public abstract class Line(float spacing, Align along) : SceneObject
     protected IEnumerable<SceneObject> Flow => Children.Where(child => child.IsInFlow);
 
     /// <summary>Where each child starts, given its length and the room there is.</summary>
-    protected IEnumerable<(SceneObject Child, float Start, float Length)> Spread(List<(SceneObject Child, float Length)> lengths, float room)
+    protected IEnumerable<(SceneObject Child, float Start, float Length)> Spread(
+        List<(SceneObject Child, float Length)> lengths, float room)
     {
         var spare = Math.Max(0, room - Gaps - lengths.Sum(entry => entry.Length));
         var spreadsOut = along == Align.Stretch && lengths.Count > 1;
@@ -31,7 +32,9 @@ public abstract class Line(float spacing, Align along) : SceneObject
     }
 }
 
-/// <summary>Children from top to bottom, each as wide as the column unless it has a fixed width or <paramref name="across"/> says otherwise.</summary>
+/// <summary>
+/// Children from top to bottom, each as wide as the column unless it has a fixed width or <paramref name="across"/> says otherwise.
+/// </summary>
 public class Column(float spacing = 0, Align across = Align.Stretch, Align along = Align.Start) : Line(spacing, along)
 {
     protected override float MeasureContentWidth() => Flow.Select(child => child.MeasureWidth()).DefaultIfEmpty().Max();

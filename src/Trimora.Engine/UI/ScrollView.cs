@@ -142,7 +142,8 @@ public class ScrollView : SceneObject, IDragHandler, IWheelHandler
 
     protected override float MeasureContentWidth() => Content.MeasureWidth();
 
-    protected override float MeasureContentHeight(float width) => Content.MeasureHeight(Axis == Axis.Vertical ? width : Content.MeasureWidth());
+    protected override float MeasureContentHeight(float width) =>
+        Content.MeasureHeight(Axis == Axis.Vertical ? width : Content.MeasureWidth());
 
     protected internal override void DrawOver(Painter painter, SKRect bounds)
     {

@@ -102,7 +102,8 @@ public class Text(TextStyle style, SKColor color) : SceneObject
     {
         var room = ContentArea.Size;
         var layout = LayoutFor(room);
-        layout.Draw(painter, SKRect.Create(Padding.Left, Padding.Top + (room.Y - layout.Height) / 2, room.X, room.Y), Align.Fraction(), Color);
+        var area = SKRect.Create(Padding.Left, Padding.Top + (room.Y - layout.Height) / 2, room.X, room.Y);
+        layout.Draw(painter, area, Align.Fraction(), Color);
     }
 
     TextLayout LayoutFor(Vector2 room)

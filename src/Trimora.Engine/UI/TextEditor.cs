@@ -59,5 +59,6 @@ sealed class TextEditor
         return forwards ? stops.FirstOrDefault(stop => stop > Caret, Text.Length) : stops.LastOrDefault(stop => stop < Caret, 0);
     }
 
-    bool IsWordEdge(int stop) => stop == 0 || stop == Text.Length || (!char.IsLetterOrDigit(Text[stop - 1]) && char.IsLetterOrDigit(Text[stop]));
+    bool IsWordEdge(int stop) =>
+        stop == 0 || stop == Text.Length || (!char.IsLetterOrDigit(Text[stop - 1]) && char.IsLetterOrDigit(Text[stop]));
 }

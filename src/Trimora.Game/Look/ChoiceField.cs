@@ -49,6 +49,6 @@ sealed class ChoiceField : Dropdown
     protected override void Draw(Painter painter, SKRect bounds)
     {
         painter.Fill(bounds, Theme.FieldShape, Theme.Paper);
-        painter.Border(bounds, Theme.FieldShape, IsOpen || ShowsFocusRing ? new(Theme.Pine600, 6) : new(IsHovered ? Theme.Pine600 : Theme.Edge, 3));
+        painter.Border(bounds, Theme.FieldShape, Theme.FieldBorder(IsOpen || ShowsFocusRing, IsHovered));
     }
 }

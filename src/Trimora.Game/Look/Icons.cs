@@ -11,16 +11,20 @@ sealed class Symbol(string pathData, bool stroked, bool filled)
     public bool IsStroked => stroked;
     public bool IsFilled => filled;
 
-    public static implicit operator Symbol(MaterialIconKind kind) => new(MaterialIconDataProvider.GetData(kind), stroked: false, filled: true);
+    public static implicit operator Symbol(MaterialIconKind kind) =>
+        new(MaterialIconDataProvider.GetData(kind), stroked: false, filled: true);
 }
 
-/// <summary>The game's own line icons. Any <see cref="MaterialIconKind"/> is a <see cref="Symbol"/> too; its outline kinds match best.</summary>
+/// <summary>
+/// The game's own line icons. Any <see cref="MaterialIconKind"/> is a <see cref="Symbol"/> too; its outline kinds match best.
+/// </summary>
 static class Icons
 {
     const string Frame = "M6 3.5h12A2.5 2.5 0 0 1 20.5 6v12a2.5 2.5 0 0 1-2.5 2.5H6A2.5 2.5 0 0 1 3.5 18V6A2.5 2.5 0 0 1 6 3.5Z";
     const string Ring = "M2.5 12a9.5 9.5 0 1 0 19 0 9.5 9.5 0 1 0-19 0";
     const string Lens = "M3 10.5a7.5 7.5 0 1 0 15 0 7.5 7.5 0 1 0-15 0M16 16l5 5";
-    const string LockBody = "M7 10.5h10a2.5 2.5 0 0 1 2.5 2.5v5.5A2.5 2.5 0 0 1 17 21H7a2.5 2.5 0 0 1-2.5-2.5V13A2.5 2.5 0 0 1 7 10.5ZM12 14.7v2";
+    const string LockBody =
+        "M7 10.5h10a2.5 2.5 0 0 1 2.5 2.5v5.5A2.5 2.5 0 0 1 17 21H7a2.5 2.5 0 0 1-2.5-2.5V13A2.5 2.5 0 0 1 7 10.5ZM12 14.7v2";
 
     public static readonly Symbol Back = Line("M15 4.5 7.5 12l7.5 7.5");
     public static readonly Symbol Next = Line("M9 4.5l7.5 7.5L9 19.5");
@@ -39,7 +43,8 @@ static class Icons
     public static readonly Symbol Explore = Line(Ring + "M16 8l-2.2 5.8L8 16l2.2-5.8Z");
     public static readonly Symbol Bell = Line("M4 17.5c1.5-1.5 2-3.5 2-8a6 6 0 0 1 12 0c0 4.5.5 6.5 2 8ZM10 21h4");
     public static readonly Symbol User = Line("M7.8 7.5a4.2 4.2 0 1 0 8.4 0 4.2 4.2 0 1 0-8.4 0M4 21c0-8 16-8 16 0Z");
-    public static readonly Symbol Cup = Line("M7 3.5h10V10a5 5 0 0 1-10 0ZM7 5.5H3c0 4 1.5 5.5 4.2 6M17 5.5h4c0 4-1.5 5.5-4.2 6M12 15v5.5M7.5 20.5h9");
+    public static readonly Symbol Cup = Line(
+        "M7 3.5h10V10a5 5 0 0 1-10 0ZM7 5.5H3c0 4 1.5 5.5 4.2 6M17 5.5h4c0 4-1.5 5.5-4.2 6M12 15v5.5M7.5 20.5h9");
     public static readonly Symbol Gallery = Line(Frame + "M3.5 17 9 11.5l5 5 2.5-2.3 4 3.6M14.5 8.5a1 1 0 1 0 2 0 1 1 0 1 0-2 0");
     public static readonly Symbol Help = Line(Ring + "M9 9.5c.3-3.5 6-3.3 6 0 0 2.2-3 2.2-3 4.3M12 17.2v.1");
     public static readonly Symbol Save = Line("M12 3.5V15M7.5 10.8 12 15.3l4.5-4.5M4 16v2a2.5 2.5 0 0 0 2.5 2.5h11A2.5 2.5 0 0 0 20 18v-2");
@@ -49,7 +54,8 @@ static class Icons
     public static readonly Symbol Bin = Line("M4 6.5h16M9 6.5V4h6v2.5M6 6.5 7 20.5h10l1-14M10.2 10.5v6M13.8 10.5v6");
     public static readonly Symbol Edit = Line("M4 20l1-5L16 4l4 4L9 19ZM13.5 6.5l4 4");
     public static readonly Symbol Power = Line("M12 3v8.5M7 6.2a8 8 0 1 0 10 0");
-    public static readonly Symbol Note = Line("M9 17.5V5.5l11-2v12M3.5 17.5a2.75 2.75 0 1 0 5.5 0 2.75 2.75 0 1 0-5.5 0M14.5 15.5a2.75 2.75 0 1 0 5.5 0 2.75 2.75 0 1 0-5.5 0");
+    public static readonly Symbol Note = Line(
+        "M9 17.5V5.5l11-2v12M3.5 17.5a2.75 2.75 0 1 0 5.5 0 2.75 2.75 0 1 0-5.5 0M14.5 15.5a2.75 2.75 0 1 0 5.5 0 2.75 2.75 0 1 0-5.5 0");
     public static readonly Symbol Globe = Line(Ring + "M2.5 12h19M12 2.5c-5.5 5-5.5 14 0 19 5.5-5 5.5-14 0-19");
     public static readonly Symbol Star = Line("M12 2.8l2.9 6 6.6.9-4.7 4.6 1.1 6.6-5.9-3.1-5.9 3.1 1.1-6.6L2.5 9.7l6.6-.9Z");
     public static readonly Symbol Play = Solid("M7 4.5v15L19.5 12Z");
@@ -72,7 +78,8 @@ static class Icons
         "M3.5 10.5 12 3.2l8.5 7.3V19a1.8 1.8 0 0 1-1.8 1.8H15V16a3 3 0 0 0-6 0v4.8H5.3A1.8 1.8 0 0 1 3.5 19Z");
 
     public static readonly Symbol Scissors = Line(
-        "M3.2 18a3.2 3.2 0 1 0 6.4 0 3.2 3.2 0 1 0-6.4 0M14.4 18a3.2 3.2 0 1 0 6.4 0 3.2 3.2 0 1 0-6.4 0M8.4 15.5 17.5 2.8M15.6 15.5 6.5 2.8");
+        "M3.2 18a3.2 3.2 0 1 0 6.4 0 3.2 3.2 0 1 0-6.4 0M14.4 18a3.2 3.2 0 1 0 6.4 0 3.2 3.2 0 1 0-6.4 0"
+        + "M8.4 15.5 17.5 2.8M15.6 15.5 6.5 2.8");
 
     public static readonly Symbol Tasks = Line(
         "M8 5H7a2.5 2.5 0 0 0-2.5 2.5V19A2.5 2.5 0 0 0 7 21.5h10a2.5 2.5 0 0 0 2.5-2.5V7.5A2.5 2.5 0 0 0 17 5h-1"
@@ -98,6 +105,7 @@ static class Icons
             from turn in Enumerable.Range(0, 8)
             from corner in tooth
             let angle = float.DegreesToRadians(turn * 45 + corner.Degrees)
-            select FormattableString.Invariant($"{12 + corner.Radius * MathF.Sin(angle):0.##} {12 - corner.Radius * MathF.Cos(angle):0.##} "));
+            let point = new Vector2(12) + corner.Radius * new Vector2(MathF.Sin(angle), -MathF.Cos(angle))
+            select FormattableString.Invariant($"{point.X:0.##} {point.Y:0.##} "));
     }
 }

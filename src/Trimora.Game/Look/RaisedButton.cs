@@ -15,7 +15,9 @@ sealed record Face(Fill Fill, SKColor Lip, SKColor Ink, SKColor Rim, bool IsLigh
     public static readonly Face Pine = new(Theme.Pine600, Theme.PineLip, Theme.Cream, Sheen, IsLight: false);
 }
 
-/// <summary>A button whose face stands on a lip: it rises under the mouse and drops when pressed. See <see cref="Widgets"/> for the usual sizes.</summary>
+/// <summary>
+/// A button whose face stands on a lip: it rises under the mouse and drops when pressed. See <see cref="Widgets"/> for the usual sizes.
+/// </summary>
 sealed class RaisedButton : Button
 {
     const float HoverRise = 2;

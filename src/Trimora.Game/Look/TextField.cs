@@ -25,7 +25,7 @@ sealed class TextField : InputField
         placeholder.Alpha = IsBlank ? 1 : 0;
         icon?.Color = IsFocused ? Theme.Pine600 : Theme.SoftInk;
         painter.Fill(bounds, Theme.FieldShape, IsInteractable ? Theme.Paper : Theme.Sand);
-        painter.Border(bounds, Theme.FieldShape, IsFocused ? new(Theme.Pine600, 6) : new(IsHovered ? Theme.Pine600 : Theme.Edge, 3));
+        painter.Border(bounds, Theme.FieldShape, Theme.FieldBorder(IsFocused, IsHovered));
         base.Draw(painter, bounds);
     }
 }

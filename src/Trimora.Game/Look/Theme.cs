@@ -1,6 +1,8 @@
 namespace Trimora.Game.Look;
 
-/// <summary>A pine-green shop front, cream paper and brass trim. Red marks a screen's one main action; brass marks selection and reward.</summary>
+/// <summary>
+/// A pine-green shop front, cream paper and brass trim. Red marks a screen's one main action; brass marks selection and reward.
+/// </summary>
 static class Theme
 {
     public static readonly SKColor Pine900 = new(0xFF0B2420);
@@ -109,6 +111,8 @@ static class Theme
 
     /// <summary>The grounds behind portraits, in rotation.</summary>
     public static Fill Backdrop(int index) => Backdrops[(uint)index % Backdrops.Length];
+
+    public static Border FieldBorder(bool isFocused, bool isHovered) => isFocused ? new(Pine600, 6) : new(isHovered ? Pine600 : Edge, 3);
 
     public static SKColor Faded(this SKColor color, float opacity) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1)));
 

@@ -55,7 +55,8 @@ static class Widgets
     public static Column Field(string key, Symbol? icon, out TextField field, bool isPassword = false) =>
         Captioned(key, field = new TextField(key, icon) { IsPassword = isPassword });
 
-    public static Column Captioned(string key, SceneObject control) => new(Theme.RowGap) { Text(Theme.Label, Theme.Ink, key).OneLine(), control };
+    public static Column Captioned(string key, SceneObject control) =>
+        new(Theme.RowGap) { Text(Theme.Label, Theme.Ink, key).OneLine(), control };
 
     /// <summary>A dark pill with a number, such as a balance or a timer.</summary>
     public static Box Pill(SceneObject icon, out Text value) => new Box(Theme.Pine900, Shape.Pill)
@@ -74,7 +75,8 @@ static class Widgets
     public static Box Divider() => new Box(Theme.Line).Sized(height: 3);
 
     /// <summary>The mark of something new, for the top right corner of an icon or a round button.</summary>
-    public static Box UnreadDot() => new Box(Theme.Unread, Shape.Pill, border: new(Theme.Pine800, 4)).Square(32).At(Anchors.TopRight).Floating();
+    public static Box UnreadDot() =>
+        new Box(Theme.Unread, Shape.Pill, border: new(Theme.Pine800, 4)).Square(32).At(Anchors.TopRight).Floating();
 
     public static SceneObject Spinner(SKColor? color = null, float size = 96)
     {
@@ -88,13 +90,14 @@ static class Widgets
             .Named("Busy").With(it => it.Entrance = Theme.LateFadeIn);
 
     /// <summary>What a list shows while it has nothing to list.</summary>
-    public static Column EmptyState(Symbol icon, string titleKey, string textKey = "") => new Column(Theme.RowGap, Align.Center, Align.Center)
-    {
-        new Box(Theme.Sand, Theme.ArchShape) { new Icon(icon, Theme.Edge, 104).At(Anchors.Center, y: -12) }.Sized(200, 232),
-        new Spacer(Theme.TightGap),
-        Heading(titleKey).Centered(),
-        Body(textKey).Colored(Theme.SoftInk).Centered(),
-    }.Padded(Theme.FormGutter).With(it => it.IgnoresPointer = true);
+    public static Column EmptyState(Symbol icon, string titleKey, string textKey = "") =>
+        new Column(Theme.RowGap, Align.Center, Align.Center)
+        {
+            new Box(Theme.Sand, Theme.ArchShape) { new Icon(icon, Theme.Edge, 104).At(Anchors.Center, y: -12) }.Sized(200, 232),
+            new Spacer(Theme.TightGap),
+            Heading(titleKey).Centered(),
+            Body(textKey).Colored(Theme.SoftInk).Centered(),
+        }.Padded(Theme.FormGutter).With(it => it.IgnoresPointer = true);
 
     static RaisedButton Labelled(string key, Face face, Symbol? icon, TextStyle style, float radius) => new RaisedButton(
         face,

@@ -15,7 +15,8 @@ sealed class ScriptedServer : IDisposable
     public ScriptedServer()
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(System.Net.IPAddress.Loopback, 0, port => port.UseHttps(Certificate())));
+        builder.WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.Listen(System.Net.IPAddress.Loopback, 0, port => port.UseHttps(Certificate())));
         app = builder.Build();
         app.Run(Answer);
         Task.Run(() => app.StartAsync()).GetAwaiter().GetResult();
@@ -32,7 +33,8 @@ sealed class ScriptedServer : IDisposable
     static X509Certificate2 Certificate()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        using var made = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256).CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(100));
+        using var made = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(100));
         return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), password: null);
     }
 
@@ -40,7 +42,8 @@ sealed class ScriptedServer : IDisposable
     {
         var request = context.Request;
         var target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-        Last = ($"{request.Method} {target}", $"{request.Headers.Authorization}", request.ContentType, await new StreamReader(request.Body).ReadToEndAsync());
+        var body = await new StreamReader(request.Body).ReadToEndAsync();
+        Last = ($"{request.Method} {target}", $"{request.Headers.Authorization}", request.ContentType, body);
         if (HangsUp)
         {
             context.Abort();

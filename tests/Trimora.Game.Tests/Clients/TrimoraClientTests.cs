@@ -31,11 +31,13 @@ public sealed class TrimoraClientTests : IDisposable
             (() => TrimoraClient.ListUserDesigns("7"), "GET /api/design/user/7", "", ""),
             (() => TrimoraClient.CurrentSession(), $"GET {Account}/user", "", ""),
             (() => TrimoraClient.Register(new() { username = "sam" }), $"POST {Account}/register", "", "\"username\":\"sam\""),
-            (() => TrimoraClient.Authenticate(new() { usernameOrEmail = "sam" }), $"POST {Account}/authenticate", "", "\"usernameOrEmail\":\"sam\""),
+            (() => TrimoraClient.Authenticate(new() { usernameOrEmail = "sam" }),
+                $"POST {Account}/authenticate", "", "\"usernameOrEmail\":\"sam\""),
             (() => TrimoraClient.ForgotPassword("a@b.c"), $"POST {Account}/forgot-password", "", "{\"email\":\"a@b.c\"}"),
             (() => TrimoraClient.Logout("given"), $"GET {Account}/logout", "Bearer given", ""),
             (() => TrimoraClient.GetRoles(""), $"GET {Account}/roles", "Bearer cached", ""),
-            (() => TrimoraClient.TrackUserActivity(new(), null), "POST /api/tracking", "Bearer cached", "\"timestamp\":\"2030-03-13T10:00:00\""),
+            (() => TrimoraClient.TrackUserActivity(new(), null),
+                "POST /api/tracking", "Bearer cached", "\"timestamp\":\"2030-03-13T10:00:00\""),
         ];
 
         Assert.All(cases, expected =>
@@ -43,7 +45,9 @@ public sealed class TrimoraClientTests : IDisposable
             engine.Runtime.Work.Post(expected.Call);
             engine.Settle();
 
-            Assert.Equal((expected.Line, expected.Authorization, "application/json; charset=UTF-8"), (server.Last.Line, server.Last.Authorization, server.Last.ContentType));
+            Assert.Equal(
+                (expected.Line, expected.Authorization, "application/json; charset=UTF-8"),
+                (server.Last.Line, server.Last.Authorization, server.Last.ContentType));
             Assert.Contains(expected.BodyPart, server.Last.Body);
         });
     }
@@ -51,14 +55,17 @@ public sealed class TrimoraClientTests : IDisposable
     [Fact]
     public void A_reply_gives_its_payload_whatever_the_envelope_says_and_its_secrets_stay_out_of_the_log()
     {
-        server.Body = """{"success":false,"statusCode":3,"message":"hi","data":{"accessToken":"access-\"secret","refreshToken":"refresh-secret"}}""";
+        server.Body =
+            """{"success":false,"statusCode":3,"message":"hi","data":{"accessToken":"access-\"secret","refreshToken":"refresh-secret"}}""";
 
         var tokens = engine.Await(() => TrimoraClient.Authenticate(new() { password = "password-secret" }));
-        engine.Runtime.Work.Post(() => TrimoraClient.TrackUserActivity(new() { properties = { ["password"] = "tracked-secret" } }, "bearer-secret"));
+        engine.Runtime.Work.Post(() =>
+            TrimoraClient.TrackUserActivity(new() { properties = { ["password"] = "tracked-secret" } }, "bearer-secret"));
         engine.Settle();
 
         Assert.Equal("refresh-secret", tokens!.refreshToken);
-        Assert.Contains(engine.Host.Log.Lines, line => line.StartsWith("Request Finished with Status Code: NotFound, Message: hi, Data: {"));
+        Assert.Contains(engine.Host.Log.Lines,
+            line => line.StartsWith("Request Finished with Status Code: NotFound, Message: hi, Data: {"));
         Assert.Contains(engine.Host.Log.Lines, line => line.Contains("Set-Cookie: ***"));
         Assert.DoesNotContain(engine.Host.Log.Lines, line => line.Contains("secret"));
     }
@@ -98,7 +105,8 @@ public sealed class TrimoraClientTests : IDisposable
         var address = $"https://{server.Host}/upload";
         var file = new FilePart("image", "pixels"u8.ToArray(), "a.png", "image/png");
 
-        engine.Await(() => HttpRequestExtensions.CreateRequestWithFileUpload<object>(address, HttpMethod.Post, new PagedRequest { skipCount = 5 }, file));
+        engine.Await(() =>
+            HttpRequestExtensions.CreateRequestWithFileUpload<object>(address, HttpMethod.Post, new PagedRequest { skipCount = 5 }, file));
 
         Assert.Equal("Bearer", server.Last.Authorization.Trim());
         Assert.All(["\"skipCount\":5", "filename=a.png", "pixels"], part => Assert.Contains(part, server.Last.Body));

@@ -29,12 +29,20 @@ public class SharedComponentTests
             rest,
             grid,
             new FontSizeScaler { text = text, baseTextSize = 40, sizeMultiplier = 1 },
-            new RectHeightScaler { rect = bar.Rect, baseRectHeight = 50, sizeMultiplier = 2, parent = App.Stage.Root.Rect, restOfTheSpace = rest.Rect },
-            new GridResizer { LayoutRect = grid.Rect, Grid = grid, minRows = 1, maxRows = 4, spacingPercent = 0.1f, cellHeightMultiplier = 2 },
+            new RectHeightScaler
+            {
+                rect = bar.Rect, baseRectHeight = 50, sizeMultiplier = 2, parent = App.Stage.Root.Rect, restOfTheSpace = rest.Rect,
+            },
+            new GridResizer
+            {
+                LayoutRect = grid.Rect, Grid = grid, minRows = 1, maxRows = 4, spacingPercent = 0.1f, cellHeightMultiplier = 2,
+            },
         });
 
         engine.Frame();
-        Assert.Equal((83, 207, 1713, new Vector2(486, 972), 27), (text.Style.Size, bar.Rect.Height, rest.Rect.Height, grid.CellSize, grid.Spacing));
+        Assert.Equal(
+            (83, 207, 1713, new Vector2(486, 972), 27),
+            (text.Style.Size, bar.Rect.Height, rest.Rect.Height, grid.CellSize, grid.Spacing));
 
         engine.Resize(360, 840);
         Assert.Equal((92, 972), (text.Style.Size, grid.CellSize!.Value.X));

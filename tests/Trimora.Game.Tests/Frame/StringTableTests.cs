@@ -14,7 +14,8 @@ public class StringTableTests
             .ToList();
 
         Assert.Empty(entries.CountBy(entry => entry.Name).Where(count => count.Value > 1).Select(count => count.Key));
-        Assert.All(entries, entry => Assert.All(entry.Value.EnumerateArray(), text => Assert.Equal(Placeholders(entry.Name), Placeholders(text.GetString()!))));
+        Assert.All(entries, entry =>
+            Assert.All(entry.Value.EnumerateArray(), text => Assert.Equal(Placeholders(entry.Name), Placeholders(text.GetString()!))));
 
         static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{[^}]*\}").Select(match => match.Value).Order();
     }

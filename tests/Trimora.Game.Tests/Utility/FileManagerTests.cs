@@ -64,7 +64,8 @@ public sealed class FileManagerTests : IDisposable
         File.WriteAllBytes(path, truncated ? whole[..(whole.Length / 2)] : "just some text"u8.ToArray());
 
         Task<List<string>>? task = null;
-        Assert.ThrowsAny<Exception>(() => engine.Await(() => task = compact ? FileManager.TakeData<List<string>>(path) : BinaryFileManager.TakeData<List<string>>(path)));
+        Assert.ThrowsAny<Exception>(() => engine.Await(() =>
+            task = compact ? FileManager.TakeData<List<string>>(path) : BinaryFileManager.TakeData<List<string>>(path)));
 
         Assert.True(task!.IsFaulted);
         Assert.Contains(engine.Host.Log.Lines, line => line.Contains(task.Exception!.InnerException!.Message));
@@ -76,9 +77,11 @@ public sealed class FileManagerTests : IDisposable
     {
         var folder = engine.Host.Folders.Data;
 
-        Assert.Throws<DirectoryNotFoundException>(() => engine.Await(() => FileManager.SaveAllData(folder, [(1, "a"), (2, "no/b"), (3, "c"), (4, "d")])));
+        Assert.Throws<DirectoryNotFoundException>(() =>
+            engine.Await(() => FileManager.SaveAllData(folder, [(1, "a"), (2, "no/b"), (3, "c"), (4, "d")])));
 
-        Assert.Equal([4, 1], engine.Await(() => FileManager.RetrieveAllData<int>(file => file.Name != "c", folder, ["d", "missing", "c", "a"])));
+        Assert.Equal([4, 1], engine.Await(() =>
+            FileManager.RetrieveAllData<int>(file => file.Name != "c", folder, ["d", "missing", "c", "a"])));
         Assert.ThrowsAny<Exception>(() => engine.Await(() => FileManager.DeleteAllData(folder)));
         Assert.Equal(3, Directory.GetFiles(folder).Length);
     }

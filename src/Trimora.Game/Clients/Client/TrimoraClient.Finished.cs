@@ -40,7 +40,10 @@ sealed partial class TrimoraClient
     {
         var envelope = Parse<T>(response, reject: null);
         if (envelope is not null)
-            App.Log.Info(Wire.Masked($"Request finished Successfully Status Code: {envelope.statusCode}-{envelope.message} Message: {response.Text}"));
+        {
+            App.Log.Info(Wire.Masked(
+                $"Request finished Successfully Status Code: {envelope.statusCode}-{envelope.message} Message: {response.Text}"));
+        }
 
         resolve?.Invoke(envelope);
     }

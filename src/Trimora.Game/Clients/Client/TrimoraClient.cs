@@ -40,9 +40,11 @@ sealed partial class TrimoraClient : SingletonComponent<TrimoraClient>
 
     public BasePaths CurrentPath { get; set; } = BasePaths.Trimora;
 
-    public static Task<DesignDto?> CreateDesign(CreateDesignRequest design) => CreateRequest<DesignDto>(DesignEndpoint, HttpMethod.Post, design);
+    public static Task<DesignDto?> CreateDesign(CreateDesignRequest design) =>
+        CreateRequest<DesignDto>(DesignEndpoint, HttpMethod.Post, design);
 
-    public static async Task<DesignDto?> GetDesign(string id) => await CreateRequest<DesignDto>($"{DesignEndpoint}/{Segment(id)}", HttpMethod.Get);
+    public static async Task<DesignDto?> GetDesign(string id) =>
+        await CreateRequest<DesignDto>($"{DesignEndpoint}/{Segment(id)}", HttpMethod.Get);
 
     public static async Task<ListResponse<DesignDto>?> ListUserDesigns(string userId) =>
         await CreateRequest<ListResponse<DesignDto>>($"{DesignEndpoint}/user/{Segment(userId)}", HttpMethod.Get);
@@ -51,7 +53,8 @@ sealed partial class TrimoraClient : SingletonComponent<TrimoraClient>
 
     public static Task<UserDto?> CurrentSession() => CreateRequest<UserDto>($"{AccountEndpoint}/user", HttpMethod.Get);
 
-    public static Task<AuthToken?> Register(RegisterRequest account) => CreateRequest<AuthToken>($"{AccountEndpoint}/register", HttpMethod.Post, account);
+    public static Task<AuthToken?> Register(RegisterRequest account) =>
+        CreateRequest<AuthToken>($"{AccountEndpoint}/register", HttpMethod.Post, account);
 
     public static Task<AuthToken?> Authenticate(AuthenticateRequest credentials) =>
         CreateRequest<AuthToken>($"{AccountEndpoint}/authenticate", HttpMethod.Post, credentials);
@@ -75,9 +78,11 @@ sealed partial class TrimoraClient : SingletonComponent<TrimoraClient>
     protected override void OnCreate() => instance = this;
 
     /// <summary>Dots alone are refused: however they are encoded, they would lead to another path.</summary>
-    static string Segment(string id) => id is "." or ".." ? throw new ArgumentException($"\"{id}\" is not an id.") : Uri.EscapeDataString(id);
+    static string Segment(string id) =>
+        id is "." or ".." ? throw new ArgumentException($"\"{id}\" is not an id.") : Uri.EscapeDataString(id);
 
-    static HttpRequest Reported(string address, HttpMethod method) => new(address, method, (request, response) => OnRequestFinished<object>(request, response));
+    static HttpRequest Reported(string address, HttpMethod method) =>
+        new(address, method, (request, response) => OnRequestFinished<object>(request, response));
 
     static HttpRequest Authorise(HttpRequest request, string? accessToken) =>
         request.SetAuthHeaders(string.IsNullOrEmpty(accessToken) ? AccountCache.GetCachedAccountData?.AccessToken : accessToken);

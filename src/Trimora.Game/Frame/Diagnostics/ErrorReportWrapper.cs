@@ -12,7 +12,8 @@ static class ErrorReportWrapper
     {
         attributes ??= new Dictionary<string, string>();
         attributes["Version"] = App.Version;
-        var details = attributes.Select(entry => $"{entry.Key}: {entry.Value}").Concat((attachmentPaths ?? []).Select(path => $"Attachment: {path}"));
+        var details = attributes.Select(entry => $"{entry.Key}: {entry.Value}")
+            .Concat((attachmentPaths ?? []).Select(path => $"Attachment: {path}"));
         App.Log.Error(string.Join('\n', details.Prepend(message)));
     }
 }

@@ -6,7 +6,8 @@ static class LoaderView
     {
         var darkness = new Box(Theme.Pine900);
         var retry = Widgets.Button("Try again");
-        var popUp = new Modal { new Popup { new Column(Theme.Gutter) { Widgets.Heading("The shop could not be opened").Centered(), retry } } };
+        var apology = Widgets.Heading("The shop could not be opened").Centered();
+        var popUp = new Modal { new Popup { new Column(Theme.Gutter) { apology, retry } } };
         var sign = Sign("Opening the shop…", out var bar);
         var loader = new LoadingScreen { DarkBG = darkness, loadingBar = bar, PopUp = popUp };
         retry.Clicked += loader.OnClick;

@@ -4,7 +4,8 @@ static class ToastView
 {
     public static SceneObject Build()
     {
-        var holder = Banner(Icons.Star, out var title, out var text).At(Anchors.Top, Theme.FormGutter, Theme.HeaderHeight + Theme.SectionGap);
+        var holder = Banner(Icons.Star, out var title, out var text)
+            .At(Anchors.Top, Theme.FormGutter, Theme.HeaderHeight + Theme.SectionGap);
         holder.IgnoresPointer = true;
         return new("Toast") { holder.Hidden(), new Toast { Title = title, Text = text, ToastHolder = holder } };
     }

@@ -60,7 +60,8 @@ sealed class Music : Component
 
     protected override void OnFrame()
     {
-        playPercentOfDefaultVolume = float.Lerp(playPercentOfDefaultVolume, showingRewardedAd ? 0 : 1, Math.Min(1, FadeRate * App.Time.Delta));
+        var target = showingRewardedAd ? 0 : 1;
+        playPercentOfDefaultVolume = float.Lerp(playPercentOfDefaultVolume, target, Math.Min(1, FadeRate * App.Time.Delta));
         Source.Volume = playPercentOfDefaultVolume * defaultVolume;
         if (playMusic && canPlayMusic)
         {

@@ -50,13 +50,15 @@ static class HowToPlayView
             },
         };
         var screen = new HowToPlay { howToPlayItems = items, instructionsText = instructions };
-        return ScreenItem.Build(ScreenType.HowToPlay, BackgroundType.BricksDark, screen, new Page(header, Page.Scrolling(body), SKColors.Empty));
+        var page = new Page(header, Page.Scrolling(body), SKColors.Empty);
+        return ScreenItem.Build(ScreenType.HowToPlay, BackgroundType.BricksDark, screen, page);
     }
 
     static HowToPlayItem Item(string key, string instructions, params SceneObject[] pictures)
     {
         var tab = new Tab(key);
-        var item = new HowToPlayItem { Button = tab, Instructions = instructions, Illustration = new Row(Theme.Gutter, along: Align.Center) { pictures } };
+        var illustration = new Row(Theme.Gutter, along: Align.Center) { pictures };
+        var item = new HowToPlayItem { Button = tab, Instructions = instructions, Illustration = illustration };
         tab.Add(item);
         return item;
     }

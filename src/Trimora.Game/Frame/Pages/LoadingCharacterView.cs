@@ -14,6 +14,7 @@ static class LoadingCharacterView
                 LoaderView.Progress("Your customer is taking a seat…", out var bar),
             },
         };
-        return ScreenItem.Build(ScreenType.LoadingCharacterForCut, BackgroundType.BricksDark, new LoadingCharacterForCut { Bar = bar }, page);
+        var screen = new LoadingCharacterForCut { Bar = bar };
+        return ScreenItem.Build(ScreenType.LoadingCharacterForCut, BackgroundType.BricksDark, screen, page);
     }
 }

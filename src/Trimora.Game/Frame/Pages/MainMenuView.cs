@@ -6,14 +6,26 @@ static class MainMenuView
 {
     const float TileHeight = 240;
 
-    public static SceneObject Build() => ScreenItem.Build(ScreenType.MainMenu, BackgroundType.Entrance, new MainMenu(), new SceneObject("Menu")
+    static readonly Border TileRim = new(Theme.Brass.Faded(0.4f), 3);
+
+    public static SceneObject Build() => ScreenItem.Build(ScreenType.MainMenu, BackgroundType.Entrance, new MainMenu(), Menu());
+
+    public static Tile MenuTile(string key, Symbol icon) => new Tile(Theme.ArchShape, Theme.HeaderFill, border: TileRim)
+    {
+        new Icon(icon, Theme.Brass, 84).At(Anchors.TopCenter, y: 52),
+        Widgets.Text(Theme.Label, Theme.Cream, key).Centered().Sized(height: 80).At(Anchors.Bottom, 12, 12),
+    }.Named(key).Sized(232, TileHeight);
+
+    static SceneObject Menu() => new("Menu")
     {
         new MainMenuButtons(),
         Widgets.SmallButton("Feed", icon: Icons.Back)
             .OnClick(() => App.Stage.Load(SceneNames.Social))
             .With(it => it.IsBack = true)
             .At(Anchors.TopLeft, Theme.Gutter, Theme.WideGap),
-        Widgets.RoundButton("Quit", Icons.Power, Face.Paper, Theme.HitSize).With(new ExitButton()).At(Anchors.TopRight, Theme.Gutter, Theme.WideGap),
+        Widgets.RoundButton("Quit", Icons.Power, Face.Paper, Theme.HitSize)
+            .With(new ExitButton())
+            .At(Anchors.TopRight, Theme.Gutter, Theme.WideGap),
         new Column(Theme.Gutter)
         {
             new SceneObject { new GlowMask(), PlayButton() }.Sized(700, 164),
@@ -25,15 +37,10 @@ static class MainMenuView
                 MenuTile("Settings", Icons.Gear, ScreenType.Settings),
             },
         }.At(Anchors.Bottom, Theme.Gutter, Theme.Gutter).With(it => it.Entrance = Theme.ScreenEntrance),
-    });
+    };
 
-    public static Tile MenuTile(string key, Symbol icon) => new Tile(Theme.ArchShape, Theme.HeaderFill, border: new(Theme.Brass.Faded(0.4f), 3))
-    {
-        new Icon(icon, Theme.Brass, 84).At(Anchors.TopCenter, y: 52),
-        Widgets.Text(Theme.Label, Theme.Cream, key).Centered().Sized(height: 80).At(Anchors.Bottom, 12, 12),
-    }.Named(key).Sized(232, TileHeight);
-
-    static Tile MenuTile(string key, Symbol icon, ScreenType screen) => MenuTile(key, icon).With(new MainMenuButton { ScreenType = screen });
+    static Tile MenuTile(string key, Symbol icon, ScreenType screen) =>
+        MenuTile(key, icon).With(new MainMenuButton { ScreenType = screen });
 
     static RaisedButton PlayButton()
     {

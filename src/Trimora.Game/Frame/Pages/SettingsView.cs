@@ -16,7 +16,8 @@ static class SettingsView
                 .OnClick(() => white.pages.AccountManager.AccountDeletionButtonTapped()),
             Widgets.Caption().Localised("Version {0}", App.Version).Colored(Theme.Cream).Centered(),
         };
-        return ScreenItem.Build(ScreenType.Settings, BackgroundType.BricksDark, new Settings(), new Page(header, Page.Scrolling(body), SKColors.Empty));
+        var page = new Page(header, Page.Scrolling(body), SKColors.Empty);
+        return ScreenItem.Build(ScreenType.Settings, BackgroundType.BricksDark, new Settings(), page);
     }
 
     /// <summary>A line that is pressed anywhere to flip its switch.</summary>
@@ -54,7 +55,8 @@ static class SettingsView
         Tile Row(string language, int locale)
         {
             var choice = new SelectLanguage { language = language };
-            return new Tile(Theme.PictureShape) { choice, new Row { Widgets.Strong().Showing(Languages.OwnNames[locale]).Grow(), ticks[locale] } }
+            var name = Widgets.Strong().Showing(Languages.OwnNames[locale]);
+            return new Tile(Theme.PictureShape) { choice, new Row { name.Grow(), ticks[locale] } }
                 .Named(language).Sized(height: RowHeight).Padded(Theme.RowGap, 0)
                 .OnClick(choice.SetLanguage)
                 .OnClick(() => list.SelectLanguage(locale));

@@ -11,7 +11,8 @@ abstract partial class BaseFileManager<T>
 
     public static Task<FileInfo> DeleteData(string fileName, params string[] folders) => DeleteData(In(folders, fileName));
 
-    public static Task<FileInfo> SaveAppData<D>(D value, string path, params string[] folders) => SaveData(value, path, [APP_PATH, .. folders]);
+    public static Task<FileInfo> SaveAppData<D>(D value, string path, params string[] folders) =>
+        SaveData(value, path, [APP_PATH, .. folders]);
 
     public static Task<D> RetrieveAppData<D>(string path, params string[] folders) => RetrieveData<D>(path, [APP_PATH, .. folders]);
 

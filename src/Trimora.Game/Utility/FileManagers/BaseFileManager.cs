@@ -24,7 +24,8 @@ abstract partial class BaseFileManager<T> : Singleton<T>, IFileBrowser
     public static Task<FileInfo> SaveData<D>(D value, string path) =>
         Logged(Promise<FileInfo>((resolve, reject) => instance.__SaveData(value, path, resolve, reject)));
 
-    public static Task<D> RetrieveData<D>(string path) => Logged(Promise<D>((resolve, reject) => instance.__RetrieveData(path, resolve, reject)));
+    public static Task<D> RetrieveData<D>(string path) =>
+        Logged(Promise<D>((resolve, reject) => instance.__RetrieveData(path, resolve, reject)));
 
     public static Task<FileInfo> DeleteData(string path) =>
         Logged(Promise<FileInfo>((resolve, reject) => instance.__DeleteData(path, resolve, reject)));

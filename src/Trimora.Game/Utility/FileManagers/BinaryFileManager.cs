@@ -3,13 +3,17 @@ using System.Xml;
 
 namespace Trimora.Game.Utility;
 
-/// <summary>Data contracts as binary XML. Everything is done before the call returns. A file is only ever read as the type asked for.</summary>
+/// <summary>
+/// Data contracts as binary XML. Everything is done before the call returns. A file is only ever read as the type asked for.
+/// </summary>
 sealed class BinaryFileManager : BaseFileManager<BinaryFileManager>
 {
     public override D __DeepCopy<D>(D value) => __Deserialize<D>(__Serialize(value));
 
     public override void __RetrieveData<D>(string path, Action<D> resolve, Action<Exception> reject) => AtOnce(
-        () => File.Exists(path) ? __Deserialize<D>(File.ReadAllBytes(path)) : throw new FileNotFoundException($"There is no file {path}.", path),
+        () => File.Exists(path)
+            ? __Deserialize<D>(File.ReadAllBytes(path))
+            : throw new FileNotFoundException($"There is no file {path}.", path),
         resolve,
         reject);
 

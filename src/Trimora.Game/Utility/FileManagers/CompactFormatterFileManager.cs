@@ -3,7 +3,9 @@ using MessagePack.Resolvers;
 
 namespace Trimora.Game.Utility;
 
-/// <summary>MessagePack, private fields included. Files are read and written on a worker, and only ever read as the type asked for.</summary>
+/// <summary>
+/// MessagePack, private fields included. Files are read and written on a worker, and only ever read as the type asked for.
+/// </summary>
 class CompactFormatterFileManager : BaseFileManager<CompactFormatterFileManager>
 {
     static readonly MessagePackSerializerOptions Format =

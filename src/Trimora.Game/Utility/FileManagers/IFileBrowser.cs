@@ -1,6 +1,8 @@
 namespace Trimora.Game.Utility;
 
-/// <summary>One file format's operations. Each file operation calls exactly one of its callbacks, once, at once or later on the main loop.</summary>
+/// <summary>
+/// One file format's operations. Each file operation calls exactly one of its callbacks, once, at once or later on the main loop.
+/// </summary>
 interface IFileBrowser
 {
     D __DeepCopy<D>(D value);

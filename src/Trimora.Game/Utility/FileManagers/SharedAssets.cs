@@ -4,7 +4,9 @@ using MessagePack.Resolvers;
 
 namespace Trimora.Game.Utility;
 
-/// <summary>The options of one deep copy. Assets are set aside in a list as they are written, and the same ones come back on reading.</summary>
+/// <summary>
+/// The options of one deep copy. Assets are set aside in a list as they are written, and the same ones come back on reading.
+/// </summary>
 sealed class SharedAssets() : MessagePackSerializerOptions(WithAssets)
 {
     static readonly IFormatterResolver WithAssets = new AssetResolver();

@@ -1,6 +1,8 @@
 namespace Trimora.Game.Utility;
 
-/// <summary>A binary heap in the front part of a list, with the highest-ranking element at the root. Positions answer -1 for "none".</summary>
+/// <summary>
+/// A binary heap in the front part of a list, with the highest-ranking element at the root. Positions answer -1 for "none".
+/// </summary>
 sealed class Heap<T>
 {
     readonly IList<T> list;

@@ -22,7 +22,9 @@ static partial class Sort
         Quicksort(array, pivot + 1, high);
     }
 
-    /// <summary>Puts the k-th smallest element, counted from 1, at index k - 1, with nothing larger before it and nothing smaller after.</summary>
+    /// <summary>
+    /// Puts the k-th smallest element, counted from 1, at index k - 1, with nothing larger before it and nothing smaller after.
+    /// </summary>
     public static void QuickSelect<T>(T[] array, int k)
         where T : IComparable<T> => QuickSelect(array, 0, array.Length - 1, k);
 

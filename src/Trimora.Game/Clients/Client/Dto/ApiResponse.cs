@@ -16,7 +16,8 @@ enum ApiResultStatusCode
 class ApiResponse<TData>()
 {
     public ApiResponse(bool success, ApiResultStatusCode statusCode, TData? data, string? message = null)
-        : this() => (this.success, this.statusCode, this.data, this.message) = (success, statusCode, data, message ?? statusCode.ToString());
+        : this() =>
+            (this.success, this.statusCode, this.data, this.message) = (success, statusCode, data, message ?? statusCode.ToString());
 
     public bool success { get; set; }
     public ApiResultStatusCode statusCode { get; set; }

@@ -10,20 +10,24 @@ static class HttpRequestExtensions
 
     public static Task<TReply?> CreateRequest<TReply>(string address, HttpMethod method) => Send<TReply>(address, method, _ => { });
 
-    public static Task<object?> CreateRequest(string address, HttpMethod method, object record) => CreateRequest<object>(address, method, record);
+    public static Task<object?> CreateRequest(string address, HttpMethod method, object record) =>
+        CreateRequest<object>(address, method, record);
 
     /// <summary>Sends the cached account's token, which the form for several files does not.</summary>
     public static Task<TReply?> CreateRequestWithFileUpload<TReply>(string address, HttpMethod method, object record, FilePart file) =>
-        Send<TReply>(address, method, request => request.WithJsonBody(record).SetAuthHeaders(AccountCache.GetCachedAccountData?.AccessToken).Files.Add(file));
+        Send<TReply>(address, method, request =>
+            request.WithJsonBody(record).SetAuthHeaders(AccountCache.GetCachedAccountData?.AccessToken).Files.Add(file));
 
-    public static Task<TReply?> CreateRequestWithFileUpload<TReply>(string address, HttpMethod method, object record, IEnumerable<FilePart> files) =>
+    public static Task<TReply?> CreateRequestWithFileUpload<TReply>(
+        string address, HttpMethod method, object record, IEnumerable<FilePart> files) =>
         Send<TReply>(address, method, request => request.WithJsonBody(record).Files.AddRange(files));
 
     /// <summary>A body that is no picture gives an empty texture.</summary>
     public static Task<Texture> LoadTexture(string address, HttpMethod method)
     {
         var promise = new TaskCompletionSource<Texture>();
-        new HttpRequest(address, method, (request, response) => HandleLoadTexture(request, response, promise)).SetJsonContentHeaders().Send();
+        new HttpRequest(address, method, (request, response) => HandleLoadTexture(request, response, promise))
+            .SetJsonContentHeaders().Send();
         return promise.Task;
     }
 
@@ -31,7 +35,8 @@ static class HttpRequestExtensions
     public static Task<TReply?> Send<TReply>(string address, HttpMethod method, Action<HttpRequest> prepare)
     {
         var promise = new TaskCompletionSource<TReply?>();
-        var request = new HttpRequest(address, method, (sent, response) => OnRequestFinished(sent, response, promise)).SetJsonContentHeaders();
+        var request = new HttpRequest(address, method, (sent, response) => OnRequestFinished(sent, response, promise))
+            .SetJsonContentHeaders();
         prepare(request);
         request.Send();
         return promise.Task;

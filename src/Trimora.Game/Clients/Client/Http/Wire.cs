@@ -18,12 +18,15 @@ static partial class Wire
     /// <summary>A body without the values of its tokens, passwords and cookies. It need not be valid JSON.</summary>
     public static string Masked(string body) => SecretField().Replace(SecretMember().Replace(body, $"$1\"{Mask}\""), $"$1{Mask}");
 
-    public static string Masked(KeyValuePair<string, string> header) => $"{header.Key}: {(Secret().IsMatch(header.Key) ? Mask : header.Value)}";
+    public static string Masked(KeyValuePair<string, string> header) =>
+        $"{header.Key}: {(Secret().IsMatch(header.Key) ? Mask : header.Value)}";
 
     [GeneratedRegex(SecretName, RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
     private static partial Regex Secret();
 
-    [GeneratedRegex($"""("{SecretName}"\s*:\s*)(?:"(?:[^"\\]|\\.)*"?|\[[^\]]*\]?|\d+)""", RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
+    [GeneratedRegex(
+        $"""("{SecretName}"\s*:\s*)(?:"(?:[^"\\]|\\.)*"?|\[[^\]]*\]?|\d+)""",
+        RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
     private static partial Regex SecretMember();
 
     [GeneratedRegex($"""({SecretName}=|Bearer )[^&;\s"]+""", RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
