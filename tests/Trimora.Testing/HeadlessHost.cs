@@ -81,13 +81,12 @@ public sealed class RecordingAudio : IAudioSink
 
     public IVoice Play(Samples samples, bool loop, float volume)
     {
-        Playing.Add(new(this, loop) { Volume = volume });
+        Playing.Add(new(this) { Volume = volume });
         return Playing[^1];
     }
 
-    public sealed class Voice(RecordingAudio sink, bool loops) : IVoice
+    public sealed class Voice(RecordingAudio sink) : IVoice
     {
-        public bool Loops => loops;
         public float Volume { get; set; }
 
         public void Dispose() => sink.Playing.Remove(this);

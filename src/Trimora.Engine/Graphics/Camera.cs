@@ -38,8 +38,6 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 point) => View.Min + point / App.Screen.Size * View.Size;
 
-    public Vector2 WorldToScreen(Vector2 point) => (point - View.Min) / View.Size * App.Screen.Size;
-
     /// <summary>Draws the given branches, and nothing else, into the target, the first at the back.</summary>
     public void Render(params SceneObject[] subjects)
     {

@@ -56,9 +56,6 @@ public sealed class Painter : IDisposable
 
     public void Fill(SKPath path, Fill fill) => Canvas.DrawPath(path, Brush(fill, path.Bounds));
 
-    public void Circle(SKPoint center, float radius, Fill fill) =>
-        Fill(new(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius), Shape.Pill, fill);
-
     public void Border(SKRect area, Shape shape, Border border)
     {
         var inset = -border.Width / 2;

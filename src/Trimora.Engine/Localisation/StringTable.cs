@@ -12,8 +12,6 @@ public sealed class StringTable(string name, params IReadOnlyList<string> locale
     /// <summary>The culture names of the available locales; a locale's number is its position here.</summary>
     public IReadOnlyList<string> Locales => locales;
 
-    public IEnumerable<string> Keys => entries.Keys;
-
     /// <summary>Adds a JSON object that maps each key to its translations, in the order of the locales after the first.</summary>
     public void Read(Stream json)
     {

@@ -24,8 +24,6 @@ public sealed class Wait
     /// <summary>Resumes when the task has ended, in whatever way; <see cref="TaskOutcome.Outcome"/> then tells which.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs other steps to their end as part of the same routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new() { Steps = steps };
 }

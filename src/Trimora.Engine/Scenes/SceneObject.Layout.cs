@@ -25,7 +25,7 @@ public partial class SceneObject
         if (measuredHeight is not { } known || known.Width != width)
         {
             var height = Rect.FixedHeight ?? width / Rect.AspectRatio ?? MeasureContentHeight(width - Padding.Total.X) + Padding.Total.Y;
-            measuredHeight = known = (width, Math.Clamp(height, Rect.MinHeight, Rect.MaxHeight));
+            measuredHeight = known = (width, Math.Clamp(height, 0, Rect.MaxHeight));
         }
 
         return known.Height;

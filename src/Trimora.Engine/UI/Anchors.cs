@@ -5,8 +5,6 @@ namespace Trimora.Engine.UI;
 /// </summary>
 public readonly record struct Anchors(Vector2 Min, Vector2 Max, Vector2 Pivot)
 {
-    public static readonly Anchors Fill = Spanning(0, 0, 1, 1);
-
     // Bands along an edge, or through the middle.
     public static readonly Anchors Top = Spanning(0, 1, 1, 1);
     public static readonly Anchors Middle = Spanning(0, 0.5f, 1, 0.5f);

@@ -11,9 +11,6 @@ public abstract partial class InputField : Control, IDragHandler
 
     protected InputField(TextStyle style, InputColors colors) => (Style, this.colors, Cursor) = (style, colors, CursorShape.Text);
 
-    /// <summary>Raised whenever the text changes, by the player's hand or by code.</summary>
-    public event Action? Changed;
-
     public event Action? Submitted;
 
     /// <summary>Raised when the field gets the keyboard.</summary>
@@ -122,10 +119,7 @@ public abstract partial class InputField : Control, IDragHandler
 
     void Edit(Action change)
     {
-        var before = Text;
         change();
         Redraw();
-        if (Text != before)
-            Changed?.Invoke();
     }
 }

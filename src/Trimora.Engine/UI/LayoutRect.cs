@@ -81,12 +81,6 @@ public sealed partial class LayoutRect(SceneObject owner)
         set => owner.ChangeLayout(ref field, value);
     }
 
-    public float MinHeight
-    {
-        get;
-        set => owner.ChangeLayout(ref field, value);
-    }
-
     public float MaxHeight
     {
         get;

@@ -134,8 +134,6 @@ public static class TextPlacement
 {
     public static Text Centered(this Text text) => text.With(it => it.Align = Align.Center);
 
-    public static Text RightAligned(this Text text) => text.With(it => it.Align = Align.End);
-
     public static Text Colored(this Text text, SKColor color) => text.With(it => it.Color = color);
 
     /// <summary>Keeps a label on one line by shrinking it.</summary>

@@ -14,8 +14,6 @@ public sealed class WebClient(Host host, BackgroundWork work) : IDisposable
 
     public Task<WebResponse> Get(string url) => Send(HttpMethod.Get, url);
 
-    public Task<WebResponse> Post(string url, HttpContent body) => Send(HttpMethod.Post, url, body);
-
     public Task<WebResponse> Send(
         HttpMethod method,
         string url,

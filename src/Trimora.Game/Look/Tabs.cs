@@ -14,13 +14,6 @@ sealed class Tabs : Box
     }
 
     public IReadOnlyList<Tab> Items { get; }
-
-    /// <summary>Marks one tab as the open one.</summary>
-    public void Select(int index)
-    {
-        for (var i = 0; i < Items.Count; i++)
-            Items[i].IsSelected = i == index;
-    }
 }
 
 /// <summary>A tab on pine. It is a brass pill while it is selected, or disabled because it is the open one.</summary>

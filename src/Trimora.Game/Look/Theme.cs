@@ -25,7 +25,6 @@ static class Theme
     public static readonly SKColor Unread = new(0xFFF0604E);
     public static readonly SKColor Silver = new(0xFFB6C2C6);
     public static readonly SKColor Bronze = new(0xFFD08A52);
-    public static readonly SKColor PoleBlue = new(0xFF24577F);
     public static readonly SKColor Scrim = new(0x7324120A);
 
     public static readonly SKColor RedLip = new(0xFF84201A);
