@@ -36,6 +36,9 @@ sealed class Tab : Button
         set => ChangeLook(ref field, value);
     }
 
+    /// <summary>The pill starts out as wide as the label, whose dark letters would vanish on the pine beside it.</summary>
+    float RoomToGrow => Math.Clamp((ContentArea.Width - Label.MeasureWidth()) / 2, 0, Rect.Width / 6);
+
     protected override void Draw(Painter painter, SKRect bounds)
     {
         var isOpen = IsSelected || !Interactable;
@@ -45,7 +48,7 @@ sealed class Tab : Button
             painter.Fill(bounds, Shape.Pill, Theme.Pine700);
 
         if (isOpen)
-            painter.Fill(SKRect.Inflate(bounds, (grown - 1) * bounds.Width / 6, 0), Shape.Pill, Theme.BrassFill);
+            painter.Fill(SKRect.Inflate(bounds, (grown - 1) * RoomToGrow, 0), Shape.Pill, Theme.BrassFill);
 
         this.DrawFocusRing(painter, bounds, Shape.Pill);
     }
