@@ -21,6 +21,8 @@ sealed class BackgroundItem : Component
 /// <summary>The picture behind the gameplay scene's pages. Only the one on show is held in memory.</summary>
 sealed class ScreenBackground : Component
 {
+    readonly Dictionary<BackgroundType, string> Address = [];
+    readonly Dictionary<BackgroundType, Sprite?> AddressImages = [];
     Sprite? previousSprite;
     int latestRequest;
 
@@ -37,7 +39,7 @@ sealed class ScreenBackground : Component
         var request = ++latestRequest;
         if (type != currentlyShownBG)
         {
-            if (RowOf(type) is not { } row || App.Assets.FindSprite(row.address) is not { } sprite)
+            if (!Address.TryGetValue(type, out var address) || App.Assets.FindSprite(address) is not { } sprite)
                 yield break;
 
             var load = sprite.Prepare();
@@ -55,7 +57,7 @@ sealed class ScreenBackground : Component
     /// <summary>Shows a background from the table's own sprites, without loading.</summary>
     public void GoToFixed(BackgroundType type, LoadedBG loaded)
     {
-        if (type != currentlyShownBG && RowOf(type)?.sprite is { } sprite)
+        if (type != currentlyShownBG && AddressImages.GetValueOrDefault(type) is { } sprite)
         {
             App.Log.Info($"address: {type}");
             Show(type, sprite);
@@ -66,7 +68,12 @@ sealed class ScreenBackground : Component
 
     public void SelectBG(int index) => Image.Picture = BGImages[index];
 
-    BackgroundTypeToAddress? RowOf(BackgroundType type) => backgrounds.LastOrDefault(row => row.BackgroundType == type);
+    // Not at the start, because the switcher's own start may ask first.
+    protected override void OnCreate()
+    {
+        foreach (var (type, address, sprite) in backgrounds)
+            (Address[type], AddressImages[type]) = (address, sprite);
+    }
 
     void Show(BackgroundType type, Sprite sprite)
     {

@@ -13,6 +13,8 @@ sealed class Intro : Component
     public required SceneObject[] activateStage1 { get; init; }
     public required SceneObject[] activateStage2 { get; init; }
 
+    bool inIntro => stage < stageTimes.Length;
+
     protected override void OnStart()
     {
         black.Fill = SKColors.Black;
@@ -33,8 +35,8 @@ sealed class Intro : Component
             return;
 
         timeOfLastStage = App.Time.Now;
-        if (++stage == stageTimes.Length)
-            Object.Active = false;
+        stage++;
+        Object.Active = inIntro;
     }
 
     void EnterStage()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Trimora.Game.Frame;
 
 /// <summary>Loads the gameplay scene, which takes over as soon as it is ready, whatever the bar shows.</summary>
@@ -10,11 +12,14 @@ sealed class LoadGamePlay : Component
 
     public required ProgressBar loadingBar { get; init; }
 
+    [MemberNotNullWhen(true, nameof(loadingOperation))]
+    bool isLoading => loadingOperation is not null;
+
     protected override void OnStart() => StartRoutine(Load());
 
     protected override void OnFrame()
     {
-        if (loadingOperation is not null)
+        if (isLoading)
             loadingBar.Value = lerpedProg = float.Lerp(lerpedProg, ShownShare * loadingOperation.Progress, Math.Min(1, App.Time.Delta));
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Trimora.Game.Frame;
 
 /// <summary>The start-up screen: it loads the social scene, and holds it back until the bar has filled.</summary>
@@ -14,6 +16,9 @@ sealed class LoadingScreen : Component
     public required ProgressBar loadingBar { get; init; }
     public required SceneObject PopUp { get; init; }
 
+    [MemberNotNullWhen(true, nameof(loadingOperation))]
+    bool isLoading => loadingOperation is not null;
+
     /// <summary>Tries the load again.</summary>
     public void OnClick()
     {
@@ -29,7 +34,7 @@ sealed class LoadingScreen : Component
 
     protected override void OnFrame()
     {
-        if (loadingOperation is null)
+        if (!isLoading)
             return;
 
         elapsedTime += App.Time.Delta;

@@ -3,9 +3,13 @@ using Trimora.Game.Utility;
 namespace Trimora.Game.Frame;
 
 /// <summary>A dialog's button. Its action does not close the dialog unless it calls <see cref="DialogBox.Hide"/>.</summary>
-sealed record DialogBoxResponse(string ResponseName, Action? ResponseAction)
+sealed class DialogBoxResponse(string _responseName, Action? _responseAction)
 {
     public static readonly DialogBoxResponse Empty = new("", null);
+
+    public string ResponseName => _responseName;
+
+    public Action? ResponseAction => _responseAction;
 
     public static DialogBoxResponse Create(string responseName, Action? responseAction) => new(responseName, responseAction);
 }
@@ -18,9 +22,12 @@ sealed class DialogBox : SingletonComponent<DialogBox>
     public required SceneObject _cancelPanel { get; init; }
     public required Button _tapToCloseButton { get; init; }
     public required Text _titleLabel { get; init; }
-    public required RaisedButton _yesButton { get; init; }
-    public required RaisedButton _noButton { get; init; }
-    public required RaisedButton _cancelButton { get; init; }
+    public required Text _yesLabel { get; init; }
+    public required Text _noLabel { get; init; }
+    public required Text _cancelLabel { get; init; }
+    public required Button _yesButton { get; init; }
+    public required Button _noButton { get; init; }
+    public required Button _cancelButton { get; init; }
 
     public static void Show(string title, DialogBoxResponse dismissResponse)
     {
@@ -58,18 +65,18 @@ sealed class DialogBox : SingletonComponent<DialogBox>
         _rootObject.Active = false;
     }
 
-    static void Bind(RaisedButton button, DialogBoxResponse response)
+    static void Bind(Button button, Text label, DialogBoxResponse response)
     {
         button.RemoveAllActions();
-        button.Label!.LocaliseIfKnown(response.ResponseName);
+        label.LocaliseIfKnown(response.ResponseName);
         button.Clicked += response.ResponseAction;
     }
 
     void Fill(string title, DialogBoxResponse yes, DialogBoxResponse no, DialogBoxResponse cancel)
     {
         _titleLabel.LocaliseIfKnown(title);
-        Bind(_yesButton, yes);
-        Bind(_noButton, no);
-        Bind(_cancelButton, cancel);
+        Bind(_yesButton, _yesLabel, yes);
+        Bind(_noButton, _noLabel, no);
+        Bind(_cancelButton, _cancelLabel, cancel);
     }
 }

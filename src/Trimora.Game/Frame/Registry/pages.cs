@@ -2,6 +2,7 @@ using Trimora.Game.Clients;
 using Trimora.Game.Engagement;
 using Trimora.Game.Gallery;
 using Trimora.Game.Haircut;
+using Trimora.Game.Utility;
 
 namespace Trimora.Game.Frame;
 
@@ -63,7 +64,13 @@ sealed class @pages : Component
         App.Input.MultiTouch = false;
     }
 
-    protected override void OnStart() => App.Assets.UnloadUnused();
+    protected override void OnStart()
+    {
+        if (PhotoCam.Target is { } target)
+            RenderUtilities.ClearOutRenderTexture(target);
+
+        App.Assets.UnloadUnused();
+    }
 
     static IEnumerable<Wait> Release(IEnumerable<Texture> textures)
     {

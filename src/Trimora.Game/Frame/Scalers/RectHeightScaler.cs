@@ -3,6 +3,8 @@ namespace Trimora.Game.Frame;
 sealed class RectHeightScaler : ScreenScaler
 {
     float currentSizeMultiplier;
+    float lastParentHeight;
+    float? lastRectHeight;
 
     public required LayoutRect rect { get; init; }
     public required float baseRectHeight { get; init; }
@@ -21,8 +23,11 @@ sealed class RectHeightScaler : ScreenScaler
         if (sizeMultiplier != currentSizeMultiplier)
             Rescale();
 
-        if (parent is not null)
-            restOfTheSpace?.FixedHeight = parent.Height - rect.FixedHeight;
+        if (parent is null || restOfTheSpace is null || (parent.Height, rect.FixedHeight) == (lastParentHeight, lastRectHeight))
+            return;
+
+        (lastParentHeight, lastRectHeight) = (parent.Height, rect.FixedHeight);
+        restOfTheSpace.FixedHeight = lastParentHeight - lastRectHeight;
     }
 
     protected override void Rescale()
