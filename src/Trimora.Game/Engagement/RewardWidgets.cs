@@ -22,8 +22,6 @@ static class RewardWidgets
     public static Row Amount(out Text amount) =>
         new(Theme.RowGap, along: Align.Center) { Widgets.Coin(48), Widgets.Strong().OneLine().As(out amount) };
 
-    public static Icon Star(float size) => new(Icons.Star, Theme.BrassLip, size) { Fill = Theme.BrassFill };
-
     /// <summary>Adds a dot to the object's top right corner, which shows while a reward waits to be claimed.</summary>
     public static T Dotted<T>(this T subject, Func<bool> isReady, float inset = 0)
         where T : SceneObject

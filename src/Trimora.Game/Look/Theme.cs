@@ -27,6 +27,7 @@ static class Theme
     public static readonly SKColor Bronze = new(0xFFD08A52);
     public static readonly SKColor Scrim = new(0x7324120A);
 
+    public static readonly SKColor Smoke = Pine900.Faded(0.88f);
     public static readonly SKColor RedLip = new(0xFF84201A);
     public static readonly SKColor BrassLip = new(0xFFA8731F);
     public static readonly SKColor PaperLip = new(0xFFCDB68C);

@@ -68,6 +68,12 @@ static class Widgets
 
     public static Image Diamond(float size = 56) => Prop("Diamond").Square(size);
 
+    public static Icon LitStar(float size) => new(Icons.Star, Theme.BrassLip, size) { Fill = Theme.BrassFill };
+
+    /// <summary>The mark of a chosen picture.</summary>
+    public static Box TickDisc(float tickSize) =>
+        new(Theme.Pine700, Shape.Pill, border: new(Theme.Paper, 5)) { new Icon(Icons.Tick, Theme.Paper, tickSize).At(Anchors.Center) };
+
     public static Image Prop(string name) => new(App.Assets.Sprite($"Props/{name}"));
 
     public static Image Logo(float width) => new Image(App.Assets.Sprite("Logo")).Sized(width, width * 640 / 1400);

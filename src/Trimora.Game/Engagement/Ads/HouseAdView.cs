@@ -75,7 +75,7 @@ static class HouseAdView
     }.Sized(height: FootHeight).At(Anchors.Bottom);
 
     static Icon Star(int index) =>
-        RewardWidgets.Star(72).With(it => it.Entrance = Land(after: PraiseAt + index * 0.18f, fromScale: 2.2f));
+        Widgets.LitStar(72).With(it => it.Entrance = Land(after: PraiseAt + index * 0.18f, fromScale: 2.2f));
 
     /// <summary>Stays out of sight for a while, then drops into place from close to the eye.</summary>
     static Motion Land(float after, float fromScale)

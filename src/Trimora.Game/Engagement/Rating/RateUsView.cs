@@ -12,7 +12,7 @@ static class RateUsView
     {
         var stars = new Tile(Theme.CardShape)
         {
-            new Row(Theme.RowGap, along: Align.Center) { Enumerable.Range(0, 5).Select(_ => RewardWidgets.Star(StarSize)) },
+            new Row(Theme.RowGap, along: Align.Center) { Enumerable.Range(0, 5).Select(_ => Widgets.LitStar(StarSize)) },
         }.Named("Stars").Sized(height: StarSize + Theme.Gutter);
         var screen = new RateUs { RateUsButton = Widgets.Button("Rate the game"), LaterButton = Widgets.Button("Later", Face.Paper) };
         var store = new IntentShareScript();

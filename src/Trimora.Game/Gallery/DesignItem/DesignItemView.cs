@@ -88,7 +88,7 @@ static class DesignItemView
         return item;
     }
 
-    static Box DeleteQuestion(out RaisedButton keep, out RaisedButton confirm) => new Box(Theme.Pine900.Faded(0.88f))
+    static Box DeleteQuestion(out RaisedButton keep, out RaisedButton confirm) => new Box(Theme.Smoke)
     {
         new Column(Theme.Gutter, along: Align.Center)
         {

@@ -33,7 +33,7 @@ sealed class ChoosePhotoToUpload : Component
     public required SceneObject ShareToggleHolder { get; init; }
     public required SceneObject UploadButtonHolder { get; init; }
     public required Text ResponseText { get; init; }
-    public required UploadMark Mark { get; init; }
+    public required OutcomeMark Mark { get; init; }
     public required ToggleButton ShareToggle { get; init; }
     public required Button PrivilegedHiResDownload { get; init; }
 

@@ -29,7 +29,7 @@ static class ChoosePhotoToUploadView
                 Widgets.Caption().Localised(Reminder, ChoosePhotoToUpload.MostDesigns).Centered().Padded(Theme.Gap, 0).As(out var reminder),
                 Widgets.Button("Upload", icon: MaterialIconKind.TrayArrowUp).As(out var upload),
                 Widgets.Button("High resolution", Face.Paper, Icons.Save).As(out var hiRes),
-                new UploadMark().As(out var mark),
+                new OutcomeMark().As(out var mark),
                 Widgets.Strong().Colored(Theme.Pine800).Centered().Padded(Theme.Gap, 0).As(out var response),
             }.As(out var shareHolder),
             Widgets.Link("Back to the haircut", Theme.Pine700, Icons.Scissors).As(out var back),

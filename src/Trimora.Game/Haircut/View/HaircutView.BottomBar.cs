@@ -91,7 +91,7 @@ sealed partial class HaircutView
         return upArrow.Sized(height: UpArrowHeight).Padded(Theme.Gutter, 0).At(Anchors.BottomCenter, y: Theme.Gutter);
     }
 
-    static Box GestureHelp() => new Box(Theme.Pine900.Faded(0.88f), Theme.FieldShape)
+    static Box GestureHelp() => new Box(Theme.Smoke, Theme.FieldShape)
     {
         Widgets.Caption("Wheel: size · Shift and wheel: turn · Right button: move").Colored(Theme.Cream).OneLine().Centered(),
     }.Sized(1000, 72).Padded(Theme.Gap, 0).At(Anchors.BottomCenter, y: UpArrowHeight + Theme.RowGap).Floating()

@@ -33,7 +33,7 @@ sealed partial class HaircutView
     static SceneObject InLayerTexels(string name) =>
         new SceneObject(name).With(it => it.Rect.Scale = new(CharacterLayers.QuadSide / LayerTexels));
 
-    static Box HelpLine(string key) => new(Theme.Pine900.Faded(0.88f), Shape.Pill)
+    static Box HelpLine(string key) => new(Theme.Smoke, Shape.Pill)
     {
         Widgets.Text(Theme.BarLabel, Theme.Cream, key).OneLine().Centered().Padded(Theme.Gap, 0).With(it => it.IgnoresPointer = true),
     };

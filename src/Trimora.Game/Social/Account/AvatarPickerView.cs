@@ -28,7 +28,6 @@ static class AvatarPickerView
     static SceneObject Tick() => new SceneObject("Tick")
     {
         new Box(default, Theme.ArchShape, border: new(Theme.Brass, 10)),
-        new Box(Theme.Pine700, Shape.Pill, border: new(Theme.Paper, 5)) { new Icon(Icons.Tick, Theme.Paper, 44).At(Anchors.Center) }
-            .Square(72).At(Anchors.BottomRight, -8, -8),
+        Widgets.TickDisc(44).Square(72).At(Anchors.BottomRight, -8, -8),
     }.Floating().Hidden();
 }

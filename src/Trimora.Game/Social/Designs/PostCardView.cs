@@ -68,7 +68,7 @@ static class PostCardView
 
     static Tile Star(out LikePicture like, out Text likes)
     {
-        var lit = SocialWidgets.LitStar(StarSize);
+        var lit = Widgets.LitStar(StarSize);
         var unlit = new Icon(Icons.Star, Theme.SoftInk, StarSize);
         var star = like = new() { StarOn = lit, StarOff = unlit };
         star.Toggled += _ => lit.Play(Theme.Pop);

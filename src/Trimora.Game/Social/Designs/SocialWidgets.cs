@@ -24,8 +24,6 @@ static class SocialWidgets
 
     public static Image RoundAvatar(float size) => new Image(SelectAvatar.AvatarPicture(0), Fit.Cover) { Shape = Shape.Pill }.Square(size);
 
-    public static Icon LitStar(float size) => new(Icons.Star, Theme.BrassLip, size) { Fill = Theme.BrassFill };
-
     /// <summary>A user name behind its at sign.</summary>
     public static Row Handle(TextStyle style, SKColor color, out Text userName) => new()
     {

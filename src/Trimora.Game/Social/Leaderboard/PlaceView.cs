@@ -34,7 +34,7 @@ static class PlaceView
             Widgets.Prop($"Medal{entry.Rank}").Named("Medal").Sized(104, 140).At(Anchors.BottomCenter, y: -84).Floating(),
         };
 
-        var likes = new Row(Theme.TightGap) { SocialWidgets.LitStar(40), Widgets.Strong().Colored(Theme.Brass).Showing($"{entry.Likes}") };
+        var likes = new Row(Theme.TightGap) { Widgets.LitStar(40), Widgets.Strong().Colored(Theme.Brass).Showing($"{entry.Likes}") };
         return new Tile(Theme.CardShape)
         {
             new Column(across: Align.Center) { arch.Sized(width, height).Padded(Frame), new Spacer(76), name.Colored(Theme.Cream), likes },
@@ -46,7 +46,7 @@ static class PlaceView
         Widgets.Heading().Colored(Theme.SoftInk).Showing($"{entry.Rank}").OneLine().Centered().Sized(Theme.HitSize),
         Monogram(entry.UserName).Square(100),
         name.Grow(),
-        new Row(Theme.RowGap) { Widgets.Strong().Showing($"{entry.Likes}").OneLine(), SocialWidgets.LitStar(48) }.Padded(Theme.TightGap, 0),
+        new Row(Theme.RowGap) { Widgets.Strong().Showing($"{entry.Likes}").OneLine(), Widgets.LitStar(48) }.Padded(Theme.TightGap, 0),
     }));
 
     /// <summary>The initials of the first two words of the name, on a ground that the name always picks.</summary>

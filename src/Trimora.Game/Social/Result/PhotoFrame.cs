@@ -8,10 +8,7 @@ sealed class PhotoFrame(string name) : SceneObject(name)
     /// <summary>Stretches its picture, because a thumbnail's is stored in other proportions than the photo's.</summary>
     public Image Photo { get; } = new(fit: Fit.Stretch) { Shape = Shape.Rounded(14) };
 
-    public SceneObject Mark { get; } = new Box(Theme.Pine700, Shape.Pill, border: new(Theme.Paper, 5))
-    {
-        new Icon(Icons.Tick, Theme.Paper, 38).At(Anchors.Center),
-    };
+    public SceneObject Mark { get; } = Widgets.TickDisc(38);
 
     /// <summary>The button that shows <see cref="Mark"/>, or an empty ring while that is hidden.</summary>
     public Tile TickButton(string label) => new Tile(Shape.Pill)

@@ -1,7 +1,7 @@
-namespace Trimora.Game.Gallery;
+namespace Trimora.Game.Look;
 
-/// <summary>The sign above an upload's message: a spinner, then a tick or a cross.</summary>
-sealed class UploadMark : Row
+/// <summary>The sign above a request's message: a spinner, then a tick or a cross.</summary>
+sealed class OutcomeMark : Row
 {
     const float Size = 128;
 
@@ -9,14 +9,14 @@ sealed class UploadMark : Row
     readonly Box tick = Disc(Theme.Pine600, Icons.Tick);
     readonly Box cross = Disc(Theme.RedFill, Icons.Close);
 
-    public UploadMark()
+    public OutcomeMark()
         : base(along: Align.Center)
     {
         Add([spinner, tick, cross]);
         Padding = new(0, Theme.Gap, 0, 0);
     }
 
-    /// <param name="success">Null while the upload is under way.</param>
+    /// <param name="success">Null while the request is under way.</param>
     public void Show(bool? success) =>
         (Active, spinner.Active, tick.Active, cross.Active) = (true, success is null, success is true, success is false);
 
