@@ -5,6 +5,8 @@ namespace Trimora.Engine.Graphics;
 
 public sealed partial class Texture
 {
+    const long LargestFile = 64 << 20;
+
     // Haircuts are saved while the player waits, and the best compression takes four times as long for a tenth less.
     static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 3);
 
@@ -21,6 +23,21 @@ public sealed partial class Texture
         var texture = new Texture();
         texture.ReadFrom(bitmap);
         return texture;
+    }
+
+    /// <summary>Like <see cref="Decode"/>, for a file that the player has named. Null too when it cannot be read or is huge.</summary>
+    public static Texture? Load(string path, int longestSide)
+    {
+        try
+        {
+            // A device or a pipe has no length either, and would never end.
+            var isPlausible = new FileInfo(path) is { Exists: true, Length: > 0 and <= LargestFile };
+            return isPlausible ? Decode(File.ReadAllBytes(path), longestSide) : null;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return null;
+        }
     }
 
     public byte[] EncodePng() => Encode(pixmap => pixmap.Encode(QuickPng));

@@ -10,6 +10,7 @@ sealed class MyProfile : Component, IScreen
     public const string StoredUserIdKey = AccountManager.StoredUserIdKey;
     public const string StoredEncryptedEmailKey = AccountManager.StoredEncryptedEmailKey;
     public const string StoredEncryptedPasswordKey = AccountManager.StoredEncryptedPasswordKey;
+    public const int LargestPicture = 512;
 
     const string StoragePermission = "android.permission.READ_EXTERNAL_STORAGE";
     const float PreviewSeconds = 5;
@@ -61,7 +62,7 @@ sealed class MyProfile : Component, IScreen
     }
 
     /// <summary>Shows a picked picture for a few seconds, without uploading it.</summary>
-    public void PickImage(int maxSize) => Pick(maxSize, picture =>
+    public void PickImage(int maxSize) => Pick(App.Device.PickPicture(), maxSize, picture =>
     {
         if (picture is null)
             return;
@@ -74,7 +75,7 @@ sealed class MyProfile : Component, IScreen
     public void ChangeImage(int maxSize)
     {
         StartPhotoSelection();
-        Pick(maxSize, picture => LoadImageCallback(picture is null ? "This file is not a picture that can be used." : "", picture));
+        Pick(App.Device.PickPicture(), maxSize, Adopt);
     }
 
     public void LoadImageCallback(string error, Texture? picture)
@@ -97,6 +98,10 @@ sealed class MyProfile : Component, IScreen
 
     public void ShowError(string text) => white.pages.Toast.ShowToast("Error", text);
 
+    protected override void OnEnable() => App.Input.FileDropped += TakeDroppedFile;
+
+    protected override void OnDisable() => App.Input.FileDropped -= TakeDroppedFile;
+
     static Texture CentredSquare(Texture picture)
     {
         var side = Math.Min(picture.Width, picture.Height);
@@ -109,25 +114,21 @@ sealed class MyProfile : Component, IScreen
         return square;
     }
 
-    static Texture? Load(string path, int maxSize)
+    void Adopt(Texture? picture) => LoadImageCallback(picture is null ? "This file is not a picture that can be used." : "", picture);
+
+    void TakeDroppedFile(string path)
     {
-        try
-        {
-            return Texture.Decode(File.ReadAllBytes(path), maxSize);
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            return null;
-        }
+        if (profileImage.IsShown)
+            Pick(Task.FromResult<string?>(path), LargestPicture, Adopt);
     }
 
-    async void Pick(int maxSize, Action<Texture?> picked)
+    async void Pick(Task<string?> choice, int maxSize, Action<Texture?> picked)
     {
         var owner = Account.username;
-        if (await App.Device.PickPicture() is not { } path)
+        if (await choice is not { } path)
             return;
 
-        var picture = await App.Work.Run(() => Load(path, maxSize));
+        var picture = await App.Work.Run(() => Texture.Load(path, maxSize));
         if (picture is null)
             App.Log.Warning($"Couldn't load texture from {path}");
 

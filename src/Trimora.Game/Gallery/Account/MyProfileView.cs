@@ -4,8 +4,6 @@ namespace Trimora.Game.Gallery;
 
 static class MyProfileView
 {
-    const int LargestPicture = 512;
-
     public static SceneObject Build()
     {
         var portrait = new Box(Theme.Backdrop(0), Theme.ArchShape, Theme.FloatingShadow, new(Theme.Brass, 10))
@@ -34,8 +32,8 @@ static class MyProfileView
         };
         var actions = new Column(Theme.Gap)
         {
-            Widgets.Button("Change picture", icon: Icons.Camera).OnClick(() => profile.ChangeImage(LargestPicture)),
-            Widgets.Button("Preview a picture", Face.Paper, Icons.Gallery).OnClick(() => profile.PickImage(LargestPicture)),
+            Widgets.Button("Change picture", icon: Icons.Camera).OnClick(() => profile.ChangeImage(MyProfile.LargestPicture)),
+            Widgets.Button("Preview a picture", Face.Paper, Icons.Gallery).OnClick(() => profile.PickImage(MyProfile.LargestPicture)),
             Widgets.Button("Sign out", Face.Paper, Icons.Power).OnClick(profile.Logout),
             Widgets.Link("Delete account").OnClick(() => white.pages.AccountManager.AccountDeletionButtonTapped()),
         };

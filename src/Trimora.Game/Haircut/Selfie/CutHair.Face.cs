@@ -7,7 +7,6 @@ namespace Trimora.Game.Haircut;
 sealed partial class CutHair
 {
     const int LongestFaceSide = 1536;
-    const long LargestFaceFile = 64 << 20;
     const float FaceOverlap = 1.02f;
     const float FaceMessageSeconds = 6;
     const int CameraSide = 1024;
@@ -36,13 +35,6 @@ sealed partial class CutHair
             StartRoutine(EditorWebcamPhoto(camera));
     }
 
-    static Texture? ReadFace(string path)
-    {
-        // A device or a pipe has no length either, and would never end.
-        var file = new FileInfo(path);
-        return file is { Exists: true, Length: > 0 and <= LargestFaceFile } ? Texture.Decode(ReadIfPossible(path), LongestFaceSide) : null;
-    }
-
     /// <summary>A camera's first frames are tiny stand-ins; the first real one is the face.</summary>
     IEnumerable<Wait> EditorWebcamPhoto(ICameraFeed camera)
     {
@@ -66,7 +58,7 @@ sealed partial class CutHair
         wct = null;
     }
 
-    void TakeFaceFromFile(string path) => TakeFace(() => ReadFace(path));
+    void TakeFaceFromFile(string path) => TakeFace(() => Texture.Load(path, LongestFaceSide));
 
     /// <param name="read">Runs off the main loop, and gives null for a picture that cannot be used.</param>
     async void TakeFace(Func<Texture?> read)
