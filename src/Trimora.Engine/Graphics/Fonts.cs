@@ -23,12 +23,12 @@ static class Fonts
 
     public static Glyph Find(string font, int codePoint) => Glyphs.GetOrAdd((font, codePoint), static key => Look(key.Font, key.CodePoint));
 
+    static SKTypeface Open(string path) =>
+        SKTypeface.FromFile(App.Assets.PathOf(path)) ?? throw new FileNotFoundException($"The content has no font {path}.");
+
     static Glyph Look(string fontPath, int codePoint)
     {
-        var own = Faces.GetOrAdd(
-            fontPath,
-                path =>
-                    SKTypeface.FromFile(App.Assets.PathOf(path)) ?? throw new FileNotFoundException($"The content has no font {path}."));
+        var own = Faces.GetOrAdd(fontPath, Open);
         var face = own.Has(codePoint) ? own : SystemFonts.FaceWith(codePoint) ?? own;
         using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
         var id = font.GetGlyph(codePoint);
