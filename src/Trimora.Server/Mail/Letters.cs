@@ -1,6 +1,6 @@
 namespace Trimora.Server.Mail;
 
-/// <summary>The wording of every mail. Each is short enough to be shown whole as a notification, and is translated by its wording.</summary>
+/// <summary>The wording of every mail, by which a host translates it. Each is short enough to be shown whole as a notification.</summary>
 static class Letters
 {
     public const string VerifyAccount = "Verify your account";
