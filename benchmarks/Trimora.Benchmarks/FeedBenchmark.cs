@@ -30,7 +30,7 @@ static class FeedBenchmark
         player.Settle();
 
         var list = feed.UserPostParent.FindAbove<ScrollView>()!;
-        var peakBytes = 0L;
+        var peakMegabytes = 0.0;
         while (list.Offset > 0)
         {
             frames.Record(() =>
@@ -38,9 +38,9 @@ static class FeedBenchmark
                 player.Drag(Upper, Lower, seconds: 0.15f);
                 player.Wait(0.3f);
             });
-            peakBytes = Math.Max(peakBytes, Environment.WorkingSet);
+            peakMegabytes = Math.Max(peakMegabytes, Benchmark.ResidentMegabytes);
         }
 
-        return [frames.Percentile(99), peakBytes / (1024.0 * 1024)];
+        return [frames.Percentile(99), peakMegabytes];
     }
 }

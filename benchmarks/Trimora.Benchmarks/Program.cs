@@ -6,6 +6,9 @@ Benchmark[] all =
     StrokeBenchmark.Ending,
     StrokeBenchmark.Fading,
     FeedBenchmark.Scrolling,
+    LeakBenchmark.RoundTrips,
+    WindowBenchmark.Starting,
+    WindowBenchmark.Resting,
 ];
 
 var known = all.SelectMany(benchmark => benchmark.Figures).ToList();

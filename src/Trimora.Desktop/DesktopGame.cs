@@ -13,7 +13,8 @@ namespace Trimora.Desktop;
 /// <summary>Gathers the real things that the game is hosted on, and plays it until its window closes.</summary>
 static class DesktopGame
 {
-    public static void Play(Configuration configuration)
+    /// <param name="opened">Called on the main loop once the game runs, for a program that plays it.</param>
+    public static void Play(Configuration configuration, Action? opened = null)
     {
         var desktop = configuration.Desktop;
         var content = Folders.FindContent()
@@ -53,6 +54,9 @@ static class DesktopGame
 
         server.Start();
         speakers.Open();
+        if (opened is not null)
+            runtime.Work.Post(opened);
+
         loop.Run();
     }
 }

@@ -8,6 +8,8 @@ public sealed class Runtime : IDisposable
 
     readonly Renderer renderer = new();
 
+    static Runtime() => NativeHeap.ReturnLargeBlocks();
+
     public Runtime(Host host)
     {
         current = this;
