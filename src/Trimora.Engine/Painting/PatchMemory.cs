@@ -6,7 +6,7 @@ namespace Trimora.Engine.Painting;
 /// </summary>
 sealed class PatchMemory
 {
-    const int SlabPixels = 2 << 20;
+    const int SlabPixels = 1 << 20;
 
     Memory<ColorARGB32> free;
     Task<ColorARGB32[]>? next;

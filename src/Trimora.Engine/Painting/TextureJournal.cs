@@ -1,10 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Trimora.Engine.Painting;
 
 /// <summary>What a part of a texture looked like before it changed.</summary>
-public sealed record TexturePatch(SKRectI Area, Memory<ColorARGB32> Before)
-{
-    public Span<ColorARGB32> Row(int y) => Before.Span.Slice((y - Area.Top) * Area.Width, Area.Width);
-}
+/// <param name="Changes">The stretches of the texture's buffer that changed, at most one in each row of the area.</param>
+/// <param name="Before">Their earlier pixels, one stretch after another.</param>
+public sealed record TexturePatch(SKRectI Area, (int Start, int Length)[] Changes, Memory<ColorARGB32> Before);
 
 /// <summary>Follows the changes applied to a texture, so that each step can be taken back at the cost of the part it touched.</summary>
 public sealed class TextureJournal
@@ -35,11 +36,19 @@ public sealed class TextureJournal
         if (committed.Bounds != live.Bounds)
             Restart();
 
-        var patch = new TexturePatch(changed, Memory.Value.Take(changed.Width * changed.Height));
-        for (var y = changed.Top; y < changed.Bottom; y++)
-            committed.Row(y)[changed.Left..changed.Right].CopyTo(patch.Row(y));
+        var changes = new (int Start, int Length)[changed.Height];
+        for (var row = 0; row < changes.Length; row++)
+            changes[row] = ChangeWithin((changed.Top + row) * live.Width + changed.Left, changed.Width);
 
-        committed.CopyFrom(live, changed);
+        var patch = new TexturePatch(changed, changes, Memory.Value.Take(changes.Sum(change => change.Length)));
+        var room = patch.Before.Span;
+        foreach (var (start, length) in changes)
+        {
+            committed.Pixels.Slice(start, length).CopyTo(room);
+            live.Pixels.Slice(start, length).CopyTo(committed.Pixels[start..]);
+            room = room[length..];
+        }
+
         changed = default;
         return patch;
     }
@@ -47,10 +56,27 @@ public sealed class TextureJournal
     /// <summary>Takes back the latest step that is still in effect, and whatever has been done since.</summary>
     public void Revert(TexturePatch patch)
     {
-        for (var y = patch.Area.Top; y < patch.Area.Bottom; y++)
-            patch.Row(y).CopyTo(committed.Row(y)[patch.Area.Left..]);
+        var before = patch.Before.Span;
+        foreach (var (start, length) in patch.Changes)
+        {
+            before[..length].CopyTo(committed.Pixels[start..]);
+            before = before[length..];
+        }
 
         live.CopyFrom(committed, Texture.Union(changed, patch.Area));
         changed = default;
+    }
+
+    /// <summary>Narrows a stretch of the buffer to where the two states differ. A slanting stroke changes little of its rectangle.</summary>
+    (int Start, int Length) ChangeWithin(int start, int length)
+    {
+        const int Step = 32;
+        var now = MemoryMarshal.Cast<ColorARGB32, uint>(live.Pixels.Slice(start, length));
+        var then = MemoryMarshal.Cast<ColorARGB32, uint>(committed.Pixels.Slice(start, length));
+        var (first, end) = (now.CommonPrefixLength(then), length);
+        while (end - first > Step && now[(end - Step)..end].SequenceEqual(then[(end - Step)..end]))
+            end -= Step;
+
+        return (start + first, end - first);
     }
 }
