@@ -32,16 +32,17 @@ static class ToolTable
     static ToolInfo Decoration(ToolType type, string name) => new() { ToolType = type, Name = name, Image = PictureOf($"{type}") };
 
     static ToolInfo Handheld(
-        ToolType type, string name, float opacity, int sizes = MostSizes, int groups = ~0, (int, int, int) teeth = default) => new()
-    {
-        ToolType = type,
-        Name = name,
-        Image = PictureOf($"{type}"),
-        soundClip = App.Assets.Clip($"Sounds/{type}.wav"),
-        opacities = [.. Enumerable.Repeat(opacity, sizes)],
-        text = type is ToolType.Clippers or ToolType.Comb ? Widths : [],
-        GroupMask = groups,
-        Teeth = teeth,
-        cursorSizeMultiplier = CursorSize,
-    };
+        ToolType type, string name, float opacity, int sizes = MostSizes, int groups = ~0, (int, int, int) teeth = default) =>
+        new()
+        {
+            ToolType = type,
+            Name = name,
+            Image = PictureOf($"{type}"),
+            soundClip = App.Assets.Clip($"Sounds/{type}.wav"),
+            opacities = [.. Enumerable.Repeat(opacity, sizes)],
+            text = type is ToolType.Clippers or ToolType.Comb ? Widths : [],
+            GroupMask = groups,
+            Teeth = teeth,
+            cursorSizeMultiplier = CursorSize,
+        };
 }
