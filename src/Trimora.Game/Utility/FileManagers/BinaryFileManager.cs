@@ -12,7 +12,7 @@ sealed class BinaryFileManager : BaseFileManager<BinaryFileManager>
 
     public override void __RetrieveData<D>(string path, Action<D> resolve, Action<Exception> reject) => AtOnce(
         () => File.Exists(path)
-            ? __Deserialize<D>(File.ReadAllBytes(path))
+            ? ReadFile(path, __Deserialize<D>)
             : throw new FileNotFoundException($"There is no file {path}.", path),
         resolve,
         reject);

@@ -22,7 +22,7 @@ class CompactFormatterFileManager : BaseFileManager<CompactFormatterFileManager>
     }
 
     public override void __RetrieveData<D>(string path, Action<D> resolve, Action<Exception> reject) =>
-        OnWorker(() => __Deserialize<D>(File.ReadAllBytes(path)), resolve, reject);
+        OnWorker(() => ReadFile(path, __Deserialize<D>), resolve, reject);
 
     public override void __SaveData<D>(D value, string path, Action<FileInfo> resolve, Action<Exception> reject) => OnWorker(
         () => Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path)))
