@@ -55,8 +55,10 @@ public sealed class TrimoraClientTests : IDisposable
     [Fact]
     public void A_reply_gives_its_payload_whatever_the_envelope_says_and_its_secrets_stay_out_of_the_log()
     {
-        server.Body =
-            """{"success":false,"statusCode":3,"message":"hi","data":{"accessToken":"access-\"secret","refreshToken":"refresh-secret"}}""";
+        server.Body = """
+            {"success":false,"statusCode":3,"message":"hi",
+             "data":{"accessToken":"access-\"secret","refreshToken":"refresh-secret"},"sessionToken":{"value":"nested-secret"}}
+            """;
 
         var tokens = engine.Await(() => TrimoraClient.Authenticate(new() { password = "password-secret" }));
         engine.Runtime.Work.Post(() =>
@@ -65,7 +67,7 @@ public sealed class TrimoraClientTests : IDisposable
 
         Assert.Equal("refresh-secret", tokens!.refreshToken);
         Assert.Contains(engine.Host.Log.Lines,
-            line => line.StartsWith("Request Finished with Status Code: NotFound, Message: hi, Data: {"));
+            line => line.StartsWith("Request Finished with Status Code: NotFound, Message: hi, Data: {\"success\""));
         Assert.Contains(engine.Host.Log.Lines, line => line.Contains("Set-Cookie: ***"));
         Assert.DoesNotContain(engine.Host.Log.Lines, line => line.Contains("secret"));
     }
@@ -100,6 +102,19 @@ public sealed class TrimoraClientTests : IDisposable
     }
 
     [Fact]
+    public void A_request_that_cannot_be_made_fails_its_task_and_sends_nothing()
+    {
+        var looped = new Loop();
+        looped.Next = looped;
+
+        Assert.Throws<JsonException>(() =>
+            engine.Await(() => HttpRequestExtensions.CreateRequest($"https://{server.Host}/loop", HttpMethod.Post, looped)));
+        Assert.Throws<ArgumentException>(() => engine.Await(() => TrimoraClient.GetDesign("")));
+
+        Assert.Null(server.Last.Line);
+    }
+
+    [Fact]
     public void An_upload_carries_its_record_and_its_file_and_a_foreign_picture_loads_as_empty()
     {
         var address = $"https://{server.Host}/upload";
@@ -111,5 +126,10 @@ public sealed class TrimoraClientTests : IDisposable
         Assert.Equal("Bearer", server.Last.Authorization.Trim());
         Assert.All(["\"skipCount\":5", "filename=a.png", "pixels"], part => Assert.Contains(part, server.Last.Body));
         Assert.True(engine.Await(() => HttpRequestExtensions.LoadTexture(address, HttpMethod.Get)).IsEmpty);
+    }
+
+    sealed class Loop
+    {
+        public Loop? Next { get; set; }
     }
 }
