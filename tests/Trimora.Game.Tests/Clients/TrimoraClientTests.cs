@@ -60,12 +60,13 @@ public sealed class TrimoraClientTests : IDisposable
              "data":{"accessToken":"access-\"secret","refreshToken":"refresh-secret"},"sessionToken":{"value":"nested-secret"}}
             """;
 
-        var tokens = engine.Await(() => TrimoraClient.Authenticate(new() { password = "password-secret" }));
+        var (tokens, thread) = engine.Await(async () =>
+            (await TrimoraClient.Authenticate(new() { password = "password-secret" }), Environment.CurrentManagedThreadId));
         engine.Runtime.Work.Post(() =>
             TrimoraClient.TrackUserActivity(new() { properties = { ["password"] = "tracked-secret" } }, "bearer-secret"));
         engine.Settle();
 
-        Assert.Equal("refresh-secret", tokens!.refreshToken);
+        Assert.Equal(("refresh-secret", Environment.CurrentManagedThreadId), (tokens!.refreshToken, thread));
         Assert.Contains(engine.Host.Log.Lines,
             line => line.StartsWith("Request Finished with Status Code: NotFound, Message: hi, Data: {\"success\""));
         Assert.Contains(engine.Host.Log.Lines, line => line.Contains("Set-Cookie: ***"));
@@ -99,6 +100,20 @@ public sealed class TrimoraClientTests : IDisposable
         Assert.True(failure is HttpRequestException or JsonException);
         Assert.Contains(message, failure.Message);
         Assert.Equal([countsAsSuccess], events);
+    }
+
+    [Theory]
+    [InlineData(ErrorCode.NotFound, false)]
+    [InlineData(ErrorCode.AccessBanned, true)]
+    [InlineData(ErrorCode.MoreThanOneLoginSession, true)]
+    [InlineData(ErrorCode.UnknownError, true)]
+    public void An_account_error_quits_the_application_unless_something_was_not_found(string code, bool quits)
+    {
+        engine.Runtime.Work.Post(() => AccountCache.OnRecievedError(null, new(code, "because")));
+        engine.Frame();
+
+        Assert.Contains($"${code} because", engine.Host.Log.Lines);
+        Assert.Equal(quits, engine.Runtime.QuitRequested);
     }
 
     [Fact]

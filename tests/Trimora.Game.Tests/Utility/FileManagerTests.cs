@@ -48,9 +48,9 @@ public sealed class FileManagerTests : IDisposable
         var original = new Locket { Picture = new Texture(2, 2), Notes = ["a"] };
         original.Engrave(42);
 
-        var copy = engine.Await(() => FileManager.PromisedClone(original));
+        var (copy, thread) = engine.Await(async () => (await FileManager.PromisedClone(original), Environment.CurrentManagedThreadId));
 
-        Assert.Equal(42, copy.Read());
+        Assert.Equal((42, Environment.CurrentManagedThreadId), (copy.Read(), thread));
         Assert.Same(original.Picture, copy.Picture);
         Assert.NotSame(original.Notes, copy.Notes);
     }
