@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.Serialization;
 using System.Text.Json;
 using System.Xml;
@@ -95,6 +96,20 @@ public sealed class FileManagerTests : IDisposable
         Task<Holder> Read() => compact ? FileManager.RetrieveData<Holder>(path) : BinaryFileManager.RetrieveData<Holder>(path);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_nested_too_deeply_fails_instead_of_ending_the_run(bool compact)
+    {
+        const int depth = 200_000;
+        var path = engine.Host.PathOf("deep");
+        File.WriteAllBytes(path, compact ? NestedMessagePack(depth) : NestedXml(depth));
+
+        var failure = Assert.Throws<InvalidDataException>(() =>
+            engine.Await(() => compact ? FileManager.RetrieveData<Nest>(path) : BinaryFileManager.RetrieveData<Nest>(path)));
+        Assert.Contains("depth", failure.ToString());
+    }
+
     [Fact]
     public void A_conversion_that_cannot_be_written_keeps_the_old_file()
     {
@@ -134,11 +149,47 @@ public sealed class FileManagerTests : IDisposable
         return stream.ToArray();
     }
 
+    static byte[] NestedXml(int depth)
+    {
+        const string space = "http://schemas.datacontract.org/2004/07/Trimora.Game.Tests.Utility";
+        using var stream = new MemoryStream();
+        using (var writer = XmlDictionaryWriter.CreateBinaryWriter(stream))
+        {
+            writer.WriteStartElement("FileManagerTests.Nest", space);
+            for (var level = 0; level < depth; level++)
+                writer.WriteStartElement(nameof(Nest.Inner), space);
+
+            writer.WriteEndDocument();
+        }
+
+        return stream.ToArray();
+    }
+
+    static byte[] NestedMessagePack(int depth)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(bytes);
+        for (var level = 0; level < depth; level++)
+        {
+            writer.WriteMapHeader(1);
+            writer.Write(nameof(Nest.Inner));
+        }
+
+        writer.WriteNil();
+        writer.Flush();
+        return bytes.WrittenSpan.ToArray();
+    }
+
     static string Json<T>(T value) => JsonSerializer.Serialize(value, new JsonSerializerOptions { IncludeFields = true });
 
     public sealed class Holder
     {
         public object? Content { get; set; }
+    }
+
+    public sealed class Nest
+    {
+        public Nest? Inner { get; set; }
     }
 
     public sealed class Intruder
