@@ -57,7 +57,7 @@ public sealed class TrimoraClientTests : IDisposable
     {
         server.Body = """
             {"success":false,"statusCode":3,"message":"hi",
-             "data":{"accessToken":"access-\"secret","refreshToken":"refresh-secret"},"sessionToken":{"value":"nested-secret"}}
+             "data":{"accessToken":"access-\"secret","refreshToken":"refresh-secret"},"resetToken":{"value":"nested-secret"}}
             """;
 
         var (tokens, thread) = engine.Await(async () =>
