@@ -11,7 +11,10 @@ class CompactFormatterFileManager : BaseFileManager<CompactFormatterFileManager>
     static readonly MessagePackSerializerOptions Format =
         ContractlessStandardResolverAllowPrivate.Options.WithSecurity(MessagePackSecurity.UntrustedData);
 
-    /// <summary>A new object graph that shares the original's pictures and sounds.</summary>
+    /// <summary>
+    /// A new object graph that shares the original's pictures and sounds. The value must hold no cycle: the copy follows every
+    /// reference, and an object reached twice is copied twice.
+    /// </summary>
     public override D __DeepCopy<D>(D value)
     {
         if (value is null or string or ValueType || SharedAssets.IsAsset(value.GetType()))
