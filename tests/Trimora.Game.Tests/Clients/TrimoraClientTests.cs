@@ -55,17 +55,20 @@ public sealed class TrimoraClientTests : IDisposable
     [Fact]
     public void A_reply_gives_its_payload_whatever_the_envelope_says_and_its_secrets_stay_out_of_the_log()
     {
-        server.Body =
-            """{"success":false,"statusCode":3,"message":"hi","data":{"accessToken":"access-\"secret","refreshToken":"refresh-secret"}}""";
+        server.Body = """
+            {"success":false,"statusCode":3,"message":"hi",
+             "data":{"accessToken":"access-\"secret","refreshToken":"refresh-secret"},"resetToken":{"value":"nested-secret"}}
+            """;
 
-        var tokens = engine.Await(() => TrimoraClient.Authenticate(new() { password = "password-secret" }));
+        var (tokens, thread) = engine.Await(async () =>
+            (await TrimoraClient.Authenticate(new() { password = "password-secret" }), Environment.CurrentManagedThreadId));
         engine.Runtime.Work.Post(() =>
             TrimoraClient.TrackUserActivity(new() { properties = { ["password"] = "tracked-secret" } }, "bearer-secret"));
         engine.Settle();
 
-        Assert.Equal("refresh-secret", tokens!.refreshToken);
+        Assert.Equal(("refresh-secret", Environment.CurrentManagedThreadId), (tokens!.refreshToken, thread));
         Assert.Contains(engine.Host.Log.Lines,
-            line => line.StartsWith("Request Finished with Status Code: NotFound, Message: hi, Data: {"));
+            line => line.StartsWith("Request Finished with Status Code: NotFound, Message: hi, Data: {\"success\""));
         Assert.Contains(engine.Host.Log.Lines, line => line.Contains("Set-Cookie: ***"));
         Assert.DoesNotContain(engine.Host.Log.Lines, line => line.Contains("secret"));
     }
@@ -99,6 +102,33 @@ public sealed class TrimoraClientTests : IDisposable
         Assert.Equal([countsAsSuccess], events);
     }
 
+    [Theory]
+    [InlineData(ErrorCode.NotFound, false)]
+    [InlineData(ErrorCode.AccessBanned, true)]
+    [InlineData(ErrorCode.MoreThanOneLoginSession, true)]
+    [InlineData(ErrorCode.UnknownError, true)]
+    public void An_account_error_quits_the_application_unless_something_was_not_found(string code, bool quits)
+    {
+        engine.Runtime.Work.Post(() => AccountCache.OnRecievedError(null, new(code, "because")));
+        engine.Frame();
+
+        Assert.Contains($"${code} because", engine.Host.Log.Lines);
+        Assert.Equal(quits, engine.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void A_request_that_cannot_be_made_fails_its_task_and_sends_nothing()
+    {
+        var looped = new Loop();
+        looped.Next = looped;
+
+        Assert.Throws<JsonException>(() =>
+            engine.Await(() => HttpRequestExtensions.CreateRequest($"https://{server.Host}/loop", HttpMethod.Post, looped)));
+        Assert.Throws<ArgumentException>(() => engine.Await(() => TrimoraClient.GetDesign("")));
+
+        Assert.Null(server.Last.Line);
+    }
+
     [Fact]
     public void An_upload_carries_its_record_and_its_file_and_a_foreign_picture_loads_as_empty()
     {
@@ -111,5 +141,10 @@ public sealed class TrimoraClientTests : IDisposable
         Assert.Equal("Bearer", server.Last.Authorization.Trim());
         Assert.All(["\"skipCount\":5", "filename=a.png", "pixels"], part => Assert.Contains(part, server.Last.Body));
         Assert.True(engine.Await(() => HttpRequestExtensions.LoadTexture(address, HttpMethod.Get)).IsEmpty);
+    }
+
+    sealed class Loop
+    {
+        public Loop? Next { get; set; }
     }
 }

@@ -48,6 +48,30 @@ public class SortingTests
         });
 
     [Fact]
+    public void A_ranged_sort_or_selection_orders_its_range_alone() =>
+        Keys.Where(keys => keys.Length > 0)
+            .SelectMany(keys => Gen.Int[0, keys.Length - 1].SelectMany(low =>
+                Gen.Int[low, keys.Length - 1].Select(high => (keys, low, high))))
+            .SelectMany(range => Gen.Int[range.low + 1, range.high + 1].Select(k => (range.keys, range.low, range.high, k)))
+            .Sample((keys, low, high, k) =>
+            {
+                var (before, range, after) = (keys[..low], keys[low..(high + 1)], keys[(high + 1)..]);
+                int[] sorted = [.. before, .. range.Order(), .. after];
+                Action<int[]>[] sorts =
+                [
+                    array => Sort.InsertionSort(array, low, high),
+                    array => Sort.Quicksort(array, low, high),
+                    array => Sort.MergeSort(array, new int[array.Length], low, high),
+                ];
+
+                Assert.All(sorts, sort => Assert.Equal(sorted, Sorted(keys, sort)));
+
+                var selected = Sorted(keys, array => Sort.QuickSelect(array, low, high, k));
+                var (smaller, larger) = (selected[low..(k - 1)].Order(), selected[k..(high + 1)].Order());
+                Assert.Equal(sorted, (int[])[.. selected[..low], .. smaller, selected[k - 1], .. larger, .. selected[(high + 1)..]]);
+            });
+
+    [Fact]
     public void A_heap_gives_the_largest_first_and_keeps_to_its_part_of_the_list() => Gen.Select(Keys, Keys).Sample((given, inserted) =>
     {
         List<int> list = [.. given, .. Enumerable.Repeat(999, inserted.Length + 1)];
@@ -55,9 +79,21 @@ public class SortingTests
         Array.ForEach(inserted, heap.Insert);
 
         Assert.Equal(given.Concat(inserted).OrderDescending(), Enumerable.Range(0, heap.Count).Select(_ => heap.PopRoot()).ToArray());
+        Assert.Equal(given.Concat(inserted).Order(), list[..^1]);
         Assert.Equal(999, list[^1]);
         Assert.Equal("Empty heap.", Assert.Throws<InvalidOperationException>(() => heap.PopRoot()).Message);
+
+        heap.Clear(clearUnderlyingList: false);
+        heap.Insert(-1);
+        Assert.Equal((1, -1, given.Length + inserted.Length + 1), (heap.Count, heap.PeekRoot(), list.Count));
     });
+
+    static int[] Sorted(int[] keys, Action<int[]> sort)
+    {
+        var copy = keys.ToArray();
+        sort(copy);
+        return copy;
+    }
 
     readonly record struct Item(int Key, int Origin) : IComparable<Item>
     {

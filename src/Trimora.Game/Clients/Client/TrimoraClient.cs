@@ -77,9 +77,9 @@ sealed partial class TrimoraClient : SingletonComponent<TrimoraClient>
 
     protected override void OnCreate() => instance = this;
 
-    /// <summary>Dots alone are refused: however they are encoded, they would lead to another path.</summary>
+    /// <summary>An empty id and dots alone are refused: however they are encoded, they would lead to another path.</summary>
     static string Segment(string id) =>
-        id is "." or ".." ? throw new ArgumentException($"\"{id}\" is not an id.") : Uri.EscapeDataString(id);
+        id is "" or "." or ".." ? throw new ArgumentException($"\"{id}\" is not an id.") : Uri.EscapeDataString(id);
 
     static HttpRequest Reported(string address, HttpMethod method) =>
         new(address, method, (request, response) => OnRequestFinished<object>(request, response));

@@ -83,12 +83,44 @@ abstract partial class BaseFileManager<T> : Singleton<T>, IFileBrowser
         resolve(result);
     }
 
+    /// <summary>Runs the work on a worker and settles on the caller's loop. Even a failure to start the worker settles.</summary>
     protected static async void OnWorker<D>(Func<D> work, Action<D> resolve, Action<Exception> reject)
     {
-        var task = App.Work.Run(work);
-        await Task.WhenAny(task);
+        Task<D> task;
+        try
+        {
+            task = App.Work.Run(work);
+            await Task.WhenAny(task);
+        }
+        catch (Exception failure)
+        {
+            reject(failure);
+            return;
+        }
+
         AtOnce(() => task.IsCanceled ? throw new IOException("Unknown Error") : task.Outcome(), resolve, reject);
     }
+
+    /// <summary>
+    /// Reads one value from a file. A missing or locked file fails as the disk says; one that holds something else fails by name.
+    /// </summary>
+    protected static D ReadFile<D>(string path, Func<byte[], D> read)
+    {
+        var bytes = File.ReadAllBytes(path);
+        try
+        {
+            return read(bytes);
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidDataException(
+                $"The file {Path.GetFileName(path)} is damaged or holds no {NameOf(typeof(D))}: {failure.Message}", failure);
+        }
+    }
+
+    static string NameOf(Type type) => type.IsGenericType
+        ? $"{type.Name.Split('`')[0]}<{string.Join(", ", type.GetGenericArguments().Select(NameOf))}>"
+        : type.Name;
 
     static async Task<D> Promise<D>(Action<Action<D>, Action<Exception>> body)
     {

@@ -8,11 +8,21 @@ namespace Trimora.Game.Utility;
 /// </summary>
 sealed class BinaryFileManager : BaseFileManager<BinaryFileManager>
 {
+    /// <summary>No size limits, but a nesting limit: the reader recurses, and a file nested deeply enough would end the process.</summary>
+    static readonly XmlDictionaryReaderQuotas Limits = new()
+    {
+        MaxDepth = 500,
+        MaxStringContentLength = int.MaxValue,
+        MaxArrayLength = int.MaxValue,
+        MaxBytesPerRead = int.MaxValue,
+        MaxNameTableCharCount = int.MaxValue,
+    };
+
     public override D __DeepCopy<D>(D value) => __Deserialize<D>(__Serialize(value));
 
     public override void __RetrieveData<D>(string path, Action<D> resolve, Action<Exception> reject) => AtOnce(
         () => File.Exists(path)
-            ? __Deserialize<D>(File.ReadAllBytes(path))
+            ? ReadFile(path, __Deserialize<D>)
             : throw new FileNotFoundException($"There is no file {path}.", path),
         resolve,
         reject);
@@ -31,7 +41,7 @@ sealed class BinaryFileManager : BaseFileManager<BinaryFileManager>
         if (bytes is null)
             return default!;
 
-        using var reader = XmlDictionaryReader.CreateBinaryReader(bytes, XmlDictionaryReaderQuotas.Max);
+        using var reader = XmlDictionaryReader.CreateBinaryReader(bytes, Limits);
         return (D)Serializer<D>.Shared.ReadObject(reader)!;
     }
 

@@ -11,7 +11,10 @@ class CompactFormatterFileManager : BaseFileManager<CompactFormatterFileManager>
     static readonly MessagePackSerializerOptions Format =
         ContractlessStandardResolverAllowPrivate.Options.WithSecurity(MessagePackSecurity.UntrustedData);
 
-    /// <summary>A new object graph that shares the original's pictures and sounds.</summary>
+    /// <summary>
+    /// A new object graph that shares the original's pictures and sounds. The value must hold no cycle: the copy follows every
+    /// reference, and an object reached twice is copied twice.
+    /// </summary>
     public override D __DeepCopy<D>(D value)
     {
         if (value is null or string or ValueType || SharedAssets.IsAsset(value.GetType()))
@@ -22,7 +25,7 @@ class CompactFormatterFileManager : BaseFileManager<CompactFormatterFileManager>
     }
 
     public override void __RetrieveData<D>(string path, Action<D> resolve, Action<Exception> reject) =>
-        OnWorker(() => __Deserialize<D>(File.ReadAllBytes(path)), resolve, reject);
+        OnWorker(() => ReadFile(path, __Deserialize<D>), resolve, reject);
 
     public override void __SaveData<D>(D value, string path, Action<FileInfo> resolve, Action<Exception> reject) => OnWorker(
         () => Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path)))

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Trimora.Game.Clients.Client;
 
 /// <summary>Requests as tasks. Each is sent at once, and its task ends exactly once, on the main loop.</summary>
@@ -37,7 +35,17 @@ static class HttpRequestExtensions
         var promise = new TaskCompletionSource<TReply?>();
         var request = new HttpRequest(address, method, (sent, response) => OnRequestFinished(sent, response, promise))
             .SetJsonContentHeaders();
-        prepare(request);
+        try
+        {
+            prepare(request);
+        }
+        catch (Exception failure)
+        {
+            // A record that cannot be written as JSON fails its task, like any other request that cannot be made.
+            App.Log.Error(failure.Message);
+            return Task.FromException<TReply?>(failure);
+        }
+
         request.Send();
         return promise.Task;
     }
@@ -80,7 +88,7 @@ static class HttpRequestExtensions
         {
             promise.SetResult(read(response));
         }
-        catch (JsonException failure)
+        catch (Exception failure)
         {
             App.Log.Error(failure.Message);
             promise.SetException(failure);

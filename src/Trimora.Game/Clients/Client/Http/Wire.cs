@@ -25,7 +25,7 @@ static partial class Wire
     private static partial Regex Secret();
 
     [GeneratedRegex(
-        $"""("{SecretName}"\s*:\s*)(?:"(?:[^"\\]|\\.)*"?|\[[^\]]*\]?|\d+)""",
+        $$"""("{{SecretName}}"\s*:\s*)(?:"(?:[^"\\]|\\.)*"?|\[[^\]]*\]?|\{[^}]*\}?|\d+)""",
         RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
     private static partial Regex SecretMember();
 
