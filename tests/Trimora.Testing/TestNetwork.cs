@@ -18,7 +18,10 @@ public sealed class TestNetwork() : DelegatingHandler(Sockets())
     /// </summary>
     public Func<SentRequest, Func<CancellationToken, Task<HttpResponseMessage>>?>? Intercept { get; set; }
 
-    /// <summary>How many requests are waiting for a reply that will never come.</summary>
+    /// <summary>While set, each request waits for this to complete before it goes on. It counts as hanging meanwhile.</summary>
+    public Task? HeldBackUntil { get; set; }
+
+    /// <summary>How many requests are waiting for a reply that will never come, or that is held back.</summary>
     public int Hanging => Volatile.Read(ref hanging);
 
     public static Func<CancellationToken, Task<HttpResponseMessage>> Down => _ => throw new HttpRequestException("Connection refused");
@@ -60,7 +63,23 @@ public sealed class TestNetwork() : DelegatingHandler(Sockets())
             request.Headers.ToDictionary(header => header.Key, header => string.Join(", ", header.Value)),
             request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken));
         Requests.Enqueue(sent);
+        if (HeldBackUntil is { } release)
+            await HoldBack(release, cancellationToken);
+
         return await (Intercept?.Invoke(sent)?.Invoke(cancellationToken) ?? base.SendAsync(request, cancellationToken));
+    }
+
+    async Task HoldBack(Task release, CancellationToken cancellation)
+    {
+        Interlocked.Increment(ref hanging);
+        try
+        {
+            await release.WaitAsync(cancellation);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref hanging);
+        }
     }
 
     // The tests' own servers sign their certificates themselves.
