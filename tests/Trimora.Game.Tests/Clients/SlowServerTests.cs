@@ -24,7 +24,7 @@ public sealed class SlowServerTests : IDisposable
         var sam = player.Server.CreateAccount("sam");
         var design = player.Server.ShareDesign(player.Server.CreateAccount("kim"));
 
-        var answer = HoldBack();
+        var answer = player.Host.Network.HoldBack();
         player.Fill("E-mail or user name", sam.UserName);
         player.Fill("Password", sam.Password);
         player.Tap("Sign in");
@@ -33,30 +33,22 @@ public sealed class SlowServerTests : IDisposable
         Assert.True(Hub.Loading.Active);
         Assert.False(Client.IsLogin);
 
-        answer.SetResult();
+        answer();
         player.WaitUntil(() => Client.IsLogin && player.CanTap("New design"));
         player.Settle();
         Assert.False(Hub.Loading.Active);
         Assert.Equal(1, player.Stored.GetInt("DailyTask_Login_Completed"));
 
         // The like is answered after its scene has gone: the count and the task hear of it, the screens do not.
-        answer = HoldBack();
+        answer = player.Host.Network.HoldBack();
         Client.CallLikeDesign(design);
         player.Tap("New design");
         player.Frame(LongWhile);
         player.WaitUntil(() => App.Stage.ActiveScene == SceneNames.Gameplay);
-        answer.SetResult();
+        answer();
         player.Settle();
         Assert.Equal(1, player.Stored.GetInt("DailyTask_LikeDesign_Completed"));
         Assert.Single(player.Server.Call("design/getDesign", new DesignIdBody(design), sam)!["likedBy"]!.AsArray());
         Assert.NotNull(GamePlayHandler.instance.IfAlive());
-    }
-
-    /// <summary>From now on every request waits for the returned signal, then goes on to the real server.</summary>
-    TaskCompletionSource HoldBack()
-    {
-        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        player.Host.Network.HeldBackUntil = release.Task;
-        return release;
     }
 }
