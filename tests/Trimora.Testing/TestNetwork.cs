@@ -9,6 +9,7 @@ public sealed record SentRequest(string Method, Uri Url, IReadOnlyDictionary<str
 public sealed class TestNetwork() : DelegatingHandler(Sockets())
 {
     int hanging;
+    Hold? hold;
 
     public bool IsOnline { get; set; } = true;
     public ConcurrentQueue<SentRequest> Requests { get; } = new();
@@ -18,8 +19,8 @@ public sealed class TestNetwork() : DelegatingHandler(Sockets())
     /// </summary>
     public Func<SentRequest, Func<CancellationToken, Task<HttpResponseMessage>>?>? Intercept { get; set; }
 
-    /// <summary>How many requests are waiting for a reply that will never come.</summary>
-    public int Hanging => Volatile.Read(ref hanging);
+    /// <summary>How many requests are waiting for a reply that will never come, or that is held back.</summary>
+    public int Hanging => Volatile.Read(ref hanging) + (Volatile.Read(ref hold)?.Waiting ?? 0);
 
     public static Func<CancellationToken, Task<HttpResponseMessage>> Down => _ => throw new HttpRequestException("Connection refused");
 
@@ -35,6 +36,21 @@ public sealed class TestNetwork() : DelegatingHandler(Sockets())
         });
         return never.Task;
     };
+
+    /// <summary>
+    /// Holds back every request from now on, counted as hanging, until the returned action lets them go on. They stop counting as
+    /// hanging at once, so that the next frame waits for their replies.
+    /// </summary>
+    public Action HoldBack()
+    {
+        var held = new Hold();
+        Volatile.Write(ref hold, held);
+        return () =>
+        {
+            Interlocked.CompareExchange(ref hold, null, held);
+            held.Release();
+        };
+    }
 
     /// <summary>A reply whose body never comes.</summary>
     public Func<CancellationToken, Task<HttpResponseMessage>> Stall =>
@@ -60,12 +76,38 @@ public sealed class TestNetwork() : DelegatingHandler(Sockets())
             request.Headers.ToDictionary(header => header.Key, header => string.Join(", ", header.Value)),
             request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken));
         Requests.Enqueue(sent);
+        if (Volatile.Read(ref hold) is { } held)
+            await held.Wait(cancellationToken);
+
         return await (Intercept?.Invoke(sent)?.Invoke(cancellationToken) ?? base.SendAsync(request, cancellationToken));
     }
 
     // The tests' own servers sign their certificates themselves.
     static SocketsHttpHandler Sockets() =>
         new() { UseCookies = false, UseProxy = false, SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true } };
+
+    sealed class Hold
+    {
+        readonly TaskCompletionSource released = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        int waiting;
+
+        public int Waiting => released.Task.IsCompleted ? 0 : Volatile.Read(ref waiting);
+
+        public void Release() => released.TrySetResult();
+
+        public async Task Wait(CancellationToken cancellation)
+        {
+            Interlocked.Increment(ref waiting);
+            try
+            {
+                await released.Task.WaitAsync(cancellation);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref waiting);
+            }
+        }
+    }
 
     sealed class BrokenBody(Func<CancellationToken, Task> rest) : HttpContent
     {
