@@ -58,6 +58,24 @@ public class RateUsTests
         Assert.True(player.CanTap("Play"));
     }
 
+    [Fact]
+    public void The_page_waits_for_the_news_of_an_update_to_be_read()
+    {
+        using var player = Player.Start();
+        player.OpenMainMenu();
+        Practise(player, strokes: 101, likes: 1, canAsk: 1);
+        player.Restart(version: "1.1.0");
+        player.OpenMainMenu();
+        player.WaitFor("News from the shop");
+        player.Wait(6);
+        Assert.Equal("0", player.Stored.GetString("Data_RatedGame", "0"));
+
+        player.Press(Key.Escape);
+        player.Tap("Settings");
+        player.Tap("Back");
+        player.WaitFor(Question);
+    }
+
     static Player ReturnToMenu(int strokes = 101, int likes = 1, int canAsk = 1)
     {
         var player = Player.Start();

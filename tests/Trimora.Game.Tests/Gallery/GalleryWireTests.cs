@@ -2,7 +2,11 @@ using Trimora.Game.Clients;
 
 namespace Trimora.Game.Tests.Gallery;
 
-/// <summary>What the older server must be sent and what it answers, spelt out. The hashes and cipher texts come from openssl.</summary>
+/// <summary>
+/// What the older server must be sent and what it answers, spelt out. The hashes and cipher texts come from openssl:
+/// `printf %s TEXT | openssl enc -aes-256-cbc -nosalt -K KEY -iv VECTOR | base64`, with the first 32 bytes of the key material as
+/// KEY and its last 16, backwards, as VECTOR, both in hexadecimal; and `printf %s TEXT | openssl dgst -sha512`.
+/// </summary>
 public class GalleryWireTests
 {
     const string Is = "$#@fnv*&%";
@@ -11,6 +15,12 @@ public class GalleryWireTests
     const string PasswordForm = "/LCDPZzAR1dzldgxq4rMOA==";
     const string PasswordHash = "1C3E9787E63AA086675EFE17A9B2B1ADBEADDD19283D8BFE364A8E044F0CC24B"
         + "2CB804D1136685069F0D9BD929FD79F96B89762A2F10917E6A21495B5D080EE1";
+
+    // From `printf %s 's?cret1' | openssl dgst -sha512`: a letter beyond ASCII counts as a question mark.
+    const string AccentedHash = "65C0C7965A1E95D6BC4EA58D472E833981FCDFDC47881AFEB3532576AF73B93F"
+        + "D3AF27BE7BFED1CE79DA651CA8E20355D447291AA41F9FC69085588E2A77D090";
+    const string EmptyHash = "CF83E1357EEFB8BDF1542850D66D8007D620E4050B5715DC83F4A921D36CE9CE"
+        + "47D0D13C5D85F2B0FF8318D2877EEC2F63B931BD47417A81A538327AF927DA3E";
 
     const string Account = "id=7|username= ann\n|password=kept|nickname=An\nn|email=e|geoInfo=|profilePhotoPath=p|designURLs=d|"
         + "custominfo=c|coins=-3|likedUserDesignIDs=,5,,12,5|totalLikeCount=4|loginCount=9|extra=x|reservedValue=1";
@@ -25,10 +35,10 @@ public class GalleryWireTests
         Assert.Equal(text, AS_Methods.Unprotect(form, TestServer.GalleryKey));
     }
 
-    [Fact]
-    public void The_hash_takes_a_letter_beyond_ASCII_for_a_question_mark() => Assert.Equal(
-        "65C0C7965A1E95D6BC4EA58D472E833981FCDFDC47881AFEB3532576AF73B93FD3AF27BE7BFED1CE79DA651CA8E20355D447291AA41F9FC69085588E2A77D090",
-        AS_Methods.Hash("sécret1"));
+    [Theory]
+    [InlineData("sécret1", AccentedHash)]
+    [InlineData("", EmptyHash)]
+    public void The_hash_is_the_servers_upper_case_digest(string password, string hash) => Assert.Equal(hash, AS_Methods.Hash(password));
 
     [Fact]
     public void The_account_requests_carry_their_fields_in_order_and_without_zero_width_spaces()

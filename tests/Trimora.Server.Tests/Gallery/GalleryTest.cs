@@ -6,7 +6,7 @@ namespace Trimora.Server.Tests.Gallery;
 public abstract class GalleryTest : ServerTest
 {
     // These come from `openssl enc -aes-256-cbc` and `openssl dgst -sha512`. The key is the first 32 bytes of GalleryKey, and
-    // the vector its last 16, backwards.
+    // the vector its last 16, backwards. The texts are ann@example.com, ANN@example.com, bob@example.com and "open sesame".
     protected const string AnnsEmail = "fbcqYJK9HAqkWPjiThNGcA==";
     protected const string AnnsEmailInCapitals = "r9EvigWF0KxhVzxguvxdpA==";
     protected const string BobsEmail = "pQot80M3ArfGW3eVY8rv4w==";

@@ -30,7 +30,11 @@ sealed class RateUs : Component, IScreen
         App.Stored.GetInt(CutHair.StrokeCountKey) > StrokesBeforeAsking
         && App.Stored.GetInt(LikesKey) > 0
         && App.Stored.GetInt(CanAskKey, 1) == 1
-        && App.Stored.GetString(RatedKey, "0") != "1";
+        && App.Stored.GetString(RatedKey, "0") != "1"
+        && !NewsAreOpen;
+
+    // The news of an update cover every page, and a page shown under them would count as shown without being seen.
+    static bool NewsAreOpen => GamePlayHandler.instance.IfAlive()?.PopUpMessage.Active == true;
 
     public static int CurrentSecondsSince2010() => unchecked((int)(long)(App.Time.UtcNow - Epoch).TotalSeconds);
 
