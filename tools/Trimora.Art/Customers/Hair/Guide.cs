@@ -50,7 +50,8 @@ sealed class Guide
     });
 
     /// <summary>One of the three bundles of a plait, which weave a figure of eight.</summary>
-    public Guide Woven(float radius, int bundle, float phase) => Displaced(radius * .42f, (frame, travelled) =>
+    /// <remarks>Knots stay close even on a thick plait: a long straight segment catches the highlight all at once.</remarks>
+    public Guide Woven(float radius, int bundle, float phase) => Displaced(Min(radius * .42f, 5), (frame, travelled) =>
     {
         float angle = travelled / (radius * .8f) + bundle * Tau / 3 + phase, size = radius * Mix(.55f, 1, Step(0, 70, Length - travelled));
         var (aside, over) = (frame.Across * Sin(angle), Sin(2 * angle));

@@ -121,7 +121,7 @@ static partial class Cast
             Features = new(FaceShape.Heavy, NoseShape.Bulbous, EyeShape.Downturned, BrowShape.Bushy, LipShape.Even),
             Hair = new ShortHair(Flows.FromCrown(0), Texture.Tousled, Top: 120)
             {
-                BaldOnTop = true, Sides = 105, Nape = 115, Volume = 70, Spikes = 24,
+                BaldOnTop = true, Sides = 105, Nape = 115, Volume = 62, Spikes = 24,
             },
             Colour = HairColour.Brown with { Grey = .3f },
             Cape = new(0x7A4A2E, CapePattern.Bands),

@@ -8,9 +8,6 @@ sealed class ShadowGrid
 {
     const float Cell = 6;
 
-    /// <summary>Strands are so many that every third segment tells as much as all of them.</summary>
-    const int Thinning = 3;
-
     readonly Matrix4x4 toGrid;
     readonly Vector3 low, high;
     readonly float[] cover;
@@ -43,13 +40,15 @@ sealed class ShadowGrid
 
     void Fill(ReadOnlySpan<Knot> knots)
     {
-        for (int i = 0; i < knots.Length - 1; i += Thinning)
+        // Every segment counts. Locks that are combed alike have their knots level with each other, and a sample of the
+        // segments would leave rungs of shadow across them.
+        for (int i = 0; i < knots.Length - 1; i++)
         {
             if (knots[i].Last)
                 continue;
 
             Vector3 a = knots[i].Position, b = knots[i + 1].Position;
-            float area = Vector3.Distance(a, b) * knots[i].Width * Thinning / (Cell * Cell * 2);
+            float area = Vector3.Distance(a, b) * knots[i].Width / (Cell * Cell * 2);
             cover[Locate(Mix(a, b, .25f), new(.5f, .5f, 0), out _)] += area;
             cover[Locate(Mix(a, b, .75f), new(.5f, .5f, 0), out _)] += area;
         }

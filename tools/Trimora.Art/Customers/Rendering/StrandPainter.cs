@@ -21,7 +21,7 @@ sealed class StrandPainter(Coat coat, Surface surface)
     {
         var knots = coat.Knots;
         foreach (int i in NearToFar(knots))
-            Segment(knots[i], knots[i + 1]);
+            Segment(knots, i);
 
         TintRoots();
         return layer;
@@ -55,14 +55,16 @@ sealed class StrandPainter(Coat coat, Surface surface)
         return order;
     }
 
-    void Segment(in Knot from, in Knot to)
+    /// <summary>Paints the segment from knot <paramref name="i"/> to the next.</summary>
+    void Segment(ReadOnlySpan<Knot> knots, int i)
     {
+        ref readonly Knot from = ref knots[i], to = ref knots[i + 1];
         var view = camera.ToView(from.Position);
         Vector2 a = camera.ToPixel(view), b = camera.ToPixel(camera.ToView(to.Position)), span = b - a;
         if (IsCovered(a, view.Z) && IsCovered(b, view.Z) && IsCovered(a + span / 2, view.Z))
             return;
 
-        Vector3 start = shader.Shade(from, to.Position - from.Position), end = shader.Shade(to, to.Position - from.Position);
+        Vector3 start = shader.Shade(from, Tangent(knots, i)), end = shader.Shade(to, Tangent(knots, i + 1));
         float widest = Max(from.Width, to.Width), perLength = 1 / (span.LengthSquared() + 1e-5f);
 
         // Seen edge-on, stubble would pile up into an outline round the jaw.
@@ -81,6 +83,16 @@ sealed class StrandPainter(Coat coat, Surface surface)
                     layer.Pixels[y * Size + x] += new Vector4(Mix(start, end, t), 1) * coverage * opacity * Room(y * Size + x, view.Z);
             }
         }
+    }
+
+    /// <summary>
+    /// The strand's direction at a knot, from the knots either side of it. Lit with the direction of each segment instead, a
+    /// curving strand would catch the highlight one segment at a time, in steps that line up across a lock.
+    /// </summary>
+    static Vector3 Tangent(ReadOnlySpan<Knot> knots, int i)
+    {
+        bool isRoot = i == 0 || knots[i - 1].Last;
+        return knots[knots[i].Last ? i : i + 1].Position - knots[isRoot ? i : i - 1].Position;
     }
 
     bool IsCovered(Vector2 pixel, float depth) =>

@@ -59,8 +59,10 @@ abstract record Hairstyle
     protected virtual Func<Vector3, float> Unparted(Bust bust) => _ => 1;
 
     /// <summary>Pixels inside the part of the scalp that bears hair.</summary>
-    protected float InHair(Bust bust, Vector3 p) =>
-        BaldOnTop ? Min(bust.InScalp(p), .4f * (140 - p.Y - .45f * Max(0, p.Z) - 50 * Bump(p.X, 80))) : bust.InScalp(p);
+    /// <remarks>Where the top has gone bald, the edge wanders alike on both sides, or it would look like the rim of a wig.</remarks>
+    protected float InHair(Bust bust, Vector3 p) => BaldOnTop
+        ? Min(bust.InScalp(p), .4f * (140 - p.Y - .45f * Max(0, p.Z) - 50 * Bump(p.X, 80) + 22 * (Noise.Clouds(p with { X = Abs(p.X) } / 26) - .5f)))
+        : bust.InScalp(p);
 
     protected IEnumerable<Vector3> Plant(Groomer groomer, float spacing, float margin) =>
         Plant(groomer.Bust, spacing, margin, groomer.Random);

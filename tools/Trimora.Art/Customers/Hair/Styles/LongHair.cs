@@ -2,6 +2,7 @@ using System.Numerics;
 using Trimora.Art.Kit;
 using static System.MathF;
 using static Trimora.Art.Customers.Maths;
+using static Trimora.Art.Customers.Solids;
 
 namespace Trimora.Art.Customers;
 
@@ -45,9 +46,15 @@ sealed record LongHair(Texture Texture, float Hem) : Hairstyle
             }
 
             float hem = Hem + random.Between(0, 14 + 150 * Layers * Step(0, -450, Hem)) + 70 * Layers * Step(0, 200, root.Y);
+            if (root.Y <= hem)
+            {
+                Cropped(groomer, root);
+                continue;
+            }
+
             float height = 8 + Volume * Step(-130, 200, root.Y) * random.Between(.55f, 1) * Mix(1, .7f, Step(120, 180, root.Z));
             var comb = new Comb(groomer.Bust.Obstacle, FlowFrom(root, random)) { StopsAt = p => p.Y < hem, Rise = 28, Crown = .85f };
-            var guide = comb.From(root, root.Y > hem ? LongestStrand : 40, height);
+            var guide = comb.From(root, LongestStrand, height);
             Texture.Dress(groomer, guide.Flicked(Flick * random.Between(.5f, 1.3f)), Mix(.25f, 1, Layers));
         }
     }
@@ -59,6 +66,18 @@ sealed record LongHair(Texture Texture, float Hem) : Hairstyle
         var wander = random.Direction() * 50;
         return p => Mix(flow(p), FromCrown(p), Fringe ? .8f * Step(80, 170, p.Y) * Bump(p.Z - 15, 55) : 0)
             + Noise.Drift(wander + p / 170) * (.05f + .13f * Layers);
+    }
+
+    /// <summary>Below the hem the hair is cut short. Short locks would lie on the nape like scales, so it grows as single hairs.</summary>
+    void Cropped(Groomer groomer, Vector3 root)
+    {
+        var (bust, random) = (groomer.Bust, groomer.Random);
+        for (int i = 0; i < 36; i++)
+        {
+            var at = root + random.Direction() * Texture.Spacing * .6f;
+            at -= Gradient(bust.Scalp, at) * bust.Scalp(at);
+            groomer.Bristle(at, UndercoatFlow(at, random), random.Between(16, 30), 1.1f);
+        }
     }
 
     void DressFringe(Groomer groomer, Vector3 root)

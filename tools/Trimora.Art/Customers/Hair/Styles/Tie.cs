@@ -94,7 +94,7 @@ sealed class Tie(Groomer groomer, Vector3 at, Vector3 axis, Vector3 bandColour)
 
         // The weave starts thin, so a plain hank joins it to the head.
         Vector3 crown = at + Vector3.UnitY * 45 - axis * 14, firstCrossing = guide.At(70 / length).Position;
-        var hank = Guide.Through(10, t => (Mix(crown, firstCrossing, t) + axis * 10 * Sin(t * PI), axis));
+        var hank = Guide.Through(40, t => (Mix(crown, firstCrossing, t) + axis * 10 * Sin(t * PI), axis));
         groomer.Lock(hank, new(420, 38, Gather: .45f) { Strays = 0 }, tone: 1, groomer.Pigment.Natural);
 
         var (end, colour) = (guide.At(.97f), groomer.Pigment.ForLock());
