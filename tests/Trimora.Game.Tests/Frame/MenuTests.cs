@@ -33,6 +33,10 @@ public class MenuTests
         player.Shot($"frame/how-to-play-{shape}");
         Assert.Contains(player.VisibleTexts, text => text.StartsWith("Scissors take off length."));
         player.Press(Key.Escape);
+        player.Tap("How to play");
+        player.WaitUntil(() => player.VisibleTexts.Any(text => text.StartsWith("Scissors take off length.")));
+        Assert.False(player.CanTap("Cutting"));
+        player.Press(Key.Escape);
 
         player.Tap("Settings");
         player.WaitFor("Tool sounds");

@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Utility;
 
 namespace Trimora.Game.Tests.Frame;
 
@@ -16,6 +17,25 @@ public class SharedComponentTests
 
         Assert.True(LegacySystemToggleManager.IsNull());
         Assert.True(LegacySystemToggleManager.instance.IsAlive);
+    }
+
+    [Fact]
+    public void Waits_are_made_once_per_duration_and_a_format_change_keeps_every_pixel()
+    {
+        using var engine = Driver.StartEngine();
+        Assert.Same(WaitLibrary.GetWait(1), WaitLibrary.GetWait(1));
+        Assert.NotSame(WaitLibrary.GetWait(0.5f), WaitLibrary.GetWait(0.50001f));
+        var frame = WaitLibrary.GetFrameWait(45);
+        Assert.Equal((1f / 45, frame), (frame.Duration, WaitLibrary.GetFrameWait(45)));
+
+        var original = new Texture(64, 32);
+        for (var i = 0; i < original.Pixels.Length; i++)
+            original.Pixels[i] = new((byte)i, (byte)(i >> 3), 7, (byte)(255 - i));
+
+        var copy = TextureHelperClass.ChangeFormat(original, TextureFormat.RGBA32);
+        Assert.Equal((64, 32, TextureFormat.RGBA32), (copy.Width, copy.Height, copy.Format));
+        Assert.Equal(original.Pixels.ToArray(), copy.Pixels.ToArray());
+        Assert.NotSame(original, copy);
     }
 
     [Fact]

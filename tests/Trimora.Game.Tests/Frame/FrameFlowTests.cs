@@ -1,0 +1,112 @@
+using Trimora.Engine.Localisation;
+using Trimora.Game.Frame;
+using Trimora.Game.Look;
+
+namespace Trimora.Game.Tests.Frame;
+
+public class FrameFlowTests
+{
+    [Fact]
+    public void A_shop_opened_again_has_a_registry_of_its_own_that_frees_one_texture_a_frame()
+    {
+        using var player = Player.Start();
+        player.OpenMainMenu();
+        var first = player.Pages;
+
+        player.Tap("Feed");
+        player.WaitUntil(() => App.Stage.ActiveScene == SceneNames.Social);
+        Assert.False(white.pages.IsAlive);
+        Texture[] leftOver = [new(8, 8)];
+        pages.CleanupTextures(leftOver);
+        player.Frame();
+        Assert.False(leftOver[0].IsEmpty);
+
+        player.OpenMainMenu();
+        white.Ready();
+        Assert.True(white.pages.IsAlive);
+        Assert.NotSame(first, white.pages);
+
+        Texture[] textures = [new(8, 8), new(8, 8), new(8, 8)];
+        pages.CleanupTextures(textures);
+        var freed = new List<int>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            freed.Add(textures.Count(texture => texture.IsEmpty));
+            player.Frame();
+        }
+
+        Assert.Equal([1, 2, 3, 3], freed);
+    }
+
+    [Fact]
+    public void The_intro_shows_its_groups_in_turn_and_then_lets_the_music_move_on()
+    {
+        using var player = Player.Start();
+        player.Tap("Play without an account");
+        player.WaitUntil(() => white.LivePages is not null && player.Find<Intro>() is not null);
+        var intro = player.Find<Intro>();
+        var start = App.Time.Now;
+        var seen = new List<(string What, float At)>();
+        void Note(string what, bool now)
+        {
+            if (now && !seen.Exists(entry => entry.What == what))
+                seen.Add((what, App.Time.Now - start));
+        }
+
+        player.WaitUntil(() =>
+        {
+            Note("first group", intro.activateStage1[0].Active);
+            Note("second group", intro.activateStage2[0].Active && !intro.activateStage1[0].Active);
+            Note("music may move on", player.Pages.Music.canPlayMusic && !intro.activateStage2[0].Active);
+            Note("over", !intro.Object.Active);
+            return !intro.Object.Active;
+        });
+
+        Assert.Equal(["first group", "second group", "music may move on", "over"], seen.Select(entry => entry.What));
+        Assert.Equal([0, 0.3f, 0.6f, 1], seen.Select(entry => MathF.Round(entry.At, 1)));
+    }
+
+    [Fact]
+    public void A_spinner_grows_and_shrinks_by_turns_while_it_turns_half_a_turn_a_second()
+    {
+        using var engine = Driver.StartEngine();
+        var spinner = Widgets.Spinner();
+        App.Stage.Scene.Add(spinner);
+        var ring = spinner.Find<RadialFill>()!;
+        var looks = new List<(float Rotation, float Amount, bool Clockwise)>();
+        for (var turn = 0; turn < 4; turn++)
+        {
+            engine.Frame(1.2f);
+            looks.Add((ring.Rect.Rotation, MathF.Round(ring.Amount, 2), ring.Clockwise));
+        }
+
+        Assert.Equal([(180, 0.8f, false), (360, 0.4f, true), (180, 0.4f, false), (360, 0.8f, true)], looks);
+    }
+
+    [Fact]
+    public void Languages_chosen_while_the_texts_load_are_applied_in_the_order_they_were_chosen()
+    {
+        using var engine = Driver.StartEngine();
+        var table = new TaskCompletionSource<StringTable>();
+        App.Localiser.Initialise(table.Task);
+        SelectLanguage[] buttons = [new() { language = "German" }, new() { language = "Klingon" }, new() { language = "French" }];
+        var holder = new SceneObject();
+        Array.ForEach(buttons, holder.Add);
+        App.Stage.Scene.Add(holder);
+        engine.Frame();
+
+        foreach (var tapped in (int[])[0, 0, 1])
+            App.Work.Post(buttons[tapped].SetLanguage);
+
+        engine.Frame();
+        Assert.Equal((0, "Klingon"), (App.Localiser.SelectedLocale, App.Stored.GetString(Languages.Key)));
+        table.SetResult(Strings.Read());
+        engine.Frame();
+        engine.Frame();
+        Assert.Equal((0, "Klingon"), (App.Localiser.SelectedLocale, App.Stored.GetString(Languages.Key)));
+
+        App.Work.Post(buttons[2].SetLanguage);
+        engine.Frame();
+        Assert.Equal((1, "French"), (App.Localiser.SelectedLocale, App.Stored.GetString(Languages.Key)));
+    }
+}
