@@ -4,7 +4,7 @@ namespace Trimora.Engine.Graphics;
 sealed class Renderer : IDisposable
 {
     /// <summary>How far shadows and badges may reach beyond their object's rectangle.</summary>
-    const float Overhang = 120;
+    internal const float Overhang = 120;
 
     readonly Painter painter = new();
 

@@ -9,7 +9,8 @@ sealed class PointerRouter(SceneObject root, Focus focus)
 
     public CursorShape Cursor => hovered is { IsInteractable: true } ? hovered.Cursor : CursorShape.Arrow;
 
-    public SceneObject? HitTest(Vector2 point, string? tag = null) => root.Rect.Local.Contains(point) ? HitTest(root, point, tag) : null;
+    public SceneObject? HitTest(Vector2 point, string? tag = null) =>
+        root.Rect.Local.Contains(point) ? HitTest(root, point, root.Rect.Local, tag) : null;
 
     public void Hover(Vector2? point)
     {
@@ -37,19 +38,27 @@ sealed class PointerRouter(SceneObject root, Focus focus)
             Release(finger);
     }
 
-    static SceneObject? HitTest(SceneObject subject, Vector2 pointInParent, string? tag)
+    /// <param name="visibleInParent">What of the parent can be seen. The drawing skips the same objects that this skips.</param>
+    static SceneObject? HitTest(SceneObject subject, Vector2 pointInParent, Rect visibleInParent, string? tag)
     {
         if (!subject.Active || subject.IgnoresPointer || !Matrix3x2.Invert(subject.Rect.ToParent, out var toLocal))
             return null;
 
+        var local = subject.Rect.Local;
         var point = Vector2.Transform(pointInParent, toLocal);
-        var inside = subject.Rect.Local.Contains(point);
+        var inside = local.Contains(point);
         if (!inside && subject.ClipsChildren)
             return null;
 
+        // A long list's rows out of sight are neither drawn nor walked.
+        var visible = visibleInParent.Transform(toLocal);
+        if ((subject.ClipsChildren || subject.Rect.Slot is not null) && !local.Inflate(Renderer.Overhang).Overlaps(visible))
+            return null;
+
+        var visibleToChildren = subject.ClipsChildren ? visible.Intersect(local) : visible;
         for (var i = subject.Children.Length - 1; i >= 0; i--)
         {
-            if (HitTest(subject.Children[i], point, tag) is { } hit)
+            if (HitTest(subject.Children[i], point, visibleToChildren, tag) is { } hit)
                 return hit;
         }
 

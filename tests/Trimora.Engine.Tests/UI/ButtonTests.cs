@@ -37,6 +37,18 @@ public class ButtonTests : EngineTest
     }
 
     [Fact]
+    public void What_reaches_out_of_a_row_is_met_there_and_a_row_scrolled_away_is_not()
+    {
+        var wide = new CountingButton().Sized(300, 100);
+        var row = new SceneObject { wide }.Square(100);
+        var far = new CountingButton().Square(100);
+        Show(new ScrollView(new Column { row, new Spacer(5000), far }));
+
+        Assert.Same(wide, App.Input.HitTest(Middle(row) + new Vector2(130, 0)));
+        Assert.Null(App.Input.HitTest(Middle(far)));
+    }
+
+    [Fact]
     public void A_slider_keeps_its_drag_from_the_list_around_it_and_stays_in_range()
     {
         var slider = new PlainSlider().Sized(400, 100);

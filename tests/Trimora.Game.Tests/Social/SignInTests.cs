@@ -38,6 +38,8 @@ public class SignInTests
         Assert.False(Client.userProfileUIManager!.LoggedInPanal.Active);
         Assert.Equal(2, player.Stored.GetInt("WeeklyTask_Login_Completed"));
         Assert.Equal(2, player.Host.Network.SentTo("saveFCM").Count);
+        // Nothing was asked for before the silent sign-in had brought its session.
+        Assert.DoesNotContain(player.Host.Log.Lines, line => line.Contains("Please sign in again", StringComparison.Ordinal));
 
         var written = string.Join('\n', player.Host.Log.Lines) + File.ReadAllText(Path.Combine(App.Folders.Data, StoredSettings.FileName));
         Assert.All([sam.Password, code, firstToken, Client.Token], secret => Assert.DoesNotContain(secret, written));

@@ -27,7 +27,8 @@ sealed class IntentShareScript : Component
         _ => null,
     };
 
-    public void Share() => ShareSheet.Open(GameName, $"Check out #{GameName}\n{link}");
+    /// <summary>The invitation is in the player's own language, and always ends with the store page.</summary>
+    public void Share() => ShareSheet.Open(GameName, App.Localiser.Translate("Check out #{0}", GameName) + "\n" + link);
 
     public void RateApp()
     {

@@ -98,9 +98,13 @@ sealed partial class SocialUIManager : Component
         BottomBar.Active = Client.IsLogin;
         userProfileUIManager.LoginPanal.Active = !Client.IsLogin;
 
-        FetchData();
-        if (Client.IsLogin)
-            Client.GetFirstPages();
+        // On a cold start the session is still on its way with the silent sign-in, whose success asks for all of this.
+        if (Client.Token != "")
+        {
+            FetchData();
+            if (Client.IsLogin)
+                Client.GetFirstPages();
+        }
 
         GetAppVersion();
         GetMessage();
