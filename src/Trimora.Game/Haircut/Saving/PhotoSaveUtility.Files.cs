@@ -1,13 +1,21 @@
+using Trimora.Game.Frame;
+
 namespace Trimora.Game.Haircut;
 
 // Between the haircut and its files. Pictures are encoded and decoded off the main loop, from and into textures of their own.
 sealed partial class PhotoSaveUtility
 {
+    public const string PartLostTitle = "Part of your design could not be restored";
+    public const string PartLostText = "Files that could not be read have been set aside in the data folder.";
+
     static DesignFiles Files => new(App.Folders.Data);
 
     static string CurrentCharacter => ChosenCharacter.Name;
 
-    /// <summary>Brings the saved design back. A picture that is missing or unreadable leaves its layer as it is.</summary>
+    /// <summary>
+    /// Brings the saved design back. A picture that is missing or unreadable leaves its layer as it is; an unreadable one is set
+    /// aside, so that the next save cannot overwrite it, and the player is told.
+    /// </summary>
     public static IEnumerable<Wait> LoadAllTexturesForCharacter()
     {
         var names = cutHair.SideTextures.SelectMany(side => new[] { WhiskersName(side), HairName(side) })
@@ -16,11 +24,14 @@ sealed partial class PhotoSaveUtility
         var reads = names.ToDictionary(name => name, name => App.Work.Run(() => ReadPicture(files.PathOf(name), log)));
         yield return Wait.For(Task.WhenAll(reads.Values));
 
+        if (reads.Values.Any(read => read.Outcome().WasUnreadable))
+            Notices.Show(PartLostTitle, PartLostText);
+
         foreach (var side in cutHair.SideTextures)
-            side.Keep(reads[WhiskersName(side)].Outcome() ?? new(), reads[HairName(side)].Outcome() ?? new());
+            side.Keep(reads[WhiskersName(side)].Outcome().Picture ?? new(), reads[HairName(side)].Outcome().Picture ?? new());
 
         cutHair.ShowRestoredWork();
-        TattooGun.ResumePaintGlass(saveName => reads[GlassName(saveName)].Outcome());
+        TattooGun.ResumePaintGlass(saveName => reads[GlassName(saveName)].Outcome().Picture);
         SelectSticker.instance.InstantiateData(ChosenCharacter.Assign());
     }
 
@@ -30,13 +41,28 @@ sealed partial class PhotoSaveUtility
 
     static string GlassName(string saveName) => $"{saveName}.png";
 
-    static Texture? ReadPicture(string path, Log log)
+    static (Texture? Picture, bool WasUnreadable) ReadPicture(string path, Log log)
     {
         var picture = Texture.Decode(CutHair.ReadIfPossible(path));
-        if (picture is null)
-            log.Warning(File.Exists(path) ? $"Failed to load texture from {path}" : $"File not found at {path}");
+        if (picture is not null)
+            return (picture, false);
 
-        return picture;
+        if (!File.Exists(path))
+        {
+            log.Warning($"File not found at {path}");
+            return (null, false);
+        }
+
+        try
+        {
+            log.Warning($"Failed to load texture from {path}, which was set aside as {SafeFile.SetAside(path)}");
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            log.Error($"Failed to load texture from {path}, which cannot be set aside either: {exception.Message}");
+        }
+
+        return (null, true);
     }
 
     /// <summary>A copy of every layer, under its file's name. The empty texture of a picture that never loaded replaces no file.</summary>

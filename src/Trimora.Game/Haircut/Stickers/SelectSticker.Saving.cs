@@ -94,6 +94,7 @@ sealed partial class SelectSticker
         try
         {
             App.Log.Warning($"The saved stickers could not be read and were set aside as {SafeFile.SetAside(savePath)}");
+            Frame.Notices.Show(PhotoSaveUtility.PartLostTitle, PhotoSaveUtility.PartLostText);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
