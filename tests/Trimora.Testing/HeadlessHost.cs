@@ -9,11 +9,12 @@ public sealed class HeadlessHost : IDisposable
 {
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("trimora-");
 
-    public HeadlessHost(DateTimeOffset? now = null)
+    /// <param name="dataFolder">A data folder that outlives this machine, as one that several processes take turns on.</param>
+    public HeadlessHost(DateTimeOffset? now = null, string? dataFolder = null)
     {
         Clock = new(now ?? new(2030, 3, 13, 10, 0, 0, TimeSpan.Zero));
         var content = Folders.FindContent() ?? throw new DirectoryNotFoundException("The content has not been baked.");
-        Folders = new(root.CreateSubdirectory("data").FullName, content, PathOf("pictures"), PathOf("cache"));
+        Folders = new(dataFolder ?? root.CreateSubdirectory("data").FullName, content, PathOf("pictures"), PathOf("cache"));
     }
 
     public FakeTimeProvider Clock { get; }

@@ -18,6 +18,9 @@ public sealed record PlayerOptions
     /// <summary>Runs once, before the game's first frame: the place to store settings, write files or break the network.</summary>
     public Action<HeadlessHost>? Prepare { get; init; }
 
+    /// <summary>A data folder of its own that the player leaves behind. Unset, the player has a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
     public DateTimeOffset? Now { get; init; }
     public string Version { get; init; } = "1.0.0";
     public bool Editor { get; init; }
@@ -62,7 +65,7 @@ public sealed partial class Player : Driver
     public static Player Launch(PlayerOptions? options = null)
     {
         options ??= new();
-        var player = new Player(new(options.Now), options);
+        var player = new Player(new(options.Now, options.DataFolder), options);
         if (!options.FirstStart)
             player.AnswerFirstStartQuestions();
 
