@@ -70,14 +70,16 @@ sealed partial class Competition
         if (reply.State == RequestState.Aborted)
             return;
 
-        if (!reply.IsSuccess)
+        var designs = reply.IsSuccess ? BarberResultPhotoInfo.Make(reply.Text, DesignRow.FieldSeparator, DesignRow.LineSeparator, type) : [];
+
+        // An empty list comes as no text at all: text without a single design in it is no list.
+        if (!reply.IsSuccess || (designs.Length == 0 && !string.IsNullOrWhiteSpace(reply.Text)))
         {
             ShowFailure();
             return;
         }
 
         RemoveAllFromList(DesignsOnPage[type]);
-        var designs = BarberResultPhotoInfo.Make(reply.Text, DesignRow.FieldSeparator, DesignRow.LineSeparator, type);
         foreach (var (position, design) in designs.Take(DesignsPerPage).Index())
             AddCard(new DesignItemInfo(design), position * DownloadStagger);
 

@@ -40,7 +40,7 @@ sealed partial class Competition
 
         if (GetTotalTopUserItemsEnabled() > 0)
             Loading.Active = false;
-        else if (reply.IsSuccess)
+        else if (reply.IsSuccess && string.IsNullOrWhiteSpace(reply.Text))
             ShowEmpty();
         else
             ShowFailure();
