@@ -5,7 +5,8 @@ namespace Trimora.Game.Tests.Robustness;
 
 public class MonkeyTests
 {
-    const int ActionsPerScene = 150;
+    const int Rounds = 3;
+    const int ActionsPerRound = 50;
     const int ActionsBetweenChecks = 10;
     const int MostPressesBack = 12;
 
@@ -24,9 +25,15 @@ public class MonkeyTests
         var monkey = new Monkey(player, seed);
         try
         {
-            PlayAndGoBack(player, monkey);
-            player.StartHaircut((CharacterType)(1 + seed % 10));
-            PlayAndGoBack(player, monkey);
+            // Wherever the monkey is let loose, it may wander into the other scene.
+            for (var round = 0; round < Rounds; round++)
+                PlayAndGoBack(player, monkey);
+
+            for (var round = 0; round < Rounds; round++)
+            {
+                player.StartHaircut((CharacterType)(1 + ((seed + round) % 10)));
+                PlayAndGoBack(player, monkey);
+            }
         }
         catch (Exception failure)
         {
@@ -36,7 +43,7 @@ public class MonkeyTests
 
     static void PlayAndGoBack(Player player, Monkey monkey)
     {
-        for (var played = 0; played < ActionsPerScene; played += ActionsBetweenChecks)
+        for (var played = 0; played < ActionsPerRound; played += ActionsBetweenChecks)
         {
             monkey.Play(ActionsBetweenChecks);
             player.Settle();
