@@ -19,6 +19,7 @@ public sealed class DamagedDataTests : IDisposable
         player.StartHaircut(Customer);
         Work();
         player.LeaveHaircut();
+        PhotoHaircut("New design");
         var whole = Snapshot();
         var random = new Random(7);
 
@@ -32,16 +33,24 @@ public sealed class DamagedDataTests : IDisposable
             });
             var told = player.Sees("Your settings were reset");
             AnswerFirstStartQuestions();
-            player.StartHaircut(Customer, resume: true);
-            told |= player.Sees(PhotoSaveUtility.PartLostTitle);
-            if (index == 1)
-                player.Shot("robustness/design-part-lost");
+            var name = Path.GetRelativePath(Data, path);
+            if (name.Contains(CutHair.FaceFile[..7], StringComparison.Ordinal))
+            {
+                told |= PhotoHaircut("Resume");
+            }
+            else
+            {
+                player.StartHaircut(Customer, resume: true);
+                told |= player.Sees(PhotoSaveUtility.PartLostTitle);
+                if (index == 1)
+                    player.Shot("robustness/design-part-lost");
 
-            Work();
-            player.LeaveHaircut();
+                Work();
+                player.LeaveHaircut();
+            }
+
             player.Restart();
 
-            var name = Path.GetRelativePath(Data, path);
             Assert.True(told, $"Nothing was said of the damaged {name}.");
             Assert.True(Snapshot().Values.Any(kept => kept.SequenceEqual(damaged)), $"The damaged {name} was overwritten.");
         }
@@ -89,6 +98,28 @@ public sealed class DamagedDataTests : IDisposable
     {
         foreach (var question in new[] { "No, thanks", "Let's go" }.Where(player.CanTap))
             player.Tap(question);
+    }
+
+    /// <summary>Resumes the photo haircut, or makes a new one, cuts and saves it. Says whether the player was told of a loss.</summary>
+    bool PhotoHaircut(string how)
+    {
+        player.OpenPhotoHaircut(how);
+        var told = player.Sees(PhotoSaveUtility.PartLostTitle);
+        if (player.CanTap("Choose a picture"))
+        {
+            player.Host.Device.PictureToPick = App.Assets.PathOf("Samples/1/Front.jpg");
+            player.Tap("Choose a picture");
+            player.Tap("Continue");
+            player.Tap("Continue");
+        }
+
+        player.Tap("Pick a tool");
+        player.Tap("Scissors");
+        player.Wait(0.6f);
+        player.Stroke(0.3f, (250, 130), (780, 130));
+        told |= player.Sees(PhotoSaveUtility.PartLostTitle);
+        player.LeaveHaircut();
+        return told;
     }
 
     void Work()

@@ -41,6 +41,19 @@ sealed partial class PhotoSaveUtility
 
     static string GlassName(string saveName) => $"{saveName}.png";
 
+    /// <summary>Moves a saved file that cannot be read out of the way of the next save. Safe on any thread.</summary>
+    public static void SetAsideUnreadable(string path, Log log)
+    {
+        try
+        {
+            log.Warning($"{path} could not be read and was set aside as {SafeFile.SetAside(path)}");
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            log.Error($"{path} can be neither read nor set aside: {exception.Message}");
+        }
+    }
+
     static (Texture? Picture, bool WasUnreadable) ReadPicture(string path, Log log)
     {
         var picture = Texture.Decode(CutHair.ReadIfPossible(path));
@@ -53,15 +66,7 @@ sealed partial class PhotoSaveUtility
             return (null, false);
         }
 
-        try
-        {
-            log.Warning($"Failed to load texture from {path}, which was set aside as {SafeFile.SetAside(path)}");
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            log.Error($"Failed to load texture from {path}, which cannot be set aside either: {exception.Message}");
-        }
-
+        SetAsideUnreadable(path, log);
         return (null, true);
     }
 

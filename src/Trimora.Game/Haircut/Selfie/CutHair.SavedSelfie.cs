@@ -15,24 +15,37 @@ sealed partial class CutHair
 
     static SelfieFit? ReadFit(string path)
     {
+        if (!File.Exists(path))
+            return null;
+
         try
         {
             return JsonSerializer.Deserialize<SelfieFit>(ReadIfPossible(path), FitFormat);
         }
         catch (JsonException)
         {
-            App.Log.Warning($"The fit of the saved photo haircut could not be read from {path}");
             return null;
         }
     }
 
+    /// <summary>A saved photo haircut whose fit or face cannot be read is set aside whole, and the player is told.</summary>
     bool TryResumeSelfie()
     {
         var files = new DesignFiles(App.Folders.Data);
-        if (ReadFit(files.PathOf(FitFile)) is not { Sides: not null } fit || !CharacterInfos.Any(info => info.CharacterType == fit.Style))
-            return false;
+        var (fitPath, facePath) = (files.PathOf(FitFile), files.PathOf(FaceFile));
+        var fit = ReadFit(fitPath);
+        using var face = File.Exists(facePath) ? Texture.Decode(ReadIfPossible(facePath)) : null;
+        if (fit is not { Sides: not null } || !CharacterInfos.Any(info => info.CharacterType == fit.Style) || face is null)
+        {
+            var unreadable = new[] { fitPath, facePath }.Where(File.Exists).ToList();
+            unreadable.ForEach(path => PhotoSaveUtility.SetAsideUnreadable(path, App.Log));
+            if (unreadable.Count > 0)
+                Frame.Notices.Show(PhotoSaveUtility.PartLostTitle, PhotoSaveUtility.PartLostText);
 
-        PutOnFace(files.PathOf(FaceFile));
+            return false;
+        }
+
+        PutOnFace(facePath);
         PutOnHair(fit.Style);
         foreach (var (side, saved) in SelfieSides.Zip(fit.Sides))
             saved.ApplyTo(side);
