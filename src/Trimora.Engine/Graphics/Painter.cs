@@ -88,12 +88,36 @@ public sealed class Painter : IDisposable
             return;
 
         var color = tint ?? SKColors.White;
+        if (!UsesGpu && picture is Texture texture && DrawScaled(texture, image, area, color))
+            return;
+
         var (scaleX, scaleY) = (area.Width / image.Width, area.Height / image.Height);
         var target = SKRect.Create(area.Left + part.Left * scaleX, area.Top + part.Top * scaleY, part.Width * scaleX, part.Height * scaleY);
         Brush(color, area).ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
         paint.IsAntialias = matrix.M12 != 0;
         Canvas.DrawImage(image, part, target, Smooth, paint);
         paint.ColorFilter = null;
+    }
+
+    /// <summary>Copies a texture that is drawn upright from its copy at the device's size, pixel for pixel.</summary>
+    bool DrawScaled(Texture texture, SKImage display, SKRect area, SKColor color)
+    {
+        if (matrix.M12 != 0 || matrix.M21 != 0 || matrix.M11 <= 0 || matrix.M22 <= 0)
+            return false;
+
+        var device = SKRectI.Round(new SKRect(
+            matrix.M11 * area.Left + matrix.M31, matrix.M22 * area.Top + matrix.M32,
+            matrix.M11 * area.Right + matrix.M31, matrix.M22 * area.Bottom + matrix.M32));
+        if (texture.ScaledImageFor(display, device.Size) is not { } scaled)
+            return false;
+
+        var canvas = Canvas;
+        canvas.SetMatrix(SKMatrix.Identity);
+        matrixIsStale = true;
+        Brush(color, area).ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
+        canvas.DrawImage(scaled, device.Left, device.Top, SKSamplingOptions.Default, paint);
+        paint.ColorFilter = null;
+        return true;
     }
 
     /// <summary>Confines drawing to the shape until the scope is disposed.</summary>

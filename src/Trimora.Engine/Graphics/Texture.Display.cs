@@ -27,6 +27,8 @@ public sealed partial class Texture
     {
         changed = SKRectI.Intersect(changed, Bounds);
         stale = Union(stale, changed);
+        scaledStale = Union(scaledStale, changed);
+        changedSinceDrawn = true;
         Applied?.Invoke(changed);
         shownOn?.Invalidate();
     }
@@ -102,6 +104,7 @@ public sealed partial class Texture
 
     void DropDisplayCopy()
     {
+        DropScaledCopy();
         displayImage?.Dispose();
         displayCopy?.Dispose();
         (displayImage, displayCopy, stale) = (null, null, default);

@@ -56,6 +56,42 @@ public class TextureTests : EngineTest
     }
 
     [Fact]
+    public void A_texture_drawn_again_at_its_size_looks_as_it_did_drawn_afresh_also_where_it_changed()
+    {
+        // Smooth, because the scaler rounds its sampling positions differently at another offset, which noise would magnify.
+        var texture = new Texture(100, 80);
+        for (var i = 0; i < texture.Pixels.Length; i++)
+            texture.Pixels[i] = new((byte)(i / 100 * 3), (byte)(i % 100 * 2), 90, (byte)(250 - i % 100 * 2));
+
+        var marker = new Box(SKColors.Red).Square(20).At(Anchors.TopRight);
+        var shown = Show(new Box(SKColors.White) { new Image(texture).Sized(700, 560).At(Anchors.BottomLeft, 100, 100), marker });
+        var afresh = Drawn();
+        Redraw();
+        Assert.InRange(Differ(afresh, Drawn()), 0, 2);
+
+        for (var y = 30; y < 40; y++)
+            texture.Pixels.Slice(y * 100 + 60, 12).Fill(new(a: 200, r: 255, g: 0, b: 0));
+
+        texture.Apply(SKRectI.Create(60, 30, 12, 10));
+        Redraw();
+        Redraw();
+        var changed = Drawn();
+        shown.DestroyChildren();
+        Show(new Image(texture.Clone()).Sized(700, 560).At(Anchors.BottomLeft, 100, 100));
+        Assert.InRange(Differ(Drawn(), changed), 0, 2);
+
+        void Redraw()
+        {
+            marker.Fill = marker.Fill == SKColors.Red ? SKColors.Blue : SKColors.Red;
+            Driver.Frame();
+        }
+
+        SKColor[] Drawn() => [.. Enumerable.Range(0, 350 * 280).Select(i => DrawnAt(100 + 2 * (i % 350), 100 + 2 * (i / 350)))];
+        static int Differ(SKColor[] a, SKColor[] b) => a.Zip(b).Max(pair =>
+            Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
+    }
+
+    [Fact]
     public void What_is_no_whole_picture_is_refused()
     {
         var (png, jpeg) = (Quartered(256, 256).EncodePng(), Quartered(256, 256).EncodeJpeg(quality: 95));

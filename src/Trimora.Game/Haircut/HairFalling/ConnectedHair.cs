@@ -72,10 +72,12 @@ sealed class ConnectedHair
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FindRuns(ReadOnlySpan<int> row, int y, int threshold, PixelRuns atThreshold)
     {
-        var end = row.LastIndexOfAnyExcept(0) + 1;
-        for (var x = Math.Max(0, row.IndexOfAnyExcept(0)); x < end; x += PixelsPerWord)
+        for (var x = 0; x < row.Length; x += PixelsPerWord)
         {
-            var (any, level, on) = Classify(row[x..Math.Min(end, x + PixelsPerWord)], threshold);
+            var (any, level, on) = Classify(row[x..Math.Min(row.Length, x + PixelsPerWord)], threshold);
+            if (any == 0)
+                continue;
+
             claimed.AddBits(on, x, y);
             atThreshold.AddBits(level, x, y);
             Faint.AddBits(any & ~on & ~level, x, y);
@@ -87,20 +89,26 @@ sealed class ConnectedHair
     static (ulong Any, ulong Level, ulong On) Classify(ReadOnlySpan<int> pixels, int threshold)
     {
         var (any, level, on, i) = (0UL, 0UL, 0UL, 0);
+        ref var first = ref MemoryMarshal.GetReference(pixels);
+        var (alpha, limit) = (Vector256.Create<int>(byte.MaxValue), Vector256.Create(threshold));
         for (; i <= pixels.Length - Vector256<int>.Count; i += Vector256<int>.Count)
         {
-            var some = Vector256.Create(pixels[i..]);
-            var alphas = some & Vector256.Create<int>(byte.MaxValue);
+            var some = Vector256.LoadUnsafe(ref first, (nuint)i);
+            if (some == Vector256<int>.Zero)
+                continue;
+
+            var alphas = some & alpha;
             any |= (ulong)(~Vector256.Equals(some, Vector256<int>.Zero)).ExtractMostSignificantBits() << i;
-            level |= (ulong)Vector256.Equals(alphas, Vector256.Create(threshold)).ExtractMostSignificantBits() << i;
-            on |= (ulong)Vector256.GreaterThan(alphas, Vector256.Create(threshold)).ExtractMostSignificantBits() << i;
+            level |= (ulong)Vector256.Equals(alphas, limit).ExtractMostSignificantBits() << i;
+            on |= (ulong)Vector256.GreaterThan(alphas, limit).ExtractMostSignificantBits() << i;
         }
 
         for (; i < pixels.Length; i++)
         {
-            any |= (pixels[i] != 0 ? 1UL : 0) << i;
-            level |= ((byte)pixels[i] == threshold ? 1UL : 0) << i;
-            on |= ((byte)pixels[i] > threshold ? 1UL : 0) << i;
+            var pixel = Unsafe.Add(ref first, i);
+            any |= (pixel != 0 ? 1UL : 0) << i;
+            level |= ((byte)pixel == threshold ? 1UL : 0) << i;
+            on |= ((byte)pixel > threshold ? 1UL : 0) << i;
         }
 
         return (any, level, on);

@@ -13,6 +13,9 @@ sealed class HairParticleSystem : Component
     readonly Queue<HairPiece> AvailableHairPieces = new();
     readonly List<(HairPiece Piece, Routine Return)> ActiveHairPieces = [];
     readonly Texture[] hairFallsTextures = [.. Enumerable.Range(0, HairPieceSize).Select(_ => new Texture())];
+
+    // Where each of those textures holds the piece that last had it.
+    readonly SKRectI[] drawnOn = new SKRectI[HairPieceSize];
     readonly List<Texture> paintFallsTextures = [];
     int currentTexture;
 
@@ -36,7 +39,7 @@ sealed class HairParticleSystem : Component
             return false;
 
         var piece = GetNext();
-        piece.ApplyHairImage(pixels, width, height, placement, hairFallsTextures[currentTexture]);
+        drawnOn[currentTexture] = piece.ApplyHairImage(pixels, width, height, placement, hairFallsTextures[currentTexture], drawnOn[currentTexture]);
         piece.Object.Active = true;
         ActiveHairPieces.Add((piece, StartRoutine(ReturnAfterFall())));
         currentTexture = Modulus(currentTexture + 1, hairFallsTextures.Length);
@@ -76,6 +79,8 @@ sealed class HairParticleSystem : Component
     {
         foreach (var texture in hairFallsTextures)
             texture.Reinitialize(PaintFallTextureTemplate.Width, PaintFallTextureTemplate.Height);
+
+        Array.Clear(drawnOn);
     }
 
     protected override void OnDisable()

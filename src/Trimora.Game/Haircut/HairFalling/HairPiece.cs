@@ -21,15 +21,37 @@ sealed class HairPiece : Component
     }
 
     /// <summary>Shows the pixels of <see cref="HairFalls.PixelTable"/> exactly where they hung, and tosses them.</summary>
-    public void ApplyHairImage(Span<ColorARGB32> pixels, int width, int height, SceneObject placement, Texture texture)
+    /// <param name="drawnBefore">
+    /// Where the texture holds an earlier piece, when it is known that it is clear elsewhere; otherwise it is cleared whole.
+    /// </param>
+    /// <returns>Where the texture holds this piece.</returns>
+    public SKRectI ApplyHairImage(
+        Span<ColorARGB32> pixels, int width, int height, SceneObject placement, Texture texture, SKRectI? drawnBefore = null)
     {
-        texture.Reinitialize(width, height);
-        foreach (var run in HairFalls.PixelTable.Span)
-            run.In(pixels, width).CopyTo(run.In(texture.Pixels, width));
+        // Clearing only what an earlier piece left spares a whole texture's worth of clearing, and of redrawing in the next frame.
+        if (drawnBefore is not { } earlier || texture.Width != width || texture.Height != height)
+        {
+            texture.Reinitialize(width, height);
+            earlier = default;
+        }
 
+        for (var y = earlier.Top; y < earlier.Bottom; y++)
+            texture.Row(y)[earlier.Left..earlier.Right].Clear();
+
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        foreach (var run in HairFalls.PixelTable.Span)
+        {
+            run.In(pixels, width).CopyTo(run.In(texture.Pixels, width));
+            (left, top) = (Math.Min(left, run.Start), Math.Min(top, run.Y));
+            (right, bottom) = (Math.Max(right, run.End), Math.Max(bottom, run.Y + 1));
+        }
+
+        var drawn = right > left ? new SKRectI(left, top, right, bottom) : default;
+        texture.Apply(Texture.Union(earlier, drawn));
         RenderUtilities.SetPropertyBlockTexture(meshRenderer, texture);
         Cover(placement.Rect);
         Toss();
+        return drawn;
     }
 
     void Cover(LayoutRect hair)
