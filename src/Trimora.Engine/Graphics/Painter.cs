@@ -108,14 +108,14 @@ public sealed class Painter : IDisposable
         var device = SKRectI.Round(new SKRect(
             matrix.M11 * area.Left + matrix.M31, matrix.M22 * area.Top + matrix.M32,
             matrix.M11 * area.Right + matrix.M31, matrix.M22 * area.Bottom + matrix.M32));
-        if (texture.ScaledImageFor(display, device.Size) is not { } scaled)
+        if (texture.ScaledImageFor(display, device.Size) is not var (scaled, part))
             return false;
 
         var canvas = Canvas;
         canvas.SetMatrix(SKMatrix.Identity);
         matrixIsStale = true;
         Brush(color, area).ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
-        canvas.DrawImage(scaled, device.Left, device.Top, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(scaled, part, SKRect.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height), SKSamplingOptions.Default, paint);
         paint.ColorFilter = null;
         return true;
     }

@@ -28,7 +28,6 @@ public sealed partial class Texture
         changed = SKRectI.Intersect(changed, Bounds);
         stale = Union(stale, changed);
         scaledStale = Union(scaledStale, changed);
-        changedSinceDrawn = true;
         Applied?.Invoke(changed);
         shownOn?.Invalidate();
     }

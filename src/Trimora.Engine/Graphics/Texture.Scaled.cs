@@ -1,8 +1,8 @@
 namespace Trimora.Engine.Graphics;
 
 // A CPU scales a large picture ten times slower than it copies one of the right size. A texture that is drawn upright at the same
-// size frame after frame keeps a copy at that size. While it keeps changing, as under a stroke, it is scaled as it is drawn;
-// once it rests, only the part that changed is scaled into the copy again.
+// size frame after frame keeps a copy at that size, and only the part that changed is scaled into the copy again: under a stroke
+// that is a small part of the whole.
 public sealed partial class Texture
 {
     const int LargestScaledCopy = 4096;
@@ -14,16 +14,14 @@ public sealed partial class Texture
     SKSizeI scaledSize;
     SKSizeI lastAskedSize;
     SKRectI scaledStale;
-    bool changedSinceDrawn;
+    SKRectI scaledOccupied;
 
     /// <summary>
-    /// The whole texture scaled to the given size; null while that size has not yet been asked for twice running, or while the
-    /// texture changes from one frame to the next.
+    /// The whole texture scaled to the given size, and the part of it that is not empty; null while that size has not yet been
+    /// asked for twice running.
     /// </summary>
-    internal SKImage? ScaledImageFor(SKImage display, SKSizeI size)
+    internal (SKImage Image, SKRectI Part)? ScaledImageFor(SKImage display, SKSizeI size)
     {
-        var changing = changedSinceDrawn;
-        changedSinceDrawn = false;
         if (size.Width <= 0 || size.Height <= 0 || size.Width > LargestScaledCopy || size.Height > LargestScaledCopy)
             return null;
 
@@ -41,24 +39,33 @@ public sealed partial class Texture
             (scaledSize, scaledStale) = (size, Bounds);
         }
 
-        if (changing && HasArea(scaledStale))
-            return null;
-
         if (HasArea(scaledStale))
             Rescale(display);
 
-        return scaledImage;
+        return (scaledImage!, ToScaled(scaledOccupied));
+    }
+
+    /// <summary>The pixels of the scaled copy that the texels cover, together with the rim that linear sampling blends into them.</summary>
+    SKRectI ToScaled(SKRectI texels)
+    {
+        const int Rim = 2;
+        var (scaleX, scaleY) = ((float)scaledSize.Width / Width, (float)scaledSize.Height / Height);
+        var rimmed = SKRectI.Inflate(texels, Rim, Rim);
+        return SKRectI.Intersect(
+            SKRectI.Ceiling(new SKRect(rimmed.Left * scaleX, (Height - rimmed.Bottom) * scaleY, rimmed.Right * scaleX, (Height - rimmed.Top) * scaleY)),
+            SKRectI.Create(scaledSize));
     }
 
     void Rescale(SKImage display)
     {
-        // The rim covers the texels that linear sampling blends into the changed ones.
-        const int Rim = 2;
-        var (scaleX, scaleY) = ((float)scaledSize.Width / Width, (float)scaledSize.Height / Height);
-        var stale = SKRectI.Inflate(scaledStale, Rim, Rim);
-        var area = SKRectI.Intersect(
-            SKRectI.Ceiling(new SKRect(stale.Left * scaleX, (Height - stale.Bottom) * scaleY, stale.Right * scaleX, (Height - stale.Top) * scaleY)),
-            SKRectI.Create(scaledSize));
+        // Beyond what the texture and its copy occupy, both are empty.
+        scaledOccupied = Union(scaledOccupied, occupied);
+        var stale = SKRectI.Intersect(scaledStale, scaledOccupied);
+        scaledStale = default;
+        if (!HasArea(stale))
+            return;
+
+        var area = ToScaled(stale);
 
         var canvas = scaledCanvas!;
         var saved = canvas.Save();
@@ -66,7 +73,6 @@ public sealed partial class Texture
         canvas.Clear(SKColors.Transparent);
         canvas.DrawImage(display, SKRect.Create(Width, Height), SKRect.Create(scaledSize.Width, scaledSize.Height), ScaledSampling);
         canvas.RestoreToCount(saved);
-        scaledStale = default;
     }
 
     void DropScaledCopy()
@@ -74,6 +80,6 @@ public sealed partial class Texture
         scaledImage?.Dispose();
         scaledCanvas?.Dispose();
         scaledCopy?.Dispose();
-        (scaledImage, scaledCanvas, scaledCopy, scaledSize, scaledStale) = (null, null, null, default, default);
+        (scaledImage, scaledCanvas, scaledCopy, scaledSize, scaledStale, scaledOccupied) = (null, null, null, default, default, default);
     }
 }

@@ -92,6 +92,46 @@ public class TextureTests : EngineTest
     }
 
     [Fact]
+    public void A_texture_that_changes_every_frame_shows_each_change_at_once_and_nothing_of_what_was_emptied()
+    {
+        var texture = new Texture(100, 80);
+        for (var i = 0; i < texture.Pixels.Length; i++)
+            texture.Pixels[i] = new((byte)(i / 100 * 3), (byte)(i % 100 * 2), 90, (byte)(250 - i % 100 * 2));
+
+        Show(new Box(SKColors.White) { new Image(texture).Sized(700, 560).At(Anchors.BottomLeft, 100, 100) });
+        Driver.Frame();
+        for (var step = 0; step < 4; step++)
+        {
+            for (var y = 20; y < 40; y++)
+                texture.Pixels.Slice(y * 100 + 10 + 20 * step, 12).Fill(new(a: 200, r: 255, g: 0, b: 0));
+
+            texture.Apply(SKRectI.Create(10 + 20 * step, 20, 12, 20));
+            AssertDrawnAsAfresh();
+        }
+
+        texture.Pixels[..(40 * 100)].Clear();
+        texture.Apply();
+        AssertDrawnAsAfresh();
+        texture.Pixels.Slice(5 * 100 + 30, 12).Fill(new(a: 200, r: 255, g: 0, b: 0));
+        texture.Apply(SKRectI.Create(30, 5, 12, 1));
+        AssertDrawnAsAfresh();
+
+        void AssertDrawnAsAfresh()
+        {
+            Driver.Frame();
+            var drawn = Drawn();
+            var afresh = Show(new Box(SKColors.White) { new Image(texture.Clone()).Sized(700, 560).At(Anchors.BottomLeft, 100, 100) });
+            Assert.InRange(Differ(drawn, Drawn()), 0, 2);
+            afresh.Destroy();
+            Driver.Frame();
+        }
+
+        SKColor[] Drawn() => [.. Enumerable.Range(0, 350 * 280).Select(i => DrawnAt(100 + 2 * (i % 350), 100 + 2 * (i / 350)))];
+        static int Differ(SKColor[] a, SKColor[] b) => a.Zip(b).Max(pair =>
+            Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
+    }
+
+    [Fact]
     public void What_is_no_whole_picture_is_refused()
     {
         var (png, jpeg) = (Quartered(256, 256).EncodePng(), Quartered(256, 256).EncodeJpeg(quality: 95));
