@@ -1,7 +1,7 @@
 namespace Trimora.Engine.Graphics;
 
 /// <summary>What objects draw with. It reuses its paints and shaders, so drawing through it allocates nothing.</summary>
-public sealed class Painter : IDisposable
+public sealed partial class Painter : IDisposable
 {
     const int MostShaders = 512;
 
@@ -76,6 +76,9 @@ public sealed class Painter : IDisposable
             blurs[shadow.Sigma] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Sigma);
 
         area.Offset(0, shadow.Drop);
+        if (DrawKeptShadow(area, shape, shadow, blur))
+            return;
+
         Brush(shadow.Color, area).MaskFilter = blur;
         Canvas.DrawRoundRect(Outline(area, shape), paint);
         paint.MaskFilter = null;
@@ -133,12 +136,16 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in shaders.Values.Concat<IDisposable>(blurs.Values).Concat(tints.Values).Append(paint).Append(outline))
+        DropKeptShadows(all: true);
+        foreach (var owned in shaders.Values.Concat<IDisposable>(blurs.Values).Concat(tints.Values).Append(paint).Append(copying).Append(outline))
             owned.Dispose();
     }
 
-    internal void Begin(SKCanvas target, bool waitForPictures) =>
+    internal void Begin(SKCanvas target, bool waitForPictures)
+    {
         (canvas, WaitsForPictures, UsesGpu) = (target, waitForPictures, target.Context is not null);
+        NextFrame();
+    }
 
     internal void SetMatrix(Matrix3x2 toDevice) => (matrix, matrixIsStale) = (toDevice, true);
 

@@ -52,6 +52,41 @@ public class DrawingTests : EngineTest
         Assert.Equal([0, 0, 0], [photo[5, 15].a, photo[15, 5].a, photo[5, 5].a]);
     }
 
+    [Fact]
+    public void A_shadow_kept_from_frame_to_frame_looks_as_it_did_blurred_afresh_and_follows_every_change_of_its_box()
+    {
+        var box = new Box(SKColors.White, Shape.Rounded(30), new(SKColors.Black.WithAlpha(160), 12, 16)).Sized(300, 200).At(Anchors.Center);
+        var marker = new Box(SKColors.Red).Square(20).At(Anchors.TopRight);
+        Show(new Box(SKColors.Gray) { box, marker });
+        Action[] changes =
+        [
+            () => { },
+            () => box.Shadow = box.Shadow with { Color = SKColors.Blue.WithAlpha(200) },
+            () => box.Shadow = box.Shadow with { Sigma = 6, Drop = 20 },
+            () => box.Shape = Shape.Pill,
+            () => box.Sized(360, 180),
+            () => box.At(Anchors.Center, 0.75f, 0.5f),
+        ];
+
+        foreach (var change in changes)
+        {
+            change();
+            Driver.Frame();
+            var afresh = Drawn();
+            Redraw();
+            Redraw();
+            Assert.Equal(afresh, Drawn());
+        }
+
+        void Redraw()
+        {
+            marker.Fill = marker.Fill == SKColors.Red ? SKColors.Lime : SKColors.Red;
+            Driver.Frame();
+        }
+
+        SKColor[] Drawn() => [.. Enumerable.Range(0, 280 * 200).Select(i => DrawnAt(260 + 2 * (i % 280), 760 + 2 * (i / 280)))];
+    }
+
     sealed class ShiftedSquare : SceneObject
     {
         protected override void Draw(Painter painter, SKRect bounds)
