@@ -72,15 +72,19 @@ public sealed partial class Painter : IDisposable
         if (shadow.Color.Alpha == 0)
             return;
 
-        if (!blurs.TryGetValue(shadow.Sigma, out var blur))
-            blurs[shadow.Sigma] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Sigma);
-
         area.Offset(0, shadow.Drop);
-        if (DrawKeptShadow(area, shape, shadow, blur))
-            return;
 
-        Brush(shadow.Color, area).MaskFilter = blur;
-        Canvas.DrawRoundRect(Outline(area, shape), paint);
+        // The blur reaches three sigmas.
+        DrawKept(new(null, Shape: shape, Shadow: shadow), area, 3 * shadow.Sigma, null, static (painter, area, look, _) => painter.Blur(area, look));
+    }
+
+    void Blur(SKRect area, KeptLook look)
+    {
+        if (!blurs.TryGetValue(look.Shadow.Sigma, out var blur))
+            blurs[look.Shadow.Sigma] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, look.Shadow.Sigma);
+
+        Brush(look.Shadow.Color, area).MaskFilter = blur;
+        Canvas.DrawRoundRect(Outline(area, look.Shape), paint);
         paint.MaskFilter = null;
     }
 
@@ -136,7 +140,7 @@ public sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
-        DropKeptShadows(all: true);
+        DropKept(unseenSince: long.MaxValue);
         foreach (var owned in shaders.Values.Concat<IDisposable>(blurs.Values).Concat(tints.Values).Append(paint).Append(copying).Append(outline))
             owned.Dispose();
     }

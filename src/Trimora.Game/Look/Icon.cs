@@ -5,6 +5,9 @@ sealed class Icon : SceneObject
     const float GridSize = 24;
     const float LargeSize = 84;
 
+    // How far a stroke may stand out of the grid, in its units.
+    const float StrokeReach = 2;
+
     public Icon(Symbol symbol, SKColor color, float size = Theme.IconSize)
     {
         (Symbol, Color) = (symbol, color);
@@ -30,7 +33,10 @@ sealed class Icon : SceneObject
         set => ChangeLook(ref field, value);
     }
 
-    protected override void Draw(Painter painter, SKRect bounds)
+    protected override void Draw(Painter painter, SKRect bounds) =>
+        painter.DrawKept(new(Symbol, Color, Fill), bounds, reach: bounds.Width * StrokeReach / GridSize, this, static (painter, bounds, _, icon) => ((Icon)icon!).DrawSymbol(painter, bounds));
+
+    void DrawSymbol(Painter painter, SKRect bounds)
     {
         using var scaled = painter.Save();
         painter.Canvas.Scale(bounds.Width / GridSize);

@@ -55,36 +55,48 @@ public class DrawingTests : EngineTest
     [Fact]
     public void A_shadow_kept_from_frame_to_frame_looks_as_it_did_blurred_afresh_and_follows_every_change_of_its_box()
     {
-        var box = new Box(SKColors.White, Shape.Rounded(30), new(SKColors.Black.WithAlpha(160), 12, 16)).Sized(300, 200).At(Anchors.Center);
-        var marker = new Box(SKColors.Red).Square(20).At(Anchors.TopRight);
-        Show(new Box(SKColors.Gray) { box, marker });
-        Action[] changes =
+        var first = new Look(Shape.Rounded(30), new(SKColors.Black.WithAlpha(160), 12, 16), new(300, 200), default);
+        Look[] looks =
         [
-            () => { },
-            () => box.Shadow = box.Shadow with { Color = SKColors.Blue.WithAlpha(200) },
-            () => box.Shadow = box.Shadow with { Sigma = 6, Drop = 20 },
-            () => box.Shape = Shape.Pill,
-            () => box.Sized(360, 180),
-            () => box.At(Anchors.Center, 0.75f, 0.5f),
+            first,
+            first with { Shadow = first.Shadow with { Color = SKColors.Blue.WithAlpha(200) } },
+            first with { Shadow = first.Shadow with { Sigma = 6, Drop = 20 } },
+            first with { Shape = Shape.Pill },
+            first with { Size = new(360, 180) },
+            first with { Shift = new(0.75f, 0.5f) },
         ];
 
-        foreach (var change in changes)
+        var box = new Box(SKColors.White);
+        Show(new Box(SKColors.Gray) { box });
+        foreach (var look in looks)
         {
-            change();
+            look.Give(box);
             Driver.Frame();
-            var afresh = Drawn();
-            Redraw();
-            Redraw();
-            Assert.Equal(afresh, Drawn());
+            Drawn(Driver);
+            Drawn(Driver);
+            using var elsewhere = Driver.StartEngine();
+            var afresh = new Box(SKColors.White);
+            elsewhere.Runtime.Stage.Scene.Add(new Box(SKColors.Gray) { afresh });
+            look.Give(afresh);
+            elsewhere.Frame();
+
+            Assert.Equal(Drawn(elsewhere), Drawn(Driver));
         }
 
-        void Redraw()
+        static ColorARGB32[] Drawn(Driver driver)
         {
-            marker.Fill = marker.Fill == SKColors.Red ? SKColors.Lime : SKColors.Red;
-            Driver.Frame();
+            var picture = driver.Runtime.Capture();
+            return [.. Enumerable.Range(0, 280 * 200).Select(i => picture[130 + i % 280, 380 + i / 280])];
         }
+    }
 
-        SKColor[] Drawn() => [.. Enumerable.Range(0, 280 * 200).Select(i => DrawnAt(260 + 2 * (i % 280), 760 + 2 * (i / 280)))];
+    readonly record struct Look(Shape Shape, Shadow Shadow, Vector2 Size, Vector2 Shift)
+    {
+        public void Give(Box box)
+        {
+            (box.Shape, box.Shadow) = (Shape, Shadow);
+            box.Sized(Size.X, Size.Y).At(Anchors.Center, Shift.X, Shift.Y);
+        }
     }
 
     sealed class ShiftedSquare : SceneObject

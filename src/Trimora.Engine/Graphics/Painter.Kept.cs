@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Trimora.Engine.Graphics;
+
+/// <summary>
+/// All that a kept drawing looks like, apart from its size and where it stands: what it draws, and in which colours and shape.
+/// </summary>
+public readonly record struct KeptLook(object? Source, SKColor Color = default, Fill Fill = default, Shape Shape = default, Shadow Shadow = default);
+
+// Blurs and curves are the dearest things a CPU draws, and most of them stand still under controls that do not change. A drawing
+// made upright at the same size, with the same look and the same fraction of a pixel two frames running, is kept as a picture and
+// copied from then on. Keeping the fraction keeps the picture as it would be drawn where it now stands.
+public sealed partial class Painter
+{
+    const int MostKept = 256;
+    const int LargestKept = 512 * 512;
+    const int FramesUnseenBeforeDropped = 120;
+
+    readonly Dictionary<KeptKey, Kept> kept = [];
+    readonly SKPaint copying = new();
+    long frame;
+    bool keeping;
+
+    /// <summary>
+    /// Draws what <paramref name="draw"/> draws over the area, and at most <paramref name="reach"/> beyond it, from a kept picture where
+    /// it can. The look must tell apart everything that changes the drawing, and the drawing must depend on nothing else.
+    /// </summary>
+    public void DrawKept(KeptLook look, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
+    {
+        if (keeping || UsesGpu || matrix.M12 != 0 || matrix.M21 != 0 || matrix.M11 <= 0 || matrix.M22 <= 0)
+        {
+            draw(this, area, look, state);
+            return;
+        }
+
+        var origin = new SKPoint(matrix.M11 * area.Left + matrix.M31, matrix.M22 * area.Top + matrix.M32);
+        var whole = new SKPoint(MathF.Floor(origin.X), MathF.Floor(origin.Y));
+        var key = new KeptKey(look, area.Size, new(matrix.M11, matrix.M22), origin - whole);
+        if (kept.Count >= MostKept && !kept.ContainsKey(key))
+            DropKept(unseenSince: frame - 1);
+
+        if (kept.Count >= MostKept)
+        {
+            draw(this, area, look, state);
+            return;
+        }
+
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, key, out var known);
+        var seenLastFrame = known && entry.LastFrame == frame - 1;
+        entry.LastFrame = frame;
+        if (entry.Image is null && !(seenLastFrame && Keep(ref entry, key, area, reach, state, draw)))
+        {
+            draw(this, area, look, state);
+            return;
+        }
+
+        var canvas = Canvas;
+        canvas.SetMatrix(SKMatrix.Identity);
+        matrixIsStale = true;
+        canvas.DrawImage(entry.Image, whole.X + entry.Offset.X, whole.Y + entry.Offset.Y, SKSamplingOptions.Default, copying);
+    }
+
+    bool Keep(ref Kept entry, KeptKey key, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
+    {
+        // A device pixel more covers the rounding.
+        var deviceReach = reach * Math.Max(key.Scale.X, key.Scale.Y) + 1;
+        var device = SKRect.Create(key.Fraction.X, key.Fraction.Y, area.Width * key.Scale.X, area.Height * key.Scale.Y);
+        var bounds = SKRectI.Ceiling(SKRect.Inflate(device, deviceReach, deviceReach), outwards: true);
+        if ((long)bounds.Width * bounds.Height > LargestKept)
+            return false;
+
+        using var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var target = new SKCanvas(bitmap))
+        {
+            target.Clear(SKColors.Transparent);
+            var (outer, outerMatrix) = (canvas, matrix);
+            (canvas, keeping) = (target, true);
+            SetMatrix(new(
+                key.Scale.X, 0, 0, key.Scale.Y,
+                key.Fraction.X - bounds.Left - key.Scale.X * area.Left, key.Fraction.Y - bounds.Top - key.Scale.Y * area.Top));
+            try
+            {
+                draw(this, area, key.Look, state);
+            }
+            finally
+            {
+                (canvas, keeping) = (outer, false);
+                SetMatrix(outerMatrix);
+            }
+        }
+
+        bitmap.SetImmutable();
+        (entry.Image, entry.Offset) = (SKImage.FromBitmap(bitmap), new(bounds.Left, bounds.Top));
+        return true;
+    }
+
+    /// <summary>Gives up the pictures not drawn since the given frame.</summary>
+    void DropKept(long unseenSince)
+    {
+        foreach (var (key, entry) in kept)
+        {
+            if (entry.LastFrame < unseenSince)
+            {
+                entry.Image?.Dispose();
+                kept.Remove(key);
+            }
+        }
+    }
+
+    void NextFrame()
+    {
+        frame++;
+        if (frame % FramesUnseenBeforeDropped == 0)
+            DropKept(unseenSince: frame - FramesUnseenBeforeDropped);
+    }
+
+    readonly record struct KeptKey(KeptLook Look, SKSize Size, SKPoint Scale, SKPoint Fraction);
+
+    struct Kept
+    {
+        public SKImage? Image;
+        public SKPoint Offset;
+        public long LastFrame;
+    }
+}
