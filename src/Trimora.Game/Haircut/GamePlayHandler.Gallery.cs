@@ -12,6 +12,7 @@ sealed partial class GamePlayHandler
     const string BuildNumberKey = "SavedBuildNumber";
     const string PopupShownKey = "IsPopupShown";
     const string EndFormat = "yyyy-MM-dd HH:mm:ss";
+    const string TournamentEnds = "Tournament will be end in {0}D: {1}H: {2}M: {3}S";
 
     DateTime targetDateTime;
     Routine? countdown;
@@ -56,7 +57,7 @@ sealed partial class GamePlayHandler
     {
         while (targetDateTime - App.Time.LocalNow is { Ticks: > 0 } left)
         {
-            TournamentEndDate.Value = $"Tournament will be end in {left.Days}D: {left.Hours}H: {left.Minutes}M: {left.Seconds}S";
+            TournamentEndDate.Value = App.Localiser.Translate(TournamentEnds, left.Days, left.Hours, left.Minutes, left.Seconds);
             white.pages.Competition.TournamentBanner.Active = true;
             yield return WaitLibrary.GetWait(1);
         }

@@ -13,7 +13,7 @@ sealed class ChoiceField : Dropdown
     {
         Name = this.prompt = prompt;
         Picture = new Image().Square(PictureWidth).Hidden();
-        Caption = new Text(Theme.FieldText, Theme.Edge).Localised(prompt).Ellipsized();
+        Caption = new Text(Theme.FieldText, Theme.SoftInk).Localised(prompt).Ellipsized();
         Add(new Row(Theme.Gap) { Picture, Caption.Grow(), new Icon(Icons.Down, Theme.SoftInk, 40) });
         this.Sized(height: Theme.FieldHeight).Padded(36, 0);
     }
@@ -25,7 +25,7 @@ sealed class ChoiceField : Dropdown
 
     protected override void ShowChoice(DropdownOption? option)
     {
-        Caption.Color = option is null ? Theme.Edge : Theme.Ink;
+        Caption.Color = option is null ? Theme.SoftInk : Theme.Ink;
         if (option is null)
             Caption.Localise(prompt);
         else

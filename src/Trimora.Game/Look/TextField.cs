@@ -17,7 +17,7 @@ sealed class TextField : InputField
         Padding = new(symbol is null ? Margin : Margin + IconRoom, 0, Margin, 0);
         this.Sized(height: Theme.FieldHeight);
         Add(icon = symbol is null ? null : new Icon(symbol, Theme.SoftInk, 48).At(Anchors.CenterLeft, -IconRoom).Floating());
-        Add(placeholder = new Text(Theme.FieldText, Theme.Edge).Localised(hint).OneLine());
+        Add(placeholder = new Text(Theme.FieldText, Theme.SoftInk).Localised(hint).OneLine());
     }
 
     protected override void Draw(Painter painter, SKRect bounds)

@@ -21,9 +21,19 @@ public class FallingHairTests : HaircutTest
         Assert.Equal((0, 255), (HairAt(512, 90).a, HairAt(512, 230).a > 128 ? 255 : 0));
         Assert.Equal((crown, default), (PixelOf((Texture)piece.Picture!, 512, 90), PixelOf((Texture)piece.Picture!, 512, 230)));
 
-        var hung = Controller.Hair.Rect.ScreenPosition;
-        Assert.InRange(piece.Rect.ScreenPosition.Y - hung.Y, 0.1f, 10);
-        Player.Wait(3.5f);
+        // A small toss up and aside, then a fall slow enough to be watched for a second or so, with a little spin.
+        var (start, track) = (piece.Rect.ScreenPosition, new List<(Vector2 Middle, float Rotation)>());
+        for (var step = 0; step < 10; step++)
+        {
+            Player.Wait(0.1f);
+            track.Add((piece.Rect.ScreenPosition, piece.Rect.Rotation));
+        }
+
+        Assert.InRange(track.Max(point => point.Middle.Y) - start.Y, 5, 120);
+        Assert.InRange(Math.Abs(track[^1].Middle.X - start.X), 20, 540);
+        Assert.InRange(track[^1].Middle.Y, App.Screen.Size.Y / 3, start.Y - 200);
+        Assert.All(track, point => Assert.InRange(Math.Abs(point.Rotation), 0, 45));
+        Player.Wait(2.5f);
         Assert.True(piece.Rect.ScreenBounds.YMax < 0);
         Player.Wait(0.6f);
         Assert.Empty(Falling);

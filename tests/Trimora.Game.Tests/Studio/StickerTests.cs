@@ -92,6 +92,34 @@ public sealed class StickerTests : IDisposable
     }
 
     [Fact]
+    public void Putting_the_sticker_tool_down_takes_its_bin_and_hint_away_and_leaves_the_stickers_in_place()
+    {
+        var glasses = player.PlaceSticker(Glasses);
+        var (bin, hint) = (player.Haircut.Bin, player.Haircut.Stickers);
+        var place = glasses.Rect.ScreenPosition;
+        player.Tap("Hide tools");
+        player.Wait(3);
+        Assert.Equal((true, true), (bin.IsShown, hint.IsShown));
+
+        player.Tap("Show tools");
+        player.Tap("Stickers");
+        player.Tap("Put the tool down");
+        player.Wait(1);
+        player.Shot("stickers/put-down");
+        Assert.Equal((false, false, true), (bin.IsShown, hint.IsShown, glasses.IsShown));
+        Assert.True(player.CanTap("Pick a tool"));
+
+        player.Drag(place, place + new Vector2(200, 0));
+        Assert.Equal(place, glasses.Rect.ScreenPosition);
+
+        player.Tap("Pick a tool");
+        player.Tap("Stickers");
+        Assert.True(bin.IsShown);
+        player.Tap("Resize");
+        Assert.Equal((false, false), (bin.IsShown, hint.IsShown));
+    }
+
+    [Fact]
     public void The_barber_card_moves_until_it_is_fixed_and_never_leaves_the_window()
     {
         var card = player.Find<UIManager>().BarberCard.Rect;

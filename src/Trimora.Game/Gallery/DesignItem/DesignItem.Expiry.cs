@@ -7,6 +7,7 @@ namespace Trimora.Game.Gallery;
 sealed partial class DesignItem
 {
     const string LockedText = "Locked";
+    const string DeletingIn = "Deleting in: {0:D2}:{1:D2}:{2:D2}:{3:D2}";
 
     int serverTime;
     long expiryTimeInSeconds;
@@ -35,7 +36,7 @@ sealed partial class DesignItem
         for (timeRemainingInSeconds = totalSeconds; Locked != 1 && timeRemainingInSeconds > 0; timeRemainingInSeconds--)
         {
             var left = TimeSpan.FromSeconds(timeRemainingInSeconds);
-            countdownText.Value = $"Deleting in: {left.Days:D2}:{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+            countdownText.Value = App.Localiser.Translate(DeletingIn, left.Days, left.Hours, left.Minutes, left.Seconds);
             yield return WaitLibrary.GetWait(1);
         }
 

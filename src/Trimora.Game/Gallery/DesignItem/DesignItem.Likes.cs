@@ -9,7 +9,7 @@ sealed partial class DesignItem
     public required Icon ThumbsUp { get; init; }
     public required SKColor ThumbsUpLikedColor { get; init; }
 
-    public void SetLikeCountText(int count) => LikeCount.Value = Plural.Of(Math.Max(0, count), "Like");
+    public void SetLikeCountText(int count) => LikeCount.Value = Plural.Likes(Math.Max(0, count));
 
     public void showLiked(bool on) => ThumbsUp.Color = on ? ThumbsUpLikedColor : SKColors.White;
 

@@ -32,7 +32,7 @@ sealed class TopUserItem : Component
     public void SetInfo(string playername, string location, int likes, int position)
     {
         Object.Name = PlayerName.Value = playername;
-        Text.Value = (location is "" or DesignRow.UnknownLocation ? "" : location + "\n") + Plural.Of(likes, "Like");
+        Text.Value = (location is "" or DesignRow.UnknownLocation ? "" : location + "\n") + Plural.Likes(likes);
         Number.Value = WireText.Of(position);
         Number.Active = position > Medals;
         Medal.Picture = position <= Medals ? App.Assets.Sprite($"Props/Medal{position}") : null;

@@ -8,14 +8,20 @@ sealed class HairPiece : Component
     const float TossStrength = 0.1f;
     const int FlattestToss = 20;
 
+    // A lock tossed sideways tips over in the same direction, slowly, so that it reads as hair and not as a dropped sticker.
+    const float MostSpin = 40;
+
     public required Image meshRenderer { get; init; }
     public required RigidBody2D rb2D { get; init; }
 
-    /// <summary>A piece at rest, as large as the hair layer and light enough for its toss to be seen.</summary>
+    /// <summary>
+    /// A piece at rest, as large as the hair layer. Its toss lifts it a little, and it drops slowly enough to be watched for a
+    /// second or so before it leaves the bottom of the screen.
+    /// </summary>
     public static HairPiece Build()
     {
         var quad = CharacterLayers.Quad("HairPiece");
-        var piece = new HairPiece { meshRenderer = quad, rb2D = new() { Mass = 0.08f, GravityScale = 0.6f } };
+        var piece = new HairPiece { meshRenderer = quad, rb2D = new() { Mass = 0.12f, GravityScale = 0.36f } };
         quad.With(piece).With(piece.rb2D);
         return piece;
     }
@@ -49,14 +55,17 @@ sealed class HairPiece : Component
         var drawn = right > left ? new SKRectI(left, top, right, bottom) : default;
         texture.Apply(Texture.Union(earlier, drawn));
         RenderUtilities.SetPropertyBlockTexture(meshRenderer, texture);
-        Cover(placement.Rect);
+        Cover(placement.Rect, drawn, new(width, height));
         Toss();
         return drawn;
     }
 
-    void Cover(LayoutRect hair)
+    // The piece turns about the middle of the hair that it shows, not about the middle of the head.
+    void Cover(LayoutRect hair, SKRectI drawn, Vector2 texture)
     {
-        Object.Rect.ScreenPosition = hair.ScreenPosition;
+        var middle = drawn.IsEmpty ? new Vector2(0.5f) : new Vector2(drawn.Left + drawn.Right, drawn.Top + drawn.Bottom) / 2 / texture;
+        Object.Rect.Pivot = middle;
+        Object.Rect.ScreenPosition = Vector2.Transform(hair.Local.Min + hair.Size * middle, hair.ToScreen);
         Object.Rect.Rotation = float.RadiansToDegrees(MathF.Atan2(hair.ToScreen.M12, hair.ToScreen.M11));
         Object.Rect.Scale = hair.ScreenScale;
     }
@@ -67,5 +76,6 @@ sealed class HairPiece : Component
         rb2D.Velocity = Vector2.Zero;
         rb2D.AngularVelocity = 0;
         rb2D.AddImpulse(TossStrength * new Vector2(cos, sin));
+        rb2D.AngularVelocity = -MostSpin * cos;
     }
 }

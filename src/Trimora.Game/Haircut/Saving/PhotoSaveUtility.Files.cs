@@ -66,6 +66,7 @@ sealed partial class PhotoSaveUtility
             return (null, false);
         }
 
+        log.Warning($"Failed to load texture from {path}");
         SetAsideUnreadable(path, log);
         return (null, true);
     }

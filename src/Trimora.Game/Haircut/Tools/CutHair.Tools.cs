@@ -10,8 +10,20 @@ sealed partial class CutHair
     const string ShowToolKey = "showToolDuringHaircut";
     const float DyeOpacity = 3;
 
-    /// <summary>The tool in hand. Resizing and placing the barber card count as <see cref="ToolType.Wallpaper"/>.</summary>
-    public ToolType currentTool { get; set; } = ToolType.None;
+    /// <summary>
+    /// The tool in hand. Resizing and placing the barber card count as <see cref="ToolType.Wallpaper"/>. The bin and the
+    /// stickers' hint belong to the sticker tool, and go when it is put down, by whichever way.
+    /// </summary>
+    public ToolType currentTool
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != ToolType.Sticker)
+                HideStickerControls();
+        }
+    } = ToolType.None;
 
     /// <summary>The last tool chosen that has a brush.</summary>
     public ToolType currentToolType { get; private set; }
