@@ -48,10 +48,18 @@ static class StrokeBenchmark
         player.Wait(2);
 
         var (left, right) = (player.OnCustomer(180, 200), player.OnCustomer(780, 420));
+
+        // The first stroke runs code that has not been compiled fully yet, so it is left out.
+        Stroke(play => play());
         for (var stroke = 0; stroke < Strokes; stroke++)
+            Stroke(frames.Record);
+
+        return [frames.Percentile(99), frames.BytesPerFrame];
+
+        void Stroke(Action<Action> timed)
         {
             player.MouseDown(left);
-            frames.Record(() =>
+            timed(() =>
             {
                 for (var frame = 1; frame <= FramesPerStroke; frame++)
                     player.MouseMove(Vector2.Lerp(left, right, (1 - MathF.Cos(MathF.PI * frame / FramesPerSweep)) / 2));
@@ -59,8 +67,6 @@ static class StrokeBenchmark
             player.MouseUp(left);
             player.Tap("Undo");
         }
-
-        return [frames.Percentile(99), frames.BytesPerFrame];
     }
 
     static Player Seated(string tool)

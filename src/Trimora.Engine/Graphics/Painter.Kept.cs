@@ -14,11 +14,13 @@ public sealed partial class Painter
 {
     const int MostKept = 256;
     const int LargestKept = 512 * 512;
+    const long MostKeptBytes = 48L << 20;
     const int FramesUnseenBeforeDropped = 120;
 
     readonly Dictionary<KeptKey, Kept> kept = [];
     readonly SKPaint copying = new();
     long frame;
+    long keptBytes;
     bool keeping;
 
     /// <summary>
@@ -66,8 +68,16 @@ public sealed partial class Painter
         var deviceReach = reach * Math.Max(key.Scale.X, key.Scale.Y) + 1;
         var device = SKRect.Create(key.Fraction.X, key.Fraction.Y, area.Width * key.Scale.X, area.Height * key.Scale.Y);
         var bounds = SKRectI.Ceiling(SKRect.Inflate(device, deviceReach, deviceReach), outwards: true);
-        if ((long)bounds.Width * bounds.Height > LargestKept)
+        var bytes = 4L * bounds.Width * bounds.Height;
+        if (bytes > 4L * LargestKept)
             return false;
+
+        if (keptBytes + bytes > MostKeptBytes)
+        {
+            DropKept(unseenSince: frame - 1);
+            if (keptBytes + bytes > MostKeptBytes)
+                return false;
+        }
 
         using var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using (var target = new SKCanvas(bitmap))
@@ -91,6 +101,7 @@ public sealed partial class Painter
 
         bitmap.SetImmutable();
         (entry.Image, entry.Offset) = (SKImage.FromBitmap(bitmap), new(bounds.Left, bounds.Top));
+        keptBytes += bytes;
         return true;
     }
 
@@ -101,7 +112,12 @@ public sealed partial class Painter
         {
             if (entry.LastFrame < unseenSince)
             {
-                entry.Image?.Dispose();
+                if (entry.Image is { } image)
+                {
+                    keptBytes -= 4L * image.Width * image.Height;
+                    image.Dispose();
+                }
+
                 kept.Remove(key);
             }
         }

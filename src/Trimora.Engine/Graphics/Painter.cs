@@ -4,6 +4,7 @@ namespace Trimora.Engine.Graphics;
 public sealed partial class Painter : IDisposable
 {
     const int MostShaders = 512;
+    const float LargestKeptSprite = 160 * 160;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -98,11 +99,22 @@ public sealed partial class Painter : IDisposable
         if (!UsesGpu && picture is Texture texture && DrawScaled(texture, image, area, color))
             return;
 
+        // A sprite never changes, and each of its sizes is an image of its own. Large ones, as in a list, tend to move, and
+        // copying them costs nearly as much as drawing them.
+        if (picture is Sprite && area.Width * area.Height * Scale * Scale <= LargestKeptSprite)
+            DrawKept(new(image, color), area, reach: 0, null, static (painter, area, look, _) => painter.Stretch((SKImage)look.Source!, null, area, look.Color));
+        else
+            Stretch(image, part, area, color);
+    }
+
+    void Stretch(SKImage image, SKRect? part, SKRect area, SKColor color)
+    {
+        var source = part ?? SKRect.Create(image.Width, image.Height);
         var (scaleX, scaleY) = (area.Width / image.Width, area.Height / image.Height);
-        var target = SKRect.Create(area.Left + part.Left * scaleX, area.Top + part.Top * scaleY, part.Width * scaleX, part.Height * scaleY);
+        var target = SKRect.Create(area.Left + source.Left * scaleX, area.Top + source.Top * scaleY, source.Width * scaleX, source.Height * scaleY);
         Brush(color, area).ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
         paint.IsAntialias = matrix.M12 != 0;
-        Canvas.DrawImage(image, part, target, Smooth, paint);
+        Canvas.DrawImage(image, source, target, Smooth, paint);
         paint.ColorFilter = null;
     }
 

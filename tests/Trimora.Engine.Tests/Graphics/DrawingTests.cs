@@ -90,6 +90,39 @@ public class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_sprite_kept_from_frame_to_frame_looks_as_it_does_drawn_afresh_and_takes_its_new_tint_and_size()
+    {
+        var pattern = new Texture(160, 120);
+        for (var i = 0; i < pattern.Pixels.Length; i++)
+            pattern.Pixels[i] = new((byte)(i % 160 * 3 / 2), (byte)(i / 160 * 2), (byte)(i % 7 * 30), (byte)(255 - i % 160));
+
+        var path = Driver.Host.PathOf("pattern.png");
+        File.WriteAllBytes(path, pattern.EncodePng());
+        var shown = Show(new Image(Sprite.FromFile(path)!, Fit.Stretch).Sized(333, 222).At(Anchors.Center, 0.3f, 0.6f));
+        Action<Image>[] changes = [_ => { }, image => image.Tint = SKColors.Orange, image => image.Sized(290, 260)];
+        foreach (var change in changes)
+        {
+            change(shown);
+            Driver.Frame();
+            Drawn(Driver);
+            var kept = Drawn(Driver);
+            using var elsewhere = Driver.StartEngine();
+            var afresh = new Image(Sprite.FromFile(path)!, Fit.Stretch) { Tint = shown.Tint }.Sized(shown.Rect.Width, shown.Rect.Height).At(Anchors.Center, 0.3f, 0.6f);
+            elsewhere.Runtime.Stage.Scene.Add(afresh);
+
+            // Drawn but once, it is drawn afresh. Skia's sampling may round the odd pixel differently for a picture drawn elsewhere than where it is shown.
+            var fresh = Drawn(elsewhere);
+            Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.r - pair.Second.r) + Math.Abs(pair.First.g - pair.Second.g) > 2), 0, kept.Length / 1000);
+        }
+
+        static ColorARGB32[] Drawn(Driver driver)
+        {
+            var picture = driver.Runtime.Capture();
+            return [.. Enumerable.Range(0, 340 * 270).Select(i => picture[picture.Width / 2 - 170 + i % 340, picture.Height / 2 - 135 + i / 340])];
+        }
+    }
+
     readonly record struct Look(Shape Shape, Shadow Shadow, Vector2 Size, Vector2 Shift)
     {
         public void Give(Box box)
