@@ -8,19 +8,17 @@ sealed class Renderer : IDisposable
 
     readonly Painter painter = new();
 
-    /// <summary>The objects drawn in this window's picture that reach its edges, with where and how opaque they were drawn.</summary>
+    /// <summary>The objects in the picture being drawn that reach the window's edges, with where and how opaque they were drawn.</summary>
     readonly List<(SceneObject Subject, Matrix3x2 FromTopLeft, float Opacity)> reaching = [];
 
     /// <summary>How opaque the object being drawn is left by its own fade and its ancestors'.</summary>
     float opacity = 1;
 
-    bool drawsWindow;
-
     public void DrawWindow(SKCanvas canvas, Screen screen, SceneObject root, bool waitForPictures)
     {
         painter.Begin(canvas, waitForPictures);
         painter.SetMatrix(Matrix3x2.Identity);
-        (drawsWindow, opacity) = (true, 1);
+        opacity = 1;
         reaching.Clear();
         var viewport = screen.Viewport;
         using (painter.Clip(viewport))
@@ -29,7 +27,6 @@ sealed class Renderer : IDisposable
             Draw(root, screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
         }
 
-        drawsWindow = false;
         if (viewport.Size != screen.WindowSize)
             DrawMargins(canvas, screen);
     }
@@ -64,7 +61,7 @@ sealed class Renderer : IDisposable
         var bounds = new SKRect(0, 0, local.Width, local.Height);
         var outer = opacity;
         opacity *= alpha;
-        if (drawsWindow && inView && subject.ReachesWindowEdges)
+        if (inView && subject.ReachesWindowEdges)
             reaching.Add((subject, fromTopLeft, opacity));
 
         try
@@ -110,8 +107,6 @@ sealed class Renderer : IDisposable
             using var fade = faded < 1 ? painter.Fade(faded) : default;
             subject.Draw(painter, SKRect.Create(local.X, local.Y, local.Width, local.Height));
         }
-
-        reaching.Clear();
     }
 
     void DrawChildren(SceneObject parent, Matrix3x2 toDevice, Rect clip)
