@@ -8,8 +8,12 @@ static class Vaults
     const string FolderName = "credentials";
     static readonly TimeSpan PatienceWithTheSystem = TimeSpan.FromSeconds(5);
 
-    public static (IVault Vault, byte[] Content) Open(string dataFolder, ILogger log) =>
-        Open(dataFolder, () => new SystemVault(dataFolder), log);
+    /// <summary>
+    /// On a copy of a folder that cannot be written, the system's entry for that folder is read and left as it is: what the game
+    /// keeps goes with the copy.
+    /// </summary>
+    public static (IVault Vault, byte[] Content) Open(DataFolder data, ILogger log) =>
+        Open(data.Path, () => data.Unwritable is { } kept ? new Unchanged(new SystemVault(kept)) : new SystemVault(data.Path), log);
 
     /// <summary>
     /// A data folder that has once done without the system's store stays that way, so that its credentials are in one place.
@@ -41,4 +45,14 @@ static class Vaults
     }
 
     static (IVault, byte[]) Read(IVault vault) => (vault, vault.Read());
+
+    /// <summary>Reads another vault, and holds what is written until the game ends.</summary>
+    sealed class Unchanged(IVault source) : IVault
+    {
+        byte[]? written;
+
+        public byte[] Read() => written ?? source.Read();
+
+        public void Write(byte[] content) => written = content;
+    }
 }

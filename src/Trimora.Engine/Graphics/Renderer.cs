@@ -8,26 +8,33 @@ sealed class Renderer : IDisposable
 
     readonly Painter painter = new();
 
+    /// <summary>The objects in the picture being drawn that reach the window's edges, with where and how opaque they were drawn.</summary>
+    readonly List<(SceneObject Subject, Matrix3x2 FromTopLeft, float Opacity)> reaching = [];
+
+    /// <summary>How opaque the object being drawn is left by its own fade and its ancestors'.</summary>
+    float opacity = 1;
+
     public void DrawWindow(SKCanvas canvas, Screen screen, SceneObject root, bool waitForPictures)
     {
         painter.Begin(canvas, waitForPictures);
         painter.SetMatrix(Matrix3x2.Identity);
+        opacity = 1;
+        reaching.Clear();
         var viewport = screen.Viewport;
-        if (viewport.Size != screen.WindowSize)
+        using (painter.Clip(viewport))
         {
-            using var surround = painter.Save();
-            canvas.ClipRect(viewport, SKClipOperation.Difference);
-            painter.Fill(SKRect.Create(screen.WindowSize), default, screen.Surround);
+            canvas.Clear(SKColors.Black);
+            Draw(root, screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
         }
 
-        using var clip = painter.Clip(viewport);
-        canvas.Clear(SKColors.Black);
-        Draw(root, screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
+        if (viewport.Size != screen.WindowSize)
+            DrawMargins(canvas, screen);
     }
 
     public void DrawBranch(SKCanvas canvas, SceneObject branch, Matrix3x2 screenToDevice, Rect device)
     {
         painter.Begin(canvas, waitForPictures: true);
+        opacity = 1;
         Draw(branch, (branch.Parent?.Rect.ToScreen ?? Matrix3x2.Identity) * screenToDevice, device);
     }
 
@@ -52,6 +59,11 @@ sealed class Renderer : IDisposable
         toDevice = Matrix3x2.CreateScale(pose.Scale, local.Center) * Matrix3x2.CreateTranslation(pose.Shift) * toDevice;
         var fromTopLeft = new Matrix3x2(1, 0, 0, -1, local.X, local.YMax) * toDevice;
         var bounds = new SKRect(0, 0, local.Width, local.Height);
+        var outer = opacity;
+        opacity *= alpha;
+        if (inView && subject.ReachesWindowEdges)
+            reaching.Add((subject, fromTopLeft, opacity));
+
         try
         {
             painter.SetMatrix(fromTopLeft);
@@ -72,6 +84,28 @@ sealed class Renderer : IDisposable
         catch (Exception exception)
         {
             App.Log.Exception(exception);
+        }
+
+        opacity = outer;
+    }
+
+    /// <summary>
+    /// The window around the screen: its surround, under whatever reaches the window's edges, each drawn as large as the window
+    /// and in the order of the scene.
+    /// </summary>
+    void DrawMargins(SKCanvas canvas, Screen screen)
+    {
+        using var margins = painter.Save();
+        canvas.ClipRect(screen.Viewport, SKClipOperation.Difference);
+        var window = SKRect.Create(screen.WindowSize);
+        painter.Fill(window, default, screen.Surround);
+        foreach (var (subject, fromTopLeft, faded) in reaching)
+        {
+            Matrix3x2.Invert(fromTopLeft, out var toLocal);
+            var local = new Rect(0, 0, window.Width, window.Height).Transform(toLocal);
+            painter.SetMatrix(fromTopLeft);
+            using var fade = faded < 1 ? painter.Fade(faded) : default;
+            subject.Draw(painter, SKRect.Create(local.X, local.Y, local.Width, local.Height));
         }
     }
 

@@ -72,17 +72,28 @@ public sealed class TextLayout
 
     static bool IsInvisible(Rune rune) => Rune.IsControl(rune) || rune.Value is 0x200D or (>= 0xFE00 and <= 0xFE0F);
 
-    /// <summary>Chinese and Japanese have no spaces, and break between any two characters.</summary>
-    static bool AllowsBreakAfter(Rune rune) => rune.Value is ' ' or '-' or (>= 0x3000 and <= 0x9FFF);
+    /// <summary>
+    /// Chinese and Japanese have no spaces, and break between any two characters. A link or a path breaks after a slash, though
+    /// not inside "//", nor in a number such as 1/2.
+    /// </summary>
+    static bool AllowsBreakBetween(Rune before, Rune after) => before.Value switch
+    {
+        ' ' or '-' or (>= 0x3000 and <= 0x9FFF) => true,
+        '/' => after.Value != '/' && !Rune.IsDigit(after),
+        _ => false,
+    };
 
     /// <summary>How many characters go on the next line, its trailing space or line break included.</summary>
     int LineLength(ReadOnlySpan<char> text, float width)
     {
-        var (length, lastBreak, used) = (0, 0, 0f);
+        var (length, lastBreak, used, previous) = (0, 0, 0f, default(Rune?));
         foreach (var rune in text.EnumerateRunes())
         {
             if (rune.Value == '\n')
                 return length + 1;
+
+            if (previous is { } before && AllowsBreakBetween(before, rune))
+                lastBreak = length;
 
             used += Advance(rune, Style);
             if (used > width + Tolerance && rune.Value != ' ' && length > 0)
@@ -92,8 +103,7 @@ public sealed class TextLayout
             }
 
             length += rune.Utf16SequenceLength;
-            if (AllowsBreakAfter(rune))
-                lastBreak = length;
+            previous = rune;
         }
 
         return length;

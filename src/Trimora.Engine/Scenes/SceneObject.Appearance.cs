@@ -29,6 +29,16 @@ public partial class SceneObject
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Whether the object's own drawing also covers the window's margins beside the screen, as though the object were as large as
+    /// the window: a scrim dims the whole window so. Its children stay on the screen.
+    /// </summary>
+    public bool ReachesWindowEdges
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    }
+
     /// <summary>The corners of whatever the object fills or clips.</summary>
     public Shape Shape
     {

@@ -23,13 +23,14 @@ sealed class Card : Box
         : base(Theme.Paper, Theme.CardShape, Theme.CardShadow) => Padding = padding;
 }
 
-/// <summary>Dims the screen and keeps the pointer and the keyboard from everything behind it.</summary>
+/// <summary>Dims the whole window and keeps the pointer and the keyboard from everything behind it.</summary>
 class Modal : Box
 {
     /// <param name="dismiss">What a tap outside the content does, and Esc; null means nothing.</param>
     public Modal(Action? dismiss = null)
         : base(Theme.Scrim)
     {
+        ReachesWindowEdges = true;
         Outside = new Button { Name = "Outside", IsBack = dismiss is not null, Focusable = false, Cursor = CursorShape.Arrow };
         Outside.Clicked += dismiss;
         Add(Outside);

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using Trimora.Desktop;
 using Trimora.Desktop.Storage;
 
@@ -14,14 +16,44 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
+    public void A_data_folder_serves_one_game_at_a_time()
     {
         using (DataFolder.Claim(Folder))
             Assert.Contains("already running", Assert.Throws<CannotStartException>(() => DataFolder.Claim(Folder)).Message);
 
-        DataFolder.Claim(Folder).Dispose();
-        var beneathAFile = Path.Combine(Directory.GetFiles(Folder).Single(), "data");
-        Assert.Contains("cannot be written", Assert.Throws<CannotStartException>(() => DataFolder.Claim(beneathAFile)).Message);
+        using var again = DataFolder.Claim(Folder);
+        Assert.Equal((Folder, null), (again.Path, again.Unwritable));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_played_on_a_copy_that_goes_and_is_left_as_it_was()
+    {
+        const string Settings = """{ "Coin": "5" }""";
+        File.WriteAllText(Path.Combine(Folder, "stored-settings.json"), Settings);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, "SavedImages")).FullName, "Front.png"), "front");
+        File.WriteAllText(Path.Combine(Folder, "game.lock"), "held by a game that died");
+        var untouched = Contents(Folder);
+
+        using var readOnly = new ReadOnlyFolder(Folder);
+        List<(string Wanted, string[] Copied)> cases = [(Path.Combine(Folder, "stored-settings.json", "data"), [])];
+        if (readOnly.Holds)
+            cases.Add((Folder, [$"SavedImages{Path.DirectorySeparatorChar}Front.png front", $"stored-settings.json {Settings}"]));
+
+        foreach (var (wanted, copied) in cases)
+        {
+            string played;
+            using (var data = DataFolder.Claim(wanted))
+            {
+                played = data.Path;
+                Assert.Equal(wanted, data.Unwritable);
+                File.WriteAllText(Path.Combine(played, "game.log"), "played");
+                Assert.Equivalent((string[])["game.lock held, 0 bytes", "game.log played", .. copied], Contents(played), strict: true);
+            }
+
+            Assert.False(Directory.Exists(played));
+        }
+
+        Assert.Equal(untouched, Contents(Folder));
     }
 
     [Theory]
@@ -66,9 +98,86 @@ public sealed class DataFolderTests : IDisposable
         Assert.Single(Directory.GetDirectories(Folder, "*.unreadable"));
     }
 
+    /// <summary>Each file under the folder, by its path within it, and what it holds, or its size while a game holds it.</summary>
+    static List<string> Contents(string folder)
+    {
+        return [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(Describe).Order(StringComparer.Ordinal)];
+
+        string Describe(string file)
+        {
+            try
+            {
+                return $"{Path.GetRelativePath(folder, file)} {File.ReadAllText(file)}";
+            }
+            catch (IOException)
+            {
+                return $"{Path.GetRelativePath(folder, file)} held, {new FileInfo(file).Length} bytes";
+            }
+        }
+    }
+
     ProtectedStorage Open(Func<IVault>? systemVault = null)
     {
         systemVault ??= () => throw new DllNotFoundException();
         return new(() => Vaults.Open(Folder, systemVault, host.Log, patience: TimeSpan.FromMilliseconds(50)), host.Log);
+    }
+
+    /// <summary>
+    /// A folder that nobody can add files to until this is disposed. Root may write whatever a folder's mode says, so for root it
+    /// is made immutable too, where the file system lets it; where neither holds, <see cref="Holds"/> says so.
+    /// </summary>
+    sealed class ReadOnlyFolder : IDisposable
+    {
+        readonly string path;
+        readonly bool immutable;
+
+        public ReadOnlyFolder(string path)
+        {
+            this.path = path;
+            if (OperatingSystem.IsWindows())
+                return;
+
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            immutable = IsWritable() && ChangeAttributes("+i");
+            Holds = !IsWritable();
+        }
+
+        public bool Holds { get; }
+
+        public void Dispose()
+        {
+            if (immutable)
+                ChangeAttributes("-i");
+
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        bool IsWritable()
+        {
+            try
+            {
+                File.Create(Path.Combine(path, "probe"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+                return true;
+            }
+            catch (Exception exception) when (exception.IsFileFailure())
+            {
+                return false;
+            }
+        }
+
+        bool ChangeAttributes(string change)
+        {
+            try
+            {
+                using var chattr = Process.Start(new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true })!;
+                chattr.WaitForExit();
+                return chattr.ExitCode == 0;
+            }
+            catch (Win32Exception)
+            {
+                return false;
+            }
+        }
     }
 }

@@ -40,6 +40,30 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void What_reaches_the_window_edges_covers_a_wide_window_faded_as_on_the_screen_and_its_children_stay_on_it()
+    {
+        Driver.Runtime.Screen.Surround = SKColors.White;
+        var veil = new Box(new SKColor(0, 0, 255, 128)) { new Box(SKColors.Red).Square(2000) };
+        var group = Show(new SceneObject { veil });
+        Driver.Resize(1400, 800);
+
+        SKColor Margin()
+        {
+            using var window = Driver.Runtime.Capture();
+            return window[10, 400];
+        }
+
+        Assert.Equal(SKColors.White, Margin());
+        veil.ReachesWindowEdges = true;
+        var covered = Margin();
+        group.Alpha = 0.5f;
+        var faded = Margin();
+
+        Assert.Equal((127, 127, 255), (covered.Red, covered.Green, covered.Blue));
+        Assert.Equal((191, 191, 255), (faded.Red, faded.Green, faded.Blue));
+    }
+
+    [Fact]
     public void A_camera_photographs_only_its_subjects_upright()
     {
         var unit = World.PixelsPerUnit;

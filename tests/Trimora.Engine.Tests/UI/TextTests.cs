@@ -11,6 +11,7 @@ public class TextTests : EngineTest
     [InlineData("one\n\nthree", 3)]
     [InlineData("wrapping happens between", 3)]
     [InlineData("well-groomed-gentleman", 3)]
+    [InlineData("https://trim.io/cuts/fades", 3)]
     [InlineData("美容院で髪を切りました", 3)]
     public void Lines_break_where_a_reader_expects(string text, int lines)
     {

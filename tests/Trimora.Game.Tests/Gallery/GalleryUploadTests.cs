@@ -1,6 +1,8 @@
 using System.Net;
 using Trimora.Game.Clients;
+using Trimora.Game.Gallery;
 using Trimora.Game.Haircut;
+using Trimora.Game.Look;
 
 namespace Trimora.Game.Tests.Gallery;
 
@@ -106,6 +108,18 @@ public sealed class GalleryUploadTests : IDisposable
 
         var record = FieldRecord.Read(player.FormsSentTo(PHPPaths.barberresultphotoregister)[0][1])!;
         Assert.Equal(("BeforeAfter", "1"), (record["templateType"], record["isSelfie"]));
+    }
+
+    [Fact]
+    public void The_before_and_after_picture_is_captioned_in_the_players_language()
+    {
+        var localiser = player.Runtime.Localiser;
+        using var photo = Texture.Solid(Theme.Sand, 64, 64);
+        using var english = Composites.BeforeAndAfter(photo, photo);
+        localiser.SelectedLocale = localiser.Table!.Locales.ToList().IndexOf("de");
+        using var german = Composites.BeforeAndAfter(photo, photo);
+
+        Assert.False(english.Pixels.SequenceEqual(german.Pixels));
     }
 
     void GoToResult(string name)

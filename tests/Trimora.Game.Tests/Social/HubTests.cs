@@ -84,6 +84,32 @@ public class HubTests
     }
 
     [Fact]
+    public void In_a_wide_window_the_share_sheet_dims_the_margins_too()
+    {
+        using var player = Player.Start(new()
+        {
+            Prepare = _ => App.Stored.SetString("Language", "German"),
+            ConfigureGame = game => game with { BundleId = "com.example.trimorastar.barbershop" },
+        });
+        player.Resize(1400, 800);
+        player.SignIn();
+        player.OpenSocialSettings();
+        var bare = Margin();
+
+        player.Tap("Tell a friend");
+        player.Shot("account/de/share-wide");
+
+        Assert.True(Margin() < bare, $"The margin stayed {bare}.");
+
+        int Margin()
+        {
+            using var window = player.Runtime.Capture();
+            var pixel = window[10, 400];
+            return pixel.r + pixel.g + pixel.b;
+        }
+    }
+
+    [Fact]
     public void The_share_sheet_outlasts_a_scene_and_shows_its_file()
     {
         using var player = Player.Start();

@@ -1,6 +1,6 @@
 namespace Trimora.Game.Gallery;
 
-/// <summary>The two pictures that a haircut can be uploaded as. Players of every language see them, so their words are English.</summary>
+/// <summary>The two pictures that a haircut can be uploaded as. Their captions are in the language of the player who makes them.</summary>
 static class Composites
 {
     /// <summary>The shape in which a card shows any picture that is not square.</summary>
@@ -25,7 +25,7 @@ static class Composites
 
     static Image Photo(Picture picture) => new(picture, Fit.Cover) { Shape = Theme.PictureShape };
 
-    static Text Caption(string words, SKColor color) => Widgets.Title().Colored(color).Showing(words).Centered().Grow();
+    static Text Caption(string key, SKColor color) => Widgets.Title(key).Colored(color).Centered().Grow();
 
     static Texture Render(int width, int height, SceneObject content)
     {
