@@ -19,6 +19,10 @@ public class CustomerViewTests : HaircutTest
         Assert.NotEqual(cut, Player.HairPixels);
 
         Player.Tap("Choose a side");
+        Player.Press(Key.Escape);
+        Assert.Equal((false, true), (Player.CanTap("Right side"), Player.CanTap("Take photos")));
+
+        Player.Tap("Choose a side");
         Player.Tap("Right side");
         Player.Tap("Choose a side");
         Player.Tap("Front view");

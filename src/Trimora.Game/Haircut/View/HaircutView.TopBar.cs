@@ -63,6 +63,13 @@ sealed partial class HaircutView
             .With(new CharacterRotate { TargetSide = name.Side })
             .OnClick(() => Panel.ToggleRotatePanal());
 
+    /// <summary>While its list of sides is open, Esc closes the list before it puts a tool down or leaves the haircut.</summary>
+    Tile SidesButton()
+    {
+        var button = RailButton("Choose a side", RailFace(MaterialIconKind.Rotate360)).OnClick(() => Panel.ToggleRotatePanal());
+        return button.With(new EveryFrame(() => button.IsBack = sidesPanel.Active));
+    }
+
     SceneObject TopBar()
     {
         // The arrows keep clear of the rail above them and of the tallest panel below, on every shape of screen.
@@ -71,8 +78,7 @@ sealed partial class HaircutView
         topBarItems.Add(
             Header(),
             ViewRail().At(Anchors.TopRight, Theme.Gap, RailTop),
-            Rail(RailButton("Choose a side", RailFace(MaterialIconKind.Rotate360)).OnClick(() => Panel.ToggleRotatePanal()))
-                .At(Anchors.TopLeft, Theme.Gap, RailTop),
+            Rail(SidesButton()).At(Anchors.TopLeft, Theme.Gap, RailTop),
             sidesPanel.Inset(left: Theme.Gap, top: RailTop + Theme.HitSize + Theme.Gap),
             arrows.At(Anchors.Spanning(0, 0, 1, 0.64f)).Inset(top: ArrowTop));
         return topBar.With(it => it.Add(topBarItems));
