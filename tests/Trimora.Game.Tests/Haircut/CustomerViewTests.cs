@@ -1,4 +1,5 @@
 using Trimora.Game.Haircut;
+using Trimora.Game.Look;
 
 namespace Trimora.Game.Tests.Haircut;
 
@@ -19,11 +20,44 @@ public class CustomerViewTests : HaircutTest
         Assert.NotEqual(cut, Player.HairPixels);
 
         Player.Tap("Choose a side");
+        Player.Press(Key.Escape);
+        Assert.Equal((false, true), (Player.CanTap("Right side"), Player.CanTap("Take photos")));
+
+        Player.Tap("Choose a side");
         Player.Tap("Right side");
         Player.Tap("Choose a side");
         Player.Tap("Front view");
         Player.Wait(2);
         Assert.Equal((SideType.Front, cut, false), (Controller.CurrentSide, Player.HairPixels, Player.CanTap("Undo")));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1400, 800)]
+    public void The_turning_arrows_stay_clear_of_the_rail_and_of_the_tallest_panel(int width, int height)
+    {
+        Player.Resize(width, height);
+        Player.Settle();
+        Assert.Equal(Theme.Gap, Player.Control<Button>("Turn left").Rect.ScreenBounds.X, tolerance: 1);
+
+        Player.Tap("Tattoo");
+        if (Player.CanTap("Pick a colour"))
+            Player.Tap("Pick a colour");
+        Player.Settle();
+        Player.Shot($"haircut/arrows-{width}x{height}");
+
+        Rect[] obstacles =
+        [
+            Player.Control<Button>("Zoom in").Parent!.Parent!.Rect.ScreenBounds,
+            Player.Control<Button>("Hide tools").Parent!.Parent!.Rect.ScreenBounds,
+            Player.Shown("GunColorPanel").Single().Rect.ScreenBounds,
+        ];
+        foreach (var arrow in new[] { "Turn left", "Turn right" })
+        {
+            var bounds = Player.Control<Button>(arrow).Rect.ScreenBounds;
+            Assert.DoesNotContain(obstacles, obstacle => obstacle.Overlaps(bounds));
+        }
     }
 
     [Fact]

@@ -126,7 +126,9 @@ sealed partial class HaircutView
             Controller.currentTool = ToolType.None;
             bottomBar.Active = true;
         });
-        putDown.IsBack = true;
+
+        // Esc closes an open list of sides first.
+        putDown.Add(new EveryFrame(() => putDown.IsBack = !sidesPanel.Active));
 
         var tab = new Box(Theme.Cream, new(40, 0)) { new Row { hide, putDown } }.Padded(Theme.TightGap, 0);
         return new SceneObject("PanelTab") { tab.At(Anchors.BottomRight, 140, -Theme.RowGap).Floating() }.Sized(height: 0);

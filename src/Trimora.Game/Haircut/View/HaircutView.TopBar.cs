@@ -9,6 +9,8 @@ sealed partial class HaircutView
     const float RailTop = StandardFraming.Top + Theme.Gap;
     const float RailPadding = 6;
     const float ArrowTop = 212;
+    const float ArrowSpan = 0.64f;
+    const float RailWidth = Theme.HitSize + 2 * RailPadding;
 
     static readonly (SideType Side, string Key)[] SideNames =
         [(SideType.Front, "Front view"), (SideType.Right, "Right side"), (SideType.Back, "Back view"), (SideType.Left, "Left side")];
@@ -63,18 +65,31 @@ sealed partial class HaircutView
             .With(new CharacterRotate { TargetSide = name.Side })
             .OnClick(() => Panel.ToggleRotatePanal());
 
+    /// <summary>While its list of sides is open, Esc closes the list before it puts a tool down or leaves the haircut.</summary>
+    Tile SidesButton()
+    {
+        var button = RailButton("Choose a side", RailFace(MaterialIconKind.Rotate360)).OnClick(() => Panel.ToggleRotatePanal());
+        return button.With(new EveryFrame(() => button.IsBack = sidesPanel.Active));
+    }
+
     SceneObject TopBar()
     {
-        // The arrows keep clear of the rail above them and of the tallest panel below, on every shape of screen.
-        var arrows = new SceneObject("Arrows") { turnLeft.At(Anchors.TopLeft, Theme.Gap), turnRight.At(Anchors.TopRight, Theme.Gap) };
+        var arrows = new SceneObject("Arrows")
+        {
+            turnLeft,
+            turnRight,
+            new TurnArrowsPlacement
+            {
+                Left = turnLeft, Right = turnRight, TallestPanel = colorPicker, Share = ArrowSpan, Drop = ArrowTop, StepIn = RailWidth + Theme.Gap,
+            },
+        };
         sidesPanel.Add(SideChoice(MaterialIconKind.FaceManOutline), SideChoice(MaterialIconKind.FaceWomanOutline));
         topBarItems.Add(
             Header(),
             ViewRail().At(Anchors.TopRight, Theme.Gap, RailTop),
-            Rail(RailButton("Choose a side", RailFace(MaterialIconKind.Rotate360)).OnClick(() => Panel.ToggleRotatePanal()))
-                .At(Anchors.TopLeft, Theme.Gap, RailTop),
+            Rail(SidesButton()).At(Anchors.TopLeft, Theme.Gap, RailTop),
             sidesPanel.Inset(left: Theme.Gap, top: RailTop + Theme.HitSize + Theme.Gap),
-            arrows.At(Anchors.Spanning(0, 0, 1, 0.64f)).Inset(top: ArrowTop));
+            arrows.At(Anchors.Spanning(0, 0, 1, ArrowSpan)));
         return topBar.With(it => it.Add(topBarItems));
     }
 
