@@ -34,6 +34,7 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
+            DeleteAbandonedCopies();
             var copy = Directory.CreateTempSubdirectory(CopyPrefix);
             CopyReadable(new DirectoryInfo(path), copy);
             return new(copy.FullName, Lock(copy.FullName), path, exception.Message);
@@ -67,6 +68,23 @@ sealed class DataFolder : IDisposable
         catch (IOException)
         {
             throw new CannotStartException($"{Product.Name} is already running on the data folder {path}.");
+        }
+    }
+
+    /// <summary>The copies of games that were killed: those that hold a lock file which no game holds.</summary>
+    static void DeleteAbandonedCopies()
+    {
+        foreach (var copy in Directory.EnumerateDirectories(System.IO.Path.GetTempPath(), CopyPrefix + "*"))
+        {
+            try
+            {
+                new FileStream(System.IO.Path.Combine(copy, LockFileName), FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+                Directory.Delete(copy, recursive: true);
+            }
+            catch (Exception exception) when (exception.IsFileFailure())
+            {
+                // Held, still being made, or not ours to delete.
+            }
         }
     }
 

@@ -56,6 +56,19 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(untouched, Contents(Folder));
     }
 
+    [Fact]
+    public void A_copy_left_by_a_game_that_was_killed_goes_when_the_next_copy_is_made_and_one_in_use_stays()
+    {
+        var unwritable = Path.Combine(Folder, "stored-settings.json", "data");
+        File.WriteAllText(Path.Combine(Folder, "stored-settings.json"), "{}");
+        var abandoned = Directory.CreateTempSubdirectory("trimora-data-");
+        File.WriteAllText(Path.Combine(abandoned.FullName, "game.lock"), "");
+        using var inUse = DataFolder.Claim(unwritable);
+        using var next = DataFolder.Claim(unwritable);
+
+        Assert.Equal((false, true, true), (Directory.Exists(abandoned.FullName), Directory.Exists(inUse.Path), Directory.Exists(next.Path)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
