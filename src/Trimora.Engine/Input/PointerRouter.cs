@@ -9,8 +9,34 @@ sealed class PointerRouter(SceneObject root, Focus focus)
 
     public CursorShape Cursor => hovered is { IsInteractable: true } ? hovered.Cursor : CursorShape.Arrow;
 
-    public SceneObject? HitTest(Vector2 point, string? tag = null) =>
-        root.Rect.Local.Contains(point) ? HitTest(root, point, root.Rect.Local, tag) : null;
+    public SceneObject? HitTest(Vector2 point, string? tag = null)
+    {
+        var screen = root.Rect.Local;
+        if (screen.Contains(point))
+            return HitTest(root, point, screen, tag);
+
+        // Beside the screen, in a window of another shape, the pointer meets only what is drawn there: the topmost object that
+        // reaches the window's edges, as at the nearest point of the screen.
+        if (TopmostReachingEdges(root) is not { Parent: { } parent } reaching || !Matrix3x2.Invert(parent.Rect.ToScreen, out var toParent))
+            return null;
+
+        var nearest = Vector2.Clamp(point, screen.Min, screen.Max - new Vector2(0.01f));
+        return HitTest(reaching, Vector2.Transform(nearest, toParent), screen.Transform(toParent), tag);
+    }
+
+    static SceneObject? TopmostReachingEdges(SceneObject subject)
+    {
+        if (!subject.Active)
+            return null;
+
+        for (var i = subject.Children.Length - 1; i >= 0; i--)
+        {
+            if (TopmostReachingEdges(subject.Children[i]) is { } found)
+                return found;
+        }
+
+        return subject.ReachesWindowEdges ? subject : null;
+    }
 
     public void Hover(Vector2? point)
     {

@@ -39,6 +39,29 @@ public class TouchTests : EngineTest
     }
 
     [Fact]
+    public void Beside_the_screen_of_a_wide_window_a_click_meets_only_what_reaches_the_window_edges()
+    {
+        var (behind, veil) = (Show(new CountingButton()), new CountingButton());
+        var group = Show(new SceneObject { veil });
+        Driver.Resize(1400, 800);
+        var margin = App.Screen.FromWindow(new(10, 400));
+
+        void Click()
+        {
+            Driver.MouseDown(margin);
+            Driver.MouseUp(margin);
+        }
+
+        Click();
+        veil.ReachesWindowEdges = true;
+        Click();
+        group.Active = false;
+        Click();
+
+        Assert.Equal((0, 1), (behind.Clicks, veil.Clicks));
+    }
+
+    [Fact]
     public void The_wheel_and_the_right_button_are_two_fingers_that_never_tap()
     {
         var button = Show(new CountingButton());
