@@ -1,8 +1,7 @@
 namespace Trimora.Engine.Painting;
 
 /// <param name="Position">In world units.</param>
-/// <param name="Distance">The share of the ray's length that lies before the surface.</param>
-public readonly record struct Hit(Paintable Paintable, Vector2 Position, Vector2 UV, float Distance);
+public readonly record struct Hit(Paintable Paintable, Vector2 Position, Vector2 UV);
 
 /// <summary>A line of sight into the flat scene, through a point of the <see cref="World"/>.</summary>
 public readonly record struct Ray(Vector2 Origin);
@@ -47,6 +46,6 @@ public static class HitSearch
             return null;
 
         var uv = Vector2.Transform(ray.Origin, surface.WorldToUV);
-        return WholeTexture.Contains(uv) ? new(surface, ray.Origin, uv, surface.Depth / length) : null;
+        return WholeTexture.Contains(uv) ? new(surface, ray.Origin, uv) : null;
     }
 }

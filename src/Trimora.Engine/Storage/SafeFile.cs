@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Trimora.Engine.Storage;
 
 /// <summary>File handling that never loses what was there before. Safe on any thread.</summary>
@@ -7,8 +5,6 @@ public static class SafeFile
 {
     /// <summary>Whether an exception is the disk's refusal, which a player must be told about, rather than a defect.</summary>
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
-
-    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Replaces the file in one step, creating its folder if need be. A crash leaves the old content or the new.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)

@@ -4,7 +4,6 @@ namespace Trimora.Engine.Web;
 
 public enum WebResult
 {
-    InProgress,
     Success,
 
     /// <summary>No complete reply arrived.</summary>
@@ -47,7 +46,6 @@ public sealed record WebResponse(WebResult Result)
     public Exception? Cause { get; init; }
 
     public RequestState State { get; init; }
-    public bool TimedOut => State is RequestState.ConnectionTimedOut or RequestState.TimedOut;
     public bool IsSuccess => Result == WebResult.Success;
     public string Text => Encoding.UTF8.GetString(Bytes);
 

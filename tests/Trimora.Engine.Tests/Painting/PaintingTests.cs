@@ -47,7 +47,7 @@ public class PaintingTests : EngineTest
         {
             painter.Color = color;
             for (var stamp = 0; stamp < 100; stamp++)
-                painter.PaintAt(new(surface, default, new(0.5f), 0));
+                painter.PaintAt(new(surface, default, new(0.5f)));
         }
 
         Assert.InRange(hair[1, 4].r - hair[0, 4].r, 10, 140);
@@ -59,7 +59,7 @@ public class PaintingTests : EngineTest
     {
         var surface = new Paintable { Texture = Texture.Solid(SKColors.Black, 40, 40) };
         var painter = new BrushPainter { Shape = Texture.Solid(SKColors.White), Size = 10 };
-        painter.PaintAt(new(surface, default, new Vector2(20.25f, 12.5f) / 40, 0));
+        painter.PaintAt(new(surface, default, new Vector2(20.25f, 12.5f) / 40));
 
         var taken = Places(surface.Texture)
             .Select(at => (Middle: new Vector2(at.X + 0.5f, at.Y + 0.5f), Alpha: 255f - surface.Texture[at.X, at.Y].a));

@@ -7,9 +7,9 @@ public class SafeFileTests
     {
         using var host = new HeadlessHost();
         var path = host.PathOf("new/folder/design");
-        SafeFile.Write(path, "old");
+        SafeFile.Write(path, "old"u8);
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-        SafeFile.Write(path, "new");
+        SafeFile.Write(path, "new"u8);
 
         Assert.Equal(("old", "new"), (reader.ReadToEnd(), File.ReadAllText(path)));
         Assert.Equal([path], Directory.GetFiles(host.PathOf("new/folder")), (a, b) => Path.GetFullPath(a) == Path.GetFullPath(b));

@@ -55,7 +55,7 @@ public class WebClientTests : EngineTest
         Assert.False(request.IsCompleted);
 
         Driver.Frame(seconds: 1);
-        Assert.True(Finish(request) is { Result: WebResult.ConnectionError, TimedOut: true });
+        Assert.True(Finish(request) is { Result: WebResult.ConnectionError, State: RequestState.ConnectionTimedOut });
     }
 
     WebResponse Finish(Task<WebResponse> request)

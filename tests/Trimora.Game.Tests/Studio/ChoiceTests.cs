@@ -33,7 +33,7 @@ public class ChoiceTests
     {
         const string NotFound = "Current character progress not found. Please continue with a new design.";
         using var player = Player.Start();
-        SafeFile.Write(Path.Combine(player.Host.Folders.Data, "SavedImages", "c31_Front_Hair.png"), "");
+        SafeFile.Write(Path.Combine(player.Host.Folders.Data, "SavedImages", "c31_Front_Hair.png"), []);
         player.OpenMainMenu();
         player.Tap("Play");
         player.Tap("c3");
