@@ -84,7 +84,7 @@ public class HubTests
     }
 
     [Fact]
-    public void In_a_wide_window_the_share_sheet_dims_the_margins_too()
+    public void In_a_wide_window_the_share_sheet_dims_the_margins_too_and_a_click_there_closes_it()
     {
         using var player = Player.Start(new()
         {
@@ -100,6 +100,11 @@ public class HubTests
         player.Shot("account/de/share-wide");
 
         Assert.True(Margin() < bare, $"The margin stayed {bare}.");
+        var margin = player.Runtime.Screen.FromWindow(new(10, 400));
+        player.MouseDown(margin);
+        player.MouseUp(margin);
+        player.Wait(1);
+        Assert.Equal(bare, Margin());
 
         int Margin()
         {
