@@ -121,6 +121,39 @@ public sealed class GalleryAccountTests : IDisposable
         player.WaitForGalleryPage();
     }
 
+    [Theory]
+    [InlineData("en", 1400, 800)]
+    [InlineData("de", 540, 960)]
+    public void The_notice_with_a_mailed_password_covers_nothing_of_the_forms_it_is_used_on(string language, int width, int height)
+    {
+        player.JoinGallery("ann");
+        SignOut();
+        App.Localiser.SelectedLocale = App.Localiser.Table!.Locales.ToList().IndexOf(language);
+        player.Resize(width, height);
+        player.Tap("Gallery");
+        player.Tap("Forgot password?");
+        player.Fill("E-mail", "ann@example.com");
+        player.Press(Key.Enter);
+        player.WaitFor("Email sent. It may take several minutes to arrive.");
+
+        // As the window does for the built-in server.
+        var mail = player.Server.Mails.Last();
+        Notices.Show(mail.Subject, mail.Wording.Format, mail.Wording.GetArguments()!);
+        AssertAllClearBelowTheNotice("E-mail");
+        player.Press(Key.Escape);
+        AssertAllClearBelowTheNotice("User name");
+
+        void AssertAllClearBelowTheNotice(string field)
+        {
+            player.Settle();
+            var notice = player.Shown("Notice").Single().Rect.ScreenBounds;
+            var form = player.Shown(field).First().FindAbove<ScrollView>()!;
+            Assert.All(form.FindAll<Text>().Where(IsDrawn), text => Assert.True(text.Rect.ScreenBounds.YMax < notice.Y, text.Value));
+        }
+
+        static bool IsDrawn(SceneObject it) => it.Active && it.Alpha > 0 && (it.Parent is null || IsDrawn(it.Parent));
+    }
+
     [Fact]
     public void Opening_the_gallery_costs_no_coins()
     {

@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Frame;
 using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Tests.Social;
@@ -105,6 +106,46 @@ public class SignInTests
         player.TrySignIn(sam.Email, sam.Password);
         Assert.True(player.Sees("Incorrect email, username or password"));
         player.SignIn(sam with { Password = "abcd" });
+    }
+
+    [Theory]
+    [InlineData("sign-up code")]
+    [InlineData("reset code")]
+    [InlineData("new password")]
+    [InlineData("new address code")]
+    public void The_notice_with_a_code_goes_when_the_player_backs_out_of_its_road(string page)
+    {
+        using var player = Player.Start();
+        var sam = player.Server.CreateAccount();
+        switch (page)
+        {
+            case "sign-up code":
+                player.TrySignUp(new("kim"));
+                break;
+            case "reset code" or "new password":
+                player.Tap("Forgot password?");
+                player.Submit("Send code", ("E-mail", sam.Email));
+                break;
+            default:
+                player.SignIn(sam);
+                player.OpenSocialSettings();
+                player.Tap("Account settings");
+                player.Tap("Change e-mail");
+                player.Submit("Send code", ("New e-mail", "new@example.com"));
+                break;
+        }
+
+        // As the window does for the built-in server.
+        var mail = player.Server.Mails.Last();
+        Notices.Show(mail.Subject, mail.Wording.Format, mail.Wording.GetArguments()!);
+        if (page == "new password")
+            player.Submit("Verify", (Code, mail.Secret));
+        player.Settle();
+        Assert.Single(player.Shown("Notice"));
+
+        player.Press(Key.Escape);
+        player.Settle();
+        Assert.Empty(player.Shown("Notice"));
     }
 
     [Fact]

@@ -82,7 +82,7 @@ static class AccountFormsView
     {
         new Emblem(icon),
         new Column(Theme.TightGap) { Widgets.Title(titleKey).OneLine(), Widgets.Body(textKey).Colored(Theme.SoftInk) }.Grow(),
-    }.Padded(0, Theme.Gap);
+    }.Padded(0, Theme.Gap).With(new Forms.YieldToNotice());
 
     static Text Message() => Widgets.Body().Colored(Theme.Red).Centered().Ellipsized(LongestMessage);
 }

@@ -25,7 +25,7 @@ static class AccountPanelsView
             ],
             Widgets.Button("Create account").OnClick(() => Account.RegisterAccount())));
 
-        var verify = FormPage("Verify your account", () => UserProfileUIManager.Back(Account.VerifyAccountPanal), Form(
+        var verify = FormPage("Verify your account", () => UserProfileUIManager.LeaveCodePage(Account.VerifyAccountPanal), Form(
             Icons.Mail,
             Widgets.Body().As(out var verifyInstruction),
             [CodeField(out var accountCode)],
@@ -38,7 +38,7 @@ static class AccountPanelsView
             [Widgets.Field("E-mail", Icons.Mail, out var forgottenEmail)],
             Widgets.Button("Send code").OnClick(() => Account.ForgotPassword())));
 
-        var resetCheck = FormPage("Reset password", () => UserProfileUIManager.Back(Account.ForgotPasswordVerifyOTP), Form(
+        var resetCheck = FormPage("Reset password", () => UserProfileUIManager.LeaveCodePage(Account.ForgotPasswordVerifyOTP), Form(
             Icons.Mail,
             Widgets.Body("Enter the code that we have sent to your e-mail address."),
             [CodeField(out var resetCode)],

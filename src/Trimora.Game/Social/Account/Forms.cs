@@ -49,8 +49,8 @@ static class Forms
         return new(Theme.RowGap) { button, countdown };
     }
 
-    /// <summary>The notice with a mailed code comes where the emblem stands, and would cover half of it.</summary>
-    sealed class YieldToNotice : Component
+    /// <summary>The notice with a mailed code comes where a form's emblem stands, and would cover half of it.</summary>
+    internal sealed class YieldToNotice : Component
     {
         protected override void OnFrame() => Object.Alpha = Notices.IsShown ? 0 : 1;
     }

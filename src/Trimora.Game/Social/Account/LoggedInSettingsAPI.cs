@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Frame;
 using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Social.Account;
@@ -112,6 +113,7 @@ sealed class LoggedInSettingsAPI : Component, IShowsAccount
 
         APIPanal.Active = VerifyChangeEmail.Active = false;
         ClearFields();
+        Notices.Dismiss();
     }
 
     public void ClearFields()

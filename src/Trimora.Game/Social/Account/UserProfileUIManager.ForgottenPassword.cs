@@ -82,6 +82,7 @@ sealed partial class UserProfileUIManager
     /// <summary>Leaves the forgotten-password road, from any step.</summary>
     public void OpenLoginPanal()
     {
+        Notices.Dismiss();
         ForgotPasswordVerifyOTP.Active = ForgotPassNewPassPanal.Active = ForgetPasswordPanal.Active = false;
         NewPassword.Text = ForgotPasswordOTP.Text = ForgotPasswordEmail.Text = "";
         ForgotPassNewPassPanal.Interactable = LoginPanal.Active = true;

@@ -49,6 +49,13 @@ sealed partial class UserProfileUIManager : Component, IShowsAccount
 
     public static void Back(SceneObject panel) => panel.Active = false;
 
+    /// <summary>Leaves a page that asks for a mailed code. The notice that carries the code is of no use elsewhere.</summary>
+    public static void LeaveCodePage(SceneObject panel)
+    {
+        Notices.Dismiss();
+        Back(panel);
+    }
+
     public void Login()
     {
         Client.GamePlayLogin = false;
