@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Trimora.Engine.Localisation;
 using Trimora.Game.Frame;
 using Trimora.Game.Look;
@@ -67,6 +68,23 @@ public class FrameFlowTests
     }
 
     [Fact]
+    public void Every_frame_from_the_choice_of_a_customer_to_the_intro_turn_has_a_picture_behind_it()
+    {
+        using var player = Player.Start();
+        using var display = new DarkFrameCounter();
+        player.OpenMainMenu();
+        player.Tap("Play");
+        player.Tap("AfroFemale");
+        player.Display = display;
+        player.Tap("New design");
+        player.WaitUntil(() => player.Pages.Screens.CurrentScreen == ScreenType.CutHair);
+        player.Wait(0.5f);
+
+        Assert.True(display.Frames > 10);
+        Assert.Equal(0, display.DarkFrames);
+    }
+
+    [Fact]
     public void A_spinner_grows_and_shrinks_by_turns_while_it_turns_half_a_turn_a_second()
     {
         using var engine = Driver.StartEngine();
@@ -108,5 +126,34 @@ public class FrameFlowTests
         App.Work.Post(buttons[2].SetLanguage);
         engine.Frame();
         Assert.Equal((1, "French"), (App.Localiser.SelectedLocale, App.Stored.GetString(Languages.Key)));
+    }
+
+    /// <summary>Counts the frames, as they are drawn on the window, whose larger part is the bare black beneath everything.</summary>
+    sealed class DarkFrameCounter : IDisplay, IDisposable
+    {
+        readonly SKBitmap pixels = new(540, 960);
+        readonly SKCanvas canvas;
+
+        public DarkFrameCounter() => canvas = new(pixels);
+
+        public int Frames { get; private set; }
+
+        public int DarkFrames { get; private set; }
+
+        public SKCanvas BeginFrame() => canvas;
+
+        public void Present()
+        {
+            Frames++;
+            var black = pixels.Pixels.Count(pixel => pixel.Red < 8 && pixel.Green < 8 && pixel.Blue < 8);
+            if (black > pixels.Width * pixels.Height / 2)
+                DarkFrames++;
+        }
+
+        public void Dispose()
+        {
+            canvas.Dispose();
+            pixels.Dispose();
+        }
     }
 }

@@ -39,11 +39,14 @@ sealed class ScreenBackground : Component
         var request = ++latestRequest;
         if (type != currentlyShownBG)
         {
-            if (!Address.TryGetValue(type, out var address) || App.Assets.FindSprite(address) is not { } sprite)
+            if (SpriteOf(type) is not { } sprite)
                 yield break;
 
+            // A picture that is ready already is shown in this frame, so that the pages meet without a frame of neither.
             var load = sprite.Prepare();
-            yield return Wait.For(load);
+            if (!load.IsCompleted)
+                yield return Wait.For(load);
+
             if (!load.Outcome() || request != latestRequest)
                 yield break;
 
@@ -53,6 +56,10 @@ sealed class ScreenBackground : Component
 
         loaded();
     }
+
+    /// <summary>Decodes a background ahead of its page. False if it cannot be shown.</summary>
+    public Task<bool> Prepare(BackgroundType type) =>
+        type == currentlyShownBG ? Task.FromResult(true) : SpriteOf(type)?.Prepare() ?? Task.FromResult(false);
 
     /// <summary>Shows a background from the table's own sprites, without loading.</summary>
     public void GoToFixed(BackgroundType type, LoadedBG loaded)
@@ -74,6 +81,8 @@ sealed class ScreenBackground : Component
         foreach (var (type, address, sprite) in backgrounds)
             (Address[type], AddressImages[type]) = (address, sprite);
     }
+
+    Sprite? SpriteOf(BackgroundType type) => Address.TryGetValue(type, out var address) ? App.Assets.FindSprite(address) : null;
 
     void Show(BackgroundType type, Sprite sprite)
     {

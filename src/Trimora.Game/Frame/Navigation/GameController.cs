@@ -41,19 +41,34 @@ sealed partial class GameController : Component
         }
         else
         {
+            // The choice stays on show until the loading screen's own background is decoded, as the one behind the choice may
+            // have been let go while the choice covered it.
+            yield return Wait.For(white.pages.Screens.PrepareBackgroundOf(ScreenType.LoadingCharacterForCut));
             GoTo(ScreenType.LoadingCharacterForCut);
             cutHair.initialCache = true;
+            _ = PrepareHaircutPictures();
             cutHair.ChooseCharacter(characterType, OpenHaircut, reset: true, white.pages.LoadingCharacterForCut.SetProg);
         }
 
         yield return Wait.NextFrame;
     }
 
-    static void OpenHaircut()
+    /// <summary>
+    /// The loading screen stays until the haircut's large pictures are decoded too, so that the haircut's page comes whole, in the
+    /// same frame as the loading screen goes. A frame between the two would be black, as the intro's photos hide the screen's
+    /// background.
+    /// </summary>
+    static async void OpenHaircut()
     {
+        await PrepareHaircutPictures();
         white.pages.Screens.GoTo(ScreenType.CutHair);
         white.pages.CutHair.ToggledOnFromMainMenu();
     }
+
+    /// <summary>The background behind the haircut's page and the wallpaper on it, which the customer is seen against.</summary>
+    static Task PrepareHaircutPictures() => Task.WhenAll(
+        white.pages.Screens.PrepareBackgroundOf(ScreenType.CutHair),
+        GamePlayHandler.instance.WallpaperImage is Sprite wallpaper ? wallpaper.Prepare() : Task.CompletedTask);
 
     void ReleaseHaircut()
     {

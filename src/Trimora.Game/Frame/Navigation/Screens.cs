@@ -38,6 +38,10 @@ sealed class Screens : Component
             MainMenuGlow.Refresh();
     }
 
+    /// <summary>Decodes the background of a screen that is about to be shown, while the one on show stays.</summary>
+    public Task<bool> PrepareBackgroundOf(ScreenType target) =>
+        white.pages.ScreenBackground.Prepare(ScreenItems.First(item => item.ScreenType == target).BackgroundType);
+
     public void ShowBG(BackgroundType background, ScreenBackground.LoadedBG loaded) =>
         StartRoutine(white.pages.ScreenBackground.GoTo(background, loaded));
 
