@@ -127,6 +127,23 @@ public class CustomerViewTests : HaircutTest
         Assert.Equal(corner + Vector2.UnitY, Controller.HairFallsPolygon.Path[0]);
     }
 
+    [Fact]
+    public void The_grid_and_the_barber_card_leave_with_the_interface_while_the_photos_are_taken_and_come_back_after()
+    {
+        var panel = Player.Find<UIManager>();
+        Player.Tap("Grid");
+        Player.Tap("Barber card");
+        Assert.Equal((true, true), (panel.GridPanal.IsShown, panel.BarberCard.IsShown));
+
+        Player.Tap("Take photos");
+        Player.Wait(1);
+        Assert.Equal((true, false, false), (Controller.Shutter.IsShown, panel.GridPanal.IsShown, panel.BarberCard.IsShown));
+
+        Player.WaitUntil(() => Player.CanTap("Add to gallery"));
+        Player.Tap("Back");
+        Assert.Equal((true, true), (panel.GridPanal.IsShown, panel.BarberCard.IsShown));
+    }
+
     [Theory]
     [InlineData("English", 540, 960)]
     [InlineData("German", 768, 1024)]

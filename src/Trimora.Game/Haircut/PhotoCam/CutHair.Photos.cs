@@ -17,6 +17,7 @@ sealed partial class CutHair
     static readonly SideType[] ResultOrder = [SideType.Front, SideType.Right, SideType.Left, SideType.Back];
 
     bool wasToolSizeHolderActive;
+    (bool Grid, bool Card) overlaysShown;
 
     public required ScreenshotTransformerTable Transformers { get; init; }
 
@@ -162,6 +163,10 @@ sealed partial class CutHair
     {
         wasToolSizeHolderActive = MiddleToolSizeHolder.Active;
         BottomBar.Active = TopBar.Active = MiddleToolSizeHolder.Active = false;
+
+        // The grid and the barber card lie over the customer on the screen only; they go with the rest of the interface.
+        overlaysShown = (Panel.GridPanal.Active, Panel.BarberCard.Active);
+        Panel.GridPanal.Active = Panel.BarberCard.Active = false;
         CharacterHolder.Active = Shutter.Active = true;
         AllowZoomAndPictures(false);
         Transformer.TransformBeforeShot(PhotoSet);
@@ -179,6 +184,7 @@ sealed partial class CutHair
         TattoController();
         Transformer.TransformAfterShot(PhotoSet);
         (BottomBar.Active, TopBar.Active, MiddleToolSizeHolder.Active, Shutter.Active) = (true, true, wasToolSizeHolderActive, false);
+        (Panel.GridPanal.Active, Panel.BarberCard.Active) = overlaysShown;
         AllowZoomAndPictures(true);
     }
 }
