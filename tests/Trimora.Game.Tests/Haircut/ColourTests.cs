@@ -37,6 +37,29 @@ public class ColourTests : HaircutTest
         Assert.False(Player.CanTap("Undo"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1400, 800)]
+    public void The_hue_marker_stays_whole_inside_the_panel_at_both_red_ends(int width, int height)
+    {
+        Player.Resize(width, height);
+        Player.Tap("Colour");
+        Player.Settle();
+        var bar = Player.Shown("Hue").Single();
+        var panel = Player.Shown("DyeColorPanel").Single().Rect.ScreenBounds;
+        foreach (var beyond in (float[])[-200, 1300])
+        {
+            Player.Drag(bar.Rect.ScreenBounds.Center, new(beyond, bar.Rect.ScreenBounds.Center.Y));
+            Player.Frame();
+            var rim = bar.Find<PickHue>()!.Picker.Rect.ScreenBounds.Inflate(7);
+            Assert.Equal(SKColors.Red, Controller.RecentColor);
+            Assert.True(rim.X >= panel.X && rim.XMax <= panel.XMax, $"The marker {rim} leaves the panel {panel}.");
+        }
+
+        Player.Shot($"haircut/hue-end-{width}x{height}");
+    }
+
     [Fact]
     public void The_gun_paints_on_the_skin_of_one_side_with_its_own_eraser_and_undo()
     {

@@ -8,7 +8,10 @@ static class ColorPickerView
     public const float SquareWidth = 300;
     public const float HueRoom = Theme.HitSize + Theme.Gap;
 
-    static readonly Border MarkerRim = new(SKColors.White, 7);
+    /// <summary>How far a marker's white rim stands out of its box.</summary>
+    public const float MarkerRimWidth = 7;
+
+    static readonly Border MarkerRim = new(SKColors.White, MarkerRimWidth);
     static readonly Fill Rainbow = Fill.Horizontal([.. Enumerable.Range(0, 7).Select(sixth => ColorPicker.FromHsv(sixth / 6f, 1, 1))]);
 
     /// <summary>The square and the hue bar alone; the panel behind them is the tool's own.</summary>

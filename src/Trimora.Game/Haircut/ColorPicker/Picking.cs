@@ -33,8 +33,8 @@ sealed class PickHue : Picking
             white.pages.ColorPicker.ChooseHue(hue);
         }
 
-        // The marker stays wholly on the screen, where it can be seen.
-        var reach = Math.Max(0, LayoutRect.Width - Picker.Rect.Width) / 2;
+        // The marker stays wholly on the screen, rim and all, where it can be seen.
+        var reach = Math.Max(0, LayoutRect.Width - Picker.Rect.Width - 2 * ColorPickerView.MarkerRimWidth) / 2;
         Picker.Rect.AnchoredPosition = new(Math.Clamp(LayoutRect.Width * (hue - 0.5f), -reach, reach), 0);
         Picker.Fill = ColorPicker.FromHsv(white.pages.ColorPicker.hue, 1, 1);
     }
