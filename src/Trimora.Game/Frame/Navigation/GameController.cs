@@ -47,7 +47,7 @@ sealed partial class GameController : Component
             GoTo(ScreenType.LoadingCharacterForCut);
             cutHair.initialCache = true;
             _ = PrepareHaircutPictures();
-            cutHair.ChooseCharacter(characterType, OpenHaircut, reset: true, white.pages.LoadingCharacterForCut.SetProg);
+            cutHair.ChooseCharacter(characterType, () => StartRoutine(OpenHaircut()), reset: true, white.pages.LoadingCharacterForCut.SetProg);
         }
 
         yield return Wait.NextFrame;
@@ -58,9 +58,9 @@ sealed partial class GameController : Component
     /// same frame as the loading screen goes. A frame between the two would be black, as the intro's photos hide the screen's
     /// background.
     /// </summary>
-    static async void OpenHaircut()
+    static IEnumerable<Wait> OpenHaircut()
     {
-        await PrepareHaircutPictures();
+        yield return Wait.For(PrepareHaircutPictures());
         white.pages.Screens.GoTo(ScreenType.CutHair);
         white.pages.CutHair.ToggledOnFromMainMenu();
     }
