@@ -108,6 +108,23 @@ public sealed class ResultScreenTests : IDisposable
         Assert.True(sticker.IsShown);
     }
 
+    [Fact]
+    public void The_photo_the_arrows_and_the_sheet_keep_apart_in_every_window_shape()
+    {
+        var carousel = player.Find<ResultCarousel>();
+        foreach (var (width, height) in new[] { (540, 960), (768, 1024), (1400, 800), (1000, 1000) })
+        {
+            player.Resize(width, height);
+            player.Settle();
+
+            var card = carousel.Pages[carousel.Page].Children.OfType<PrintHolder>().Single().Children[0].Rect.ScreenBounds;
+            var arrow = player.Control<Control>("Next photo").Rect.ScreenBounds;
+            var sheet = player.Control<Control>("Select all").FindAbove<Box>()!.Rect.ScreenBounds;
+            Assert.True(card.YMax <= carousel.Rect.ScreenBounds.YMax && card.Y >= arrow.YMax && arrow.Y >= sheet.YMax,
+                $"At {width}x{height} the photo ({card}), the arrows ({arrow}) and the sheet ({sheet}) overlap.");
+        }
+    }
+
     void SignInToShare(string name)
     {
         player.Tap("Share");
