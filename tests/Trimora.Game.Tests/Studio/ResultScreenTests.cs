@@ -117,11 +117,13 @@ public sealed class ResultScreenTests : IDisposable
             player.Resize(width, height);
             player.Settle();
 
-            var card = carousel.Pages[carousel.Page].Children.OfType<PrintHolder>().Single().Children[0].Rect.ScreenBounds;
+            var print = carousel.Pages[carousel.Page].Children.OfType<PrintHolder>().Single().Children[0];
+            var card = print.Rect.ScreenBounds;
             var arrow = player.Control<Control>("Next photo").Rect.ScreenBounds;
             var sheet = player.Control<Control>("Select all").FindAbove<Box>()!.Rect.ScreenBounds;
             Assert.True(card.YMax <= carousel.Rect.ScreenBounds.YMax && card.Y >= arrow.YMax && arrow.Y >= sheet.YMax,
                 $"At {width}x{height} the photo ({card}), the arrows ({arrow}) and the sheet ({sheet}) overlap.");
+            Assert.DoesNotContain(print.FindAll<Text>(), text => text.IsTruncated);
         }
     }
 

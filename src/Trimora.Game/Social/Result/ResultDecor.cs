@@ -17,7 +17,7 @@ sealed class PrintHolder(float pictureAspect, Vector2 margins) : SceneObject
 /// <summary>A carousel's two arrows, with a dot for each page between them.</summary>
 sealed class PageDots : SceneObject
 {
-    const float Height = 128;
+    const float Height = Theme.HitSize + Theme.TightGap;
     const float Dot = 18;
     const float CurrentDot = 56;
 
