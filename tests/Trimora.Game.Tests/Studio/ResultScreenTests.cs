@@ -127,6 +127,18 @@ public sealed class ResultScreenTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Tab_reads_the_header_before_the_photos_and_the_sheet_last()
+    {
+        var visited = new[] { false, false, false, true, true, true }.Select(backwards =>
+        {
+            player.Press(Key.Tab, shift: backwards);
+            return App.Focus.Current?.Name;
+        });
+
+        Assert.Equal(["Back", "Leave", "Tick photo 1", "Leave", "Back", "Add to gallery"], visited);
+    }
+
     void SignInToShare(string name)
     {
         player.Tap("Share");
