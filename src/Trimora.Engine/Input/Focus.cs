@@ -30,10 +30,11 @@ public sealed class Focus
         control?.OnFocusChanged(true);
     }
 
-    /// <summary>Moves to the next control, or the previous one, that the pointer could also get at.</summary>
+    /// <summary>Moves to the next control in reading order, or the previous one, that the pointer could also get at.</summary>
     public void Step(bool backwards = false)
     {
-        var controls = ShownControls().Where(control => control.Focusable).ToList();
+        var controls = InReadingOrder(App.Stage.Root).OfType<Control>()
+            .Where(control => control is { IsShown: true, IsInteractable: true, Focusable: true }).ToList();
         if (backwards)
             controls.Reverse();
 
@@ -81,6 +82,10 @@ public sealed class Focus
 
     static IEnumerable<Control> ShownControls() =>
         App.Stage.Root.FindAll<Control>().Where(control => control is { IsShown: true, IsInteractable: true });
+
+    /// <summary>The drawing order, but for the branches that read first, which go ahead of their siblings.</summary>
+    static IEnumerable<SceneObject> InReadingOrder(SceneObject branch) =>
+        branch.Children.Where(child => child.Active).OrderBy(child => !child.ReadsFirst).SelectMany(InReadingOrder).Prepend(branch);
 
     static ScrollView? ListOnShow() =>
         App.Stage.Root.FindAll<ScrollView>()

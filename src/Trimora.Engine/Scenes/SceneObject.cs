@@ -41,6 +41,9 @@ public partial class SceneObject : IEnumerable<SceneObject>
     /// <summary>Whether the object is in a running scene, and it and all its ancestors are active.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>Whether Tab reaches this branch before its earlier siblings, over which it is drawn, as a page's header.</summary>
+    public bool ReadsFirst { get; set; }
+
     internal int TimesHidden { get; private set; }
 
     /// <summary>Makes the object the last child, taking it from its present parent. Null is skipped, for a view's optional parts.</summary>

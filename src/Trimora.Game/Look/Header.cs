@@ -22,6 +22,9 @@ sealed class Header : Box
         Add(tabs?.At(Anchors.Top, Theme.Gutter, Theme.HeaderHeight));
         Add(new Awning());
         this.Sized(height: Height).At(Anchors.Top);
+
+        // Drawn over the body for its awning's sake, and read before it.
+        ReadsFirst = true;
     }
 
     public float Height { get; }

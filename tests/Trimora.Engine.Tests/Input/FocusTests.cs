@@ -25,6 +25,26 @@ public class FocusTests : EngineTest
     }
 
     [Fact]
+    public void Tab_reads_a_branch_that_reads_first_before_the_siblings_it_is_drawn_over()
+    {
+        var body = new Column { Button("body 1"), Button("body 2") }.Inset(top: 200, bottom: 200);
+        var header = new Row { Button("back"), Button("title action") };
+        var footer = Button("bottom bar").At(Anchors.Bottom);
+        Show(new SceneObject { body, header.Sized(height: 200).At(Anchors.Top).With(it => it.ReadsFirst = true), footer });
+
+        List<string> Visit(bool backwards) => [.. Enumerable.Range(0, 5).Select(_ =>
+        {
+            Driver.Press(Key.Tab, shift: backwards);
+            return App.Focus.Current!.Name;
+        })];
+
+        Assert.Equal(["back", "title action", "body 1", "body 2", "bottom bar"], Visit(backwards: false));
+        Assert.Equal(["body 2", "body 1", "title action", "back", "bottom bar"], Visit(backwards: true));
+
+        static CountingButton Button(string name) => new CountingButton().Named(name).Sized(200, 200);
+    }
+
+    [Fact]
     public void Escape_presses_the_topmost_back_button_and_none_that_is_covered()
     {
         var page = Show(new CountingButton { IsBack = true }.Square(100).At(Anchors.TopLeft));

@@ -1,3 +1,4 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 using Trimora.Game.Haircut;
 using Trimora.Game.Social.Hub;
@@ -78,6 +79,8 @@ public sealed class JourneyTests : IDisposable
         player.Submit("Send code", ("New e-mail", ada.Email));
         player.Submit("Verify", (Code, player.Server.LastCode(ada.Email)));
         player.WaitFor("Welcome back");
+        var form = NetworkAPImanager.instance.userProfileUIManager!;
+        Assert.Equal((ada.Email, "", form.LoginPassword), (form.LoginEmail.Text, form.LoginPassword.Text, App.Focus.Current));
     }
 
     void BenResetsHisPasswordAndFindsHerRenamed()

@@ -90,6 +90,7 @@ public class SignInTests
         using var player = Player.Start();
         var sam = player.Server.CreateAccount();
 
+        player.Fill("Password", "a guess");
         player.Tap("Forgot password?");
         player.Submit("Send code", ("E-mail", "nobody@example.com"));
         Assert.True(player.Sees("No account uses this email"));
@@ -102,6 +103,11 @@ public class SignInTests
         player.Submit("Save", ("New password", "abcd"));
         Assert.True(player.Sees("Password Changed Succesfully"));
         Assert.False(player.Stored.Has("ForgotPassOtp"));
+
+        // The address is filled in, the guess is gone and the password field has the keyboard.
+        player.WaitFor("Welcome back");
+        var form = Client.userProfileUIManager!;
+        Assert.Equal((sam.Email.ToLowerInvariant(), "", form.LoginPassword), (form.LoginEmail.Text, form.LoginPassword.Text, App.Focus.Current));
 
         player.TrySignIn(sam.Email, sam.Password);
         Assert.True(player.Sees("Incorrect email, username or password"));

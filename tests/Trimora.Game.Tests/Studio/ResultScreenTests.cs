@@ -108,6 +108,37 @@ public sealed class ResultScreenTests : IDisposable
         Assert.True(sticker.IsShown);
     }
 
+    [Fact]
+    public void The_photo_the_arrows_and_the_sheet_keep_apart_in_every_window_shape()
+    {
+        var carousel = player.Find<ResultCarousel>();
+        foreach (var (width, height) in new[] { (540, 960), (768, 1024), (1400, 800), (1000, 1000) })
+        {
+            player.Resize(width, height);
+            player.Settle();
+
+            var print = carousel.Pages[carousel.Page].Children.OfType<PrintHolder>().Single().Children[0];
+            var card = print.Rect.ScreenBounds;
+            var arrow = player.Control<Control>("Next photo").Rect.ScreenBounds;
+            var sheet = player.Control<Control>("Select all").FindAbove<Box>()!.Rect.ScreenBounds;
+            Assert.True(card.YMax <= carousel.Rect.ScreenBounds.YMax && card.Y >= arrow.YMax && arrow.Y >= sheet.YMax,
+                $"At {width}x{height} the photo ({card}), the arrows ({arrow}) and the sheet ({sheet}) overlap.");
+            Assert.DoesNotContain(print.FindAll<Text>(), text => text.IsTruncated);
+        }
+    }
+
+    [Fact]
+    public void Tab_reads_the_header_before_the_photos_and_the_sheet_last()
+    {
+        var visited = new[] { false, false, false, true, true, true }.Select(backwards =>
+        {
+            player.Press(Key.Tab, shift: backwards);
+            return App.Focus.Current?.Name;
+        });
+
+        Assert.Equal(["Back", "Leave", "Tick photo 1", "Leave", "Back", "Add to gallery"], visited);
+    }
+
     void SignInToShare(string name)
     {
         player.Tap("Share");

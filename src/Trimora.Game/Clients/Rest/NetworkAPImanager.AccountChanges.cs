@@ -60,7 +60,14 @@ sealed partial class NetworkAPImanager
             Success = reply =>
             {
                 IsLogin = false;
-                After(SignOutDelayAfterEmailChange, LogoutUser);
+
+                // Signing out wipes the stored settings, the new address among them.
+                var email = App.Stored.GetString(AccountKeys.ChangeEmail);
+                After(SignOutDelayAfterEmailChange, () =>
+                {
+                    LogoutUser();
+                    userProfileUIManager?.OfferSignIn(email);
+                });
                 ConfirmChange(reply.Msg);
             },
         });

@@ -76,7 +76,11 @@ sealed partial class UserProfileUIManager
     {
         ForgotPassNewPassPanal.Interactable = false;
         Notices.Dismiss();
-        After(SecondsToReadSuccess, OpenLoginPanal);
+        After(SecondsToReadSuccess, () =>
+        {
+            OpenLoginPanal();
+            OfferSignIn(App.Stored.GetString(AccountKeys.ForgotPassEmail));
+        });
     }
 
     /// <summary>Leaves the forgotten-password road, from any step.</summary>

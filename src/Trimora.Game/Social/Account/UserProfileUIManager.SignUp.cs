@@ -96,8 +96,7 @@ sealed partial class UserProfileUIManager
         MessageForAccountVerification2.Active = SignUpPanal.Active = VerifyAccountPanal.Active = false;
         VerifyAccountPanal.Interactable = LoginPanal.Active = true;
         ClearFields();
-        LoginEmail.Text = App.Stored.GetString(AccountKeys.RegisterEmail);
-        App.Focus.MoveTo(LoginPassword);
+        OfferSignIn(App.Stored.GetString(AccountKeys.RegisterEmail));
     }
 
     public void ShowMessageForSignUp(string message) => Show(SignUpMessage, message);

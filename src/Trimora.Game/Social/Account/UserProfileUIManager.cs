@@ -70,6 +70,14 @@ sealed partial class UserProfileUIManager : Component, IShowsAccount
     /// <summary>Shows the own profile, or the sign-in to a player who has none.</summary>
     public void OpenloginPanal() => (Client.IsLogin ? LoggedInPanal : LoginPanal).Active = true;
 
+    /// <summary>Shows the sign-in ready for this account's e-mail address or user name; the password is for the player to type.</summary>
+    public void OfferSignIn(string emailOrUserName)
+    {
+        LoginPanal.Active = true;
+        (LoginEmail.Text, LoginPassword.Text) = (emailOrUserName, "");
+        App.Focus.MoveTo(LoginPassword);
+    }
+
     public void OpenLoggedInPanal() => (LoginPanal.Active, LoggedInPanal.Active) = (false, true);
 
     public void Logout()

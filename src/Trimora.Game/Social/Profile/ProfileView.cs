@@ -27,8 +27,9 @@ sealed class ProfileView
     /// <summary>Builds the hidden page. The panel for a full post is not on it, but among the parts.</summary>
     public SceneObject Build(SceneObject corner, out ProfileParts parts)
     {
-        var head = Head(out var header);
-        head.Add(corner);
+        // The head and its corner's buttons are drawn over what lies below them, and read before it.
+        var head = Head(out var header).With(it => it.ReadsFirst = true);
+        head.Add(corner.With(it => it.ReadsFirst = true));
 
         var grid = new Grid(3, Theme.Gap) { CellSize = DesignImageLoader.ThumbnailSize };
         var body = new SceneObject("Body")

@@ -14,11 +14,10 @@ sealed class PrintHolder(float pictureAspect, Vector2 margins) : SceneObject
     }
 }
 
-/// <summary>A carousel's two arrows, with a dot for each page between them. A squat screen gives their room to the photos.</summary>
+/// <summary>A carousel's two arrows, with a dot for each page between them.</summary>
 sealed class PageDots : SceneObject
 {
-    const float Height = 128;
-    const int LowestRoomyScreen = 1700;
+    const float Height = Theme.HitSize + Theme.TightGap;
     const float Dot = 18;
     const float CurrentDot = 56;
 
@@ -33,13 +32,12 @@ sealed class PageDots : SceneObject
         Add(new EveryFrame(() =>
         {
             previous.Active = next.Active = IsWanted;
-            Rect.FixedHeight = IsWanted ? Height : 0;
             (previous.Interactable, next.Interactable) = (carousel.Page > 0, carousel.Page < carousel.Pages.Count - 1);
         }));
         this.Sized(440, Height);
     }
 
-    bool IsWanted => carousel.Pages.Count > 1 && App.Screen.Height >= LowestRoomyScreen;
+    bool IsWanted => carousel.Pages.Count > 1;
 
     protected override void Draw(Painter painter, SKRect bounds)
     {
