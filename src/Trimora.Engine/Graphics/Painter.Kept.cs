@@ -29,7 +29,7 @@ public sealed partial class Painter
     /// </summary>
     public void DrawKept(KeptLook look, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
     {
-        if (keeping || UsesGpu || matrix.M12 != 0 || matrix.M21 != 0 || matrix.M11 <= 0 || matrix.M22 <= 0)
+        if (keeping || UsesGpu || !IsUpright)
         {
             draw(this, area, look, state);
             return;
@@ -56,10 +56,7 @@ public sealed partial class Painter
             return;
         }
 
-        var canvas = Canvas;
-        canvas.SetMatrix(SKMatrix.Identity);
-        matrixIsStale = true;
-        canvas.DrawImage(entry.Image, whole.X + entry.Offset.X, whole.Y + entry.Offset.Y, SKSamplingOptions.Default, copying);
+        DeviceCanvas.DrawImage(entry.Image, whole.X + entry.Offset.X, whole.Y + entry.Offset.Y, SKSamplingOptions.Default, copying);
     }
 
     bool Keep(ref Kept entry, KeptKey key, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
@@ -68,9 +65,10 @@ public sealed partial class Painter
         var deviceReach = reach * Math.Max(key.Scale.X, key.Scale.Y) + 1;
         var device = SKRect.Create(key.Fraction.X, key.Fraction.Y, area.Width * key.Scale.X, area.Height * key.Scale.Y);
         var bounds = SKRectI.Ceiling(SKRect.Inflate(device, deviceReach, deviceReach), outwards: true);
-        var bytes = 4L * bounds.Width * bounds.Height;
-        if (bytes > 4L * LargestKept)
+        if ((long)bounds.Width * bounds.Height > LargestKept)
             return false;
+
+        var bytes = 4L * bounds.Width * bounds.Height;
 
         if (keptBytes + bytes > MostKeptBytes)
         {

@@ -35,6 +35,20 @@ public sealed partial class Painter : IDisposable
     /// <summary>Device pixels per unit of the object being drawn.</summary>
     public float Scale => new Vector2(matrix.M11, matrix.M12).Length();
 
+    /// <summary>Whether the object being drawn is only scaled and moved, so that a picture made at the device's size can stand for it.</summary>
+    bool IsUpright => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    /// <summary>The canvas in device pixels, for copying a picture pixel for pixel.</summary>
+    SKCanvas DeviceCanvas
+    {
+        get
+        {
+            canvas!.SetMatrix(SKMatrix.Identity);
+            matrixIsStale = true;
+            return canvas;
+        }
+    }
+
     internal bool WaitsForPictures { get; private set; }
     internal bool UsesGpu { get; private set; }
 
@@ -102,14 +116,17 @@ public sealed partial class Painter : IDisposable
         // A sprite never changes, and each of its sizes is an image of its own. Large ones, as in a list, tend to move, and
         // copying them costs nearly as much as drawing them.
         if (picture is Sprite && area.Width * area.Height * Scale * Scale <= LargestKeptSprite)
-            DrawKept(new(image, color), area, reach: 0, null, static (painter, area, look, _) => painter.Stretch((SKImage)look.Source!, null, area, look.Color));
+            DrawKept(new(image, color), area, reach: 0, null, static (painter, area, look, _) =>
+            {
+                var image = (SKImage)look.Source!;
+                painter.Stretch(image, SKRect.Create(image.Width, image.Height), area, look.Color);
+            });
         else
             Stretch(image, part, area, color);
     }
 
-    void Stretch(SKImage image, SKRect? part, SKRect area, SKColor color)
+    void Stretch(SKImage image, SKRect source, SKRect area, SKColor color)
     {
-        var source = part ?? SKRect.Create(image.Width, image.Height);
         var (scaleX, scaleY) = (area.Width / image.Width, area.Height / image.Height);
         var target = SKRect.Create(area.Left + source.Left * scaleX, area.Top + source.Top * scaleY, source.Width * scaleX, source.Height * scaleY);
         Brush(color, area).ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
@@ -121,7 +138,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Copies a texture that is drawn upright from its copy at the device's size, pixel for pixel.</summary>
     bool DrawScaled(Texture texture, SKImage display, SKRect area, SKColor color)
     {
-        if (matrix.M12 != 0 || matrix.M21 != 0 || matrix.M11 <= 0 || matrix.M22 <= 0)
+        if (!IsUpright)
             return false;
 
         var device = SKRectI.Round(new SKRect(
@@ -130,11 +147,8 @@ public sealed partial class Painter : IDisposable
         if (texture.ScaledImageFor(display, device.Size) is not var (scaled, part))
             return false;
 
-        var canvas = Canvas;
-        canvas.SetMatrix(SKMatrix.Identity);
-        matrixIsStale = true;
         Brush(color, area).ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
-        canvas.DrawImage(scaled, part, SKRect.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height), SKSamplingOptions.Default, paint);
+        DeviceCanvas.DrawImage(scaled, part, SKRect.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height), SKSamplingOptions.Default, paint);
         paint.ColorFilter = null;
         return true;
     }
