@@ -59,9 +59,7 @@ public class TextureTests : EngineTest
     public void A_texture_drawn_again_at_its_size_looks_as_it_did_drawn_afresh_also_where_it_changed()
     {
         // Smooth, because the scaler rounds its sampling positions differently at another offset, which noise would magnify.
-        var texture = new Texture(100, 80);
-        for (var i = 0; i < texture.Pixels.Length; i++)
-            texture.Pixels[i] = new((byte)(i / 100 * 3), (byte)(i % 100 * 2), 90, (byte)(250 - i % 100 * 2));
+        var texture = Gradient();
 
         var marker = new Box(SKColors.Red).Square(20).At(Anchors.TopRight);
         var shown = Show(new Box(SKColors.White) { new Image(texture).Sized(700, 560).At(Anchors.BottomLeft, 100, 100), marker });
@@ -85,18 +83,12 @@ public class TextureTests : EngineTest
             marker.Fill = marker.Fill == SKColors.Red ? SKColors.Blue : SKColors.Red;
             Driver.Frame();
         }
-
-        SKColor[] Drawn() => [.. Enumerable.Range(0, 350 * 280).Select(i => DrawnAt(100 + 2 * (i % 350), 100 + 2 * (i / 350)))];
-        static int Differ(SKColor[] a, SKColor[] b) => a.Zip(b).Max(pair =>
-            Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
     }
 
     [Fact]
     public void A_texture_that_changes_every_frame_shows_each_change_at_once_and_nothing_of_what_was_emptied()
     {
-        var texture = new Texture(100, 80);
-        for (var i = 0; i < texture.Pixels.Length; i++)
-            texture.Pixels[i] = new((byte)(i / 100 * 3), (byte)(i % 100 * 2), 90, (byte)(250 - i % 100 * 2));
+        var texture = Gradient();
 
         Show(new Box(SKColors.White) { new Image(texture).Sized(700, 560).At(Anchors.BottomLeft, 100, 100) });
         Driver.Frame();
@@ -125,11 +117,23 @@ public class TextureTests : EngineTest
             afresh.Destroy();
             Driver.Frame();
         }
-
-        SKColor[] Drawn() => [.. Enumerable.Range(0, 350 * 280).Select(i => DrawnAt(100 + 2 * (i % 350), 100 + 2 * (i / 350)))];
-        static int Differ(SKColor[] a, SKColor[] b) => a.Zip(b).Max(pair =>
-            Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
     }
+
+    /// <summary>A texture of 100 x 80 whose every texel differs, half transparent towards its right.</summary>
+    static Texture Gradient()
+    {
+        var texture = new Texture(100, 80);
+        for (var i = 0; i < texture.Pixels.Length; i++)
+            texture.Pixels[i] = new((byte)(i / 100 * 3), (byte)(i % 100 * 2), 90, (byte)(250 - i % 100 * 2));
+
+        return texture;
+    }
+
+    /// <summary>Every other pixel of the 700 x 560 area in which the tests show their texture.</summary>
+    SKColor[] Drawn() => [.. Enumerable.Range(0, 350 * 280).Select(i => DrawnAt(100 + 2 * (i % 350), 100 + 2 * (i / 350)))];
+
+    static int Differ(SKColor[] a, SKColor[] b) => a.Zip(b).Max(pair =>
+        Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
 
     [Fact]
     public void What_is_no_whole_picture_is_refused()
