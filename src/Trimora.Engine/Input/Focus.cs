@@ -33,8 +33,7 @@ public sealed class Focus
     /// <summary>Moves to the next control in reading order, or the previous one, that the pointer could also get at.</summary>
     public void Step(bool backwards = false)
     {
-        var controls = InReadingOrder(App.Stage.Root).OfType<Control>()
-            .Where(control => control is { IsShown: true, IsInteractable: true, Focusable: true }).ToList();
+        var controls = Shown(InReadingOrder(App.Stage.Root).OfType<Control>()).Where(control => control.Focusable).ToList();
         if (backwards)
             controls.Reverse();
 
@@ -70,7 +69,7 @@ public sealed class Focus
                 Step(backwards: press.Shift);
                 return true;
             case Key.Escape:
-                ShownControls().OfType<Button>().LastOrDefault(button => button.IsBack && Reach.ExposedPoint(button) is not null)?.Click();
+                Shown(App.Stage.Root.FindAll<Control>()).OfType<Button>().LastOrDefault(button => button.IsBack && Reach.ExposedPoint(button) is not null)?.Click();
                 return true;
             case Key.Up or Key.Down or Key.PageUp or Key.PageDown:
                 var notches = (press.Key is Key.Up or Key.PageUp ? 1 : -1) * (press.Key is Key.Up or Key.Down ? 1 : NotchesPerPage);
@@ -80,8 +79,7 @@ public sealed class Focus
         }
     }
 
-    static IEnumerable<Control> ShownControls() =>
-        App.Stage.Root.FindAll<Control>().Where(control => control is { IsShown: true, IsInteractable: true });
+    static IEnumerable<Control> Shown(IEnumerable<Control> controls) => controls.Where(control => control is { IsShown: true, IsInteractable: true });
 
     /// <summary>The drawing order, but for the branches that read first, which go ahead of their siblings.</summary>
     static IEnumerable<SceneObject> InReadingOrder(SceneObject branch) =>

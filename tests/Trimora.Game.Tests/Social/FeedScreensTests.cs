@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Tests.Tour;
 
 namespace Trimora.Game.Tests.Social;
 
@@ -28,7 +29,7 @@ public class FeedScreensTests
         server.ShareDesign(max, sample: 5);
         var designs = Enumerable.Range(0, 8).Select(index => server.ShareDesign(sam, index, pictures: 4 - index % 4)).ToList();
         server.Like(max, designs[0]);
-        var tour = new Tour(player, $"{language}/");
+        var tour = new ScreenVisits(player, $"feed/{language}/", noTextCutOff: true);
 
         player.SignIn(sam);
         tour.Look("own-profile");
@@ -54,7 +55,7 @@ public class FeedScreensTests
     {
         using var player = Start(language, width, height, new() { ConfigureServer = server => server with { ContentFolder = null } });
         player.Server.CreateAccount("kim");
-        var tour = new Tour(player, $"{language}/empty-");
+        var tour = new ScreenVisits(player, $"feed/{language}/empty-", noTextCutOff: true);
 
         player.SignIn();
         tour.Look("own-profile", "Your first cut is waiting");
@@ -78,29 +79,5 @@ public class FeedScreensTests
         player.Runtime.Localiser.SelectedLocale = Array.IndexOf(Languages.languageOptions, language);
         player.Resize(width, height);
         return player;
-    }
-
-    sealed class Tour(Player player, string prefix)
-    {
-        public void Look(string name, string? expected = null)
-        {
-            player.Settle();
-            if (expected is not null)
-                player.WaitFor(expected);
-            player.Shot($"feed/{prefix}{name}");
-            Assert.Empty(player.CutOffTexts());
-        }
-
-        public void Open(string control, string name, string? expected = null)
-        {
-            player.Tap(control);
-            Look(name, expected);
-        }
-
-        public void Visit(string control, string name, string? expected = null)
-        {
-            Open(control, name, expected);
-            player.Press(Key.Escape);
-        }
     }
 }

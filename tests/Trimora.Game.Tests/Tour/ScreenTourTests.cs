@@ -116,28 +116,8 @@ public class ScreenTourTests
     }
 
     /// <summary>Each part of the tour is a group of screens; a shape other than the phone takes one group in each language.</summary>
-    sealed class Tour(Player player, string shape, string language)
+    sealed class Tour(Player player, string shape, string language) : ScreenVisits(player, $"tour/{shape}/{language}/")
     {
         public bool Covers(int part) => shape == "phone" || Array.IndexOf(Languages, language) % 3 == part;
-
-        public void Look(string name, string? expected = null)
-        {
-            player.Settle();
-            if (expected is not null)
-                player.WaitFor(expected);
-            player.Shot($"tour/{shape}/{language}/{name}");
-        }
-
-        public void Open(string control, string name, string? expected = null)
-        {
-            player.Tap(control);
-            Look(name, expected);
-        }
-
-        public void Visit(string control, string name, string? expected = null)
-        {
-            Open(control, name, expected);
-            player.Press(Key.Escape);
-        }
     }
 }
