@@ -46,8 +46,8 @@ sealed partial class GameController : Component
             yield return Wait.For(white.pages.Screens.PrepareBackgroundOf(ScreenType.LoadingCharacterForCut));
             GoTo(ScreenType.LoadingCharacterForCut);
             cutHair.initialCache = true;
-            _ = PrepareHaircutPictures();
-            cutHair.ChooseCharacter(characterType, () => StartRoutine(OpenHaircut()), reset: true, white.pages.LoadingCharacterForCut.SetProg);
+            var pictures = PrepareHaircutPictures();
+            cutHair.ChooseCharacter(characterType, () => StartRoutine(OpenHaircut(pictures)), reset: true, white.pages.LoadingCharacterForCut.SetProg);
         }
 
         yield return Wait.NextFrame;
@@ -58,9 +58,9 @@ sealed partial class GameController : Component
     /// same frame as the loading screen goes. A frame between the two would be black, as the intro's photos hide the screen's
     /// background.
     /// </summary>
-    static IEnumerable<Wait> OpenHaircut()
+    static IEnumerable<Wait> OpenHaircut(Task pictures)
     {
-        yield return Wait.For(PrepareHaircutPictures());
+        yield return Wait.For(pictures);
         white.pages.Screens.GoTo(ScreenType.CutHair);
         white.pages.CutHair.ToggledOnFromMainMenu();
     }
