@@ -56,7 +56,7 @@ static class DesktopGame
 
         using var loop = new MainLoop(runtime, window, speakers);
         loop.Step();
-        var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var sinceLaunch = TimeProvider.System.GetLocalNow().DateTime - Process.GetCurrentProcess().StartTime;
         log.LogInformation("First frame after {Milliseconds:0} ms", sinceLaunch.TotalMilliseconds);
 
         server.Start();

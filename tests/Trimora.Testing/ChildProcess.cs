@@ -44,6 +44,13 @@ public sealed class ChildProcess : IDisposable
         throw new DriverException($"The child process ended with {process.ExitCode} first.\n{Errors}");
     }
 
+    /// <summary>Lets it run on for so much of its own real time, unless it ends first, and then kills it.</summary>
+    public void KillAfter(int milliseconds)
+    {
+        process.WaitForExit(milliseconds);
+        Kill();
+    }
+
     /// <summary>Ends it with SIGKILL, and reads what it wrote before it died.</summary>
     public void Kill()
     {

@@ -22,7 +22,7 @@ public sealed class TestServer : IDisposable
             Clock = clock ?? TimeProvider.System,
             MailSent = Mails.Enqueue,
         };
-        server = LocalServer.StartAsync(configure?.Invoke(settings) ?? settings).GetAwaiter().GetResult();
+        server = LocalServer.StartAsync(configure?.Invoke(settings) ?? settings).Within(Patience.Server);
     }
 
     public Uri Address => server.Address;
@@ -39,7 +39,7 @@ public sealed class TestServer : IDisposable
 
     public void Dispose()
     {
-        server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        server.DisposeAsync().AsTask().Within(Patience.Server);
         folder.Delete(recursive: true);
     }
 }

@@ -71,7 +71,7 @@ sealed class LogFile : ILogger, ILoggerProvider
     {
         try
         {
-            file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
+            file?.WriteLine($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

@@ -7,6 +7,9 @@ sealed class ProtectedStorage : IProtectedStorage, IDisposable
 {
     static readonly TimeSpan PatienceAtQuit = TimeSpan.FromSeconds(5);
 
+    // Far longer than the load can take, since the system's store is given only a few seconds of its own.
+    static readonly TimeSpan PatienceWithTheLoad = TimeSpan.FromSeconds(30);
+
     readonly ILogger log;
     readonly Task<Dictionary<string, string>> loading;
     Task writing;
@@ -18,7 +21,7 @@ sealed class ProtectedStorage : IProtectedStorage, IDisposable
         writing = loading = Task.Run(() => Load(open));
     }
 
-    Dictionary<string, string> Secrets => loading.Result;
+    Dictionary<string, string> Secrets => loading.Within(PatienceWithTheLoad);
 
     public string Read(string name) => Secrets.GetValueOrDefault(name, "");
 

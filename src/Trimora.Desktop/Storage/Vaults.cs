@@ -25,7 +25,7 @@ static class Vaults
         {
             try
             {
-                return Task.Run(() => Read(systemVault())).WaitAsync(patience ?? PatienceWithTheSystem).GetAwaiter().GetResult();
+                return Task.Run(() => Read(systemVault())).Within(patience ?? PatienceWithTheSystem);
             }
             catch (Exception exception)
             {

@@ -15,6 +15,9 @@ sealed class BuiltInServer : IDisposable
     const string GalleryKeyName = "BuiltInGalleryKey";
     const string KeyAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
+    // The server keeps each reply on disk before it sends it, so a slow end at quit loses nothing but time.
+    static readonly TimeSpan PatienceAtQuit = TimeSpan.FromSeconds(10);
+
     readonly Lazy<Task<LocalServer?>> server;
     readonly bool isNeeded;
 
@@ -66,8 +69,8 @@ sealed class BuiltInServer : IDisposable
 
     public void Dispose()
     {
-        if (server.IsValueCreated)
-            server.Value.Result?.DisposeAsync().AsTask().Wait();
+        if (server.IsValueCreated && server.Value.Wait(PatienceAtQuit) && server.Value.Outcome() is { } running)
+            running.DisposeAsync().AsTask().Wait(PatienceAtQuit);
     }
 
     static string KeptGalleryKey(IProtectedStorage secrets)

@@ -11,7 +11,8 @@ public sealed class Localiser
     /// <summary>Ends when the table can be used without delay.</summary>
     public Task Initialisation => loading ?? Task.CompletedTask;
 
-    public StringTable? Table => loading?.GetAwaiter().GetResult();
+    /// <summary>Null until the table has been read: a text drawn before then shows its key rather than stall the frame.</summary>
+    public StringTable? Table => loading is { IsCompleted: true } ? loading.Outcome() : null;
 
     public CultureInfo Culture =>
         Table is { } table ? CultureInfo.GetCultureInfo(table.Locales[SelectedLocale]) : CultureInfo.InvariantCulture;

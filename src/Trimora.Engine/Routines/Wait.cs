@@ -32,5 +32,33 @@ public static class TaskOutcome
 {
     /// <summary>The result of a task that has ended, or its exception thrown. It never blocks.</summary>
     public static T Outcome<T>(this Task<T> task) =>
+#pragma warning disable RS0030 // The replacement for the banned reads: the task has ended, so nothing waits.
         task.IsCompleted ? task.GetAwaiter().GetResult() : throw new InvalidOperationException("The task has not ended yet.");
+
+    /// <summary>Whether the task has ended, its exception thrown if it failed. It never blocks.</summary>
+    public static bool Ended(this Task task)
+    {
+        if (task.IsCompleted)
+            task.GetAwaiter().GetResult();
+
+        return task.IsCompleted;
+    }
+#pragma warning restore RS0030
+
+    /// <summary>
+    /// For a host or a test that has to block, and never on the main loop: the result once the task has ended, its own
+    /// exception if it failed, or a <see cref="TimeoutException"/> when the patience runs out first.
+    /// </summary>
+    public static T Within<T>(this Task<T> task, TimeSpan patience)
+    {
+        ((Task)task).Within(patience);
+        return task.Outcome();
+    }
+
+    /// <inheritdoc cref="Within{T}"/>
+    public static void Within(this Task task, TimeSpan patience)
+    {
+        if (!((IAsyncResult)task).AsyncWaitHandle.WaitOne(patience) || !task.Ended())
+            throw new TimeoutException($"The work did not end within {patience.TotalSeconds:0.#} s.");
+    }
 }

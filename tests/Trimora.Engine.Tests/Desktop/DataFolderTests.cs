@@ -75,7 +75,7 @@ public sealed class DataFolderTests : IDisposable
     public void Where_the_system_store_is_missing_or_hangs_credentials_are_kept_encrypted_in_the_folder(bool hangs)
     {
         var gaveUp = new TaskCompletionSource<IVault>();
-        using (var secrets = Open(hangs ? () => gaveUp.Task.GetAwaiter().GetResult() : null))
+        using (var secrets = Open(hangs ? () => gaveUp.Task.Within(Timeout.InfiniteTimeSpan) : null))
         {
             secrets.Store("Password", Password);
             secrets.Store("Other", "gone");

@@ -19,7 +19,7 @@ sealed class ScriptedServer : IDisposable
             .ConfigureKestrel(kestrel => kestrel.Listen(System.Net.IPAddress.Loopback, 0, port => port.UseHttps(Certificate())));
         app = builder.Build();
         app.Run(Answer);
-        Task.Run(() => app.StartAsync()).GetAwaiter().GetResult();
+        Task.Run(() => app.StartAsync()).Within(Patience.Server);
     }
 
     public string Host => new Uri(app.Urls.First()).Authority;
@@ -28,7 +28,7 @@ sealed class ScriptedServer : IDisposable
     public bool HangsUp { get; set; }
     public (string Line, string Authorization, string? ContentType, string Body) Last { get; private set; }
 
-    public void Dispose() => Task.Run(() => app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    public void Dispose() => Task.Run(() => app.DisposeAsync().AsTask()).Within(Patience.Server);
 
     static X509Certificate2 Certificate()
     {

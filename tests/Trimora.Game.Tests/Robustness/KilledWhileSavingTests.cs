@@ -55,8 +55,7 @@ public sealed class KilledWhileSavingTests : IDisposable
         for (var save = 1; save <= saves; save++)
             child.WaitForLine(line => line.StartsWith("saving", StringComparison.Ordinal));
 
-        Thread.Sleep(afterMilliseconds);
-        child.Kill();
+        child.KillAfter(afterMilliseconds);
         return child.Lines;
     }
 
