@@ -38,7 +38,7 @@ sealed partial class CutHair
         else if (mode == CutHairMode.TakeSelfie)
             EnterTakeSelfie();
         else if (mode == CutHairMode.SelfieChooseHair)
-            EnterSelfieChooseHair();
+            PhotoHaircut.EnterChooseHair();
     }
 
     /// <summary>Turns by the given number of sides, unless the last turn was only a moment ago.</summary>
@@ -57,7 +57,8 @@ sealed partial class CutHair
     /// <summary>Shows the tattoos of the side to be shown, and no others.</summary>
     public void PaintGlassController() => GamePlayHandler.instance.tattoGunController.ShowOnly(EditorSide);
 
-    void ShowPartsOf(CutHairMode mode)
+    /// <summary>Shows the controls of the mode, and no others.</summary>
+    public void ShowPartsOf(CutHairMode mode)
     {
         CutHairMode = mode;
         BottomBarMain.Active = TopBar.Active = mode == CutHairMode.Intro;
@@ -85,6 +86,12 @@ sealed partial class CutHair
         inIntro = true;
         AllowZoomAndPictures(false);
         timeToShowNextExpression = RandomPauseBetweenExpressions();
+    }
+
+    void EnterTakeSelfie()
+    {
+        IsUsingATool = isCuttingHair = inIntro = false;
+        PhotoHaircut.EnterTakeSelfie();
     }
 
     void StartIntroShots()

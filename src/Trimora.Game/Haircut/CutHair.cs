@@ -101,7 +101,7 @@ sealed partial class CutHair : Component, IScreen
         App.Input.FingerDown += NoteFingerDown;
         App.Input.FingerUpdate += NoteFinger;
         App.Input.FingerUp += NoteFinger;
-        App.Input.FileDropped += TakeFaceFromFile;
+        App.Input.FileDropped += PhotoHaircut.TakeFaceFromFile;
         Transformer.Reset(PhotoSet);
     }
 
@@ -110,9 +110,9 @@ sealed partial class CutHair : Component, IScreen
         App.Input.FingerDown -= NoteFingerDown;
         App.Input.FingerUpdate -= NoteFinger;
         App.Input.FingerUp -= NoteFinger;
-        App.Input.FileDropped -= TakeFaceFromFile;
+        App.Input.FileDropped -= PhotoHaircut.TakeFaceFromFile;
         Transformer.Reset(PhotoSet);
-        StopCamera();
+        PhotoHaircut.StopCamera();
     }
 
     protected override void OnFrame()
@@ -135,7 +135,7 @@ sealed partial class CutHair : Component, IScreen
         if (inIntro)
             StartIntroShots();
 
-        StepSelfieGestures();
+        PhotoHaircut.StepGestures();
         StepExpressions();
     }
 

@@ -160,7 +160,8 @@ sealed partial class CutHair
         (Layers.WhiskersSurface.Shade, Layers.HairSurface.Shade) = (work.WhiskersShade, work.HairShade);
     }
 
-    void PlaceSide(SideInfo side)
+    /// <summary>Places the layers and the scalp outline as the side record says.</summary>
+    public void PlaceSide(SideInfo side)
     {
         if (side.HairFallsPath.Count < FewestOutlinePoints)
             side.HairFallsPath = [.. DefaultOutline];

@@ -40,7 +40,7 @@ sealed partial class CutHair
     public Texture BeforePhotoCamTexLeft => BeforePhotoCamTex[SideType.Left];
 
     /// <summary>The part of the customer that a standard photo shows, in their own units.</summary>
-    Rect PhotoArea
+    public Rect PhotoArea
     {
         get
         {

@@ -3,15 +3,14 @@ using System.Text.Json;
 namespace Trimora.Game.Haircut;
 
 // A saved photo haircut also keeps its face and how that was fitted, without which its hair would belong to nobody.
-sealed partial class CutHair
+sealed partial class PhotoHaircut
 {
     public const string FaceFile = "Selfie_Face.png";
     public const string FitFile = "Selfie_Fit.json";
 
     static readonly JsonSerializerOptions FitFormat = new() { IncludeFields = true };
 
-    public byte[] DescribeSelfieFit() =>
-        JsonSerializer.SerializeToUtf8Bytes(new SelfieFit(selfieHairType, [.. SelfieSides.Select(SideFit.Of)]), FitFormat);
+    public byte[] DescribeFit() => JsonSerializer.SerializeToUtf8Bytes(new SelfieFit(HairType, [.. Sides.Select(SideFit.Of)]), FitFormat);
 
     static SelfieFit? ReadFit(string path)
     {
@@ -20,7 +19,7 @@ sealed partial class CutHair
 
         try
         {
-            return JsonSerializer.Deserialize<SelfieFit>(ReadIfPossible(path), FitFormat);
+            return JsonSerializer.Deserialize<SelfieFit>(CutHair.ReadIfPossible(path), FitFormat);
         }
         catch (JsonException)
         {
@@ -29,13 +28,13 @@ sealed partial class CutHair
     }
 
     /// <summary>A saved photo haircut whose fit or face cannot be read is set aside whole, and the player is told.</summary>
-    bool TryResumeSelfie()
+    bool TryResume()
     {
         var files = new DesignFiles(App.Folders.Data);
         var (fitPath, facePath) = (files.PathOf(FitFile), files.PathOf(FaceFile));
         var fit = ReadFit(fitPath);
-        using var face = File.Exists(facePath) ? Texture.Decode(ReadIfPossible(facePath)) : null;
-        if (fit is not { Sides: not null } || !CharacterInfos.Any(info => info.CharacterType == fit.Style) || face is null)
+        using var face = File.Exists(facePath) ? Texture.Decode(CutHair.ReadIfPossible(facePath)) : null;
+        if (fit is not { Sides: not null } || !haircut.CharacterInfos.Any(info => info.CharacterType == fit.Style) || face is null)
         {
             var unreadable = new[] { fitPath, facePath }.Where(File.Exists).ToList();
             unreadable.ForEach(path => PhotoSaveUtility.SetAsideUnreadable(path, App.Log));
@@ -47,11 +46,11 @@ sealed partial class CutHair
 
         PutOnFace(facePath);
         PutOnHair(fit.Style);
-        foreach (var (side, saved) in SelfieSides.Zip(fit.Sides))
+        foreach (var (side, saved) in Sides.Zip(fit.Sides))
             saved.ApplyTo(side);
 
-        SelfieBottomBar.Active = SelfieHint.Active = SelfieControls.FaceGuide.Active = BottomBar.Active = false;
-        ReloadSelfie(done: () => GoToMode(CutHairMode.Intro));
+        haircut.SelfieBottomBar.Active = haircut.SelfieHint.Active = haircut.SelfieControls.FaceGuide.Active = haircut.BottomBar.Active = false;
+        Reload(done: () => haircut.GoToMode(CutHairMode.Intro));
         return true;
     }
 

@@ -1,10 +1,9 @@
-using Trimora.Game.Frame;
 using Trimora.Game.Utility;
 
 namespace Trimora.Game.Haircut;
 
-// Where the photo haircut's face comes from: the file dialog, a file dropped on the window or, in the editor, the camera.
-sealed partial class CutHair
+// Where the face comes from: the file dialog, a file dropped on the window or, in the editor, the camera.
+sealed partial class PhotoHaircut
 {
     const int LongestFaceSide = 1536;
     const float FaceOverlap = 1.02f;
@@ -14,13 +13,13 @@ sealed partial class CutHair
     const float CameraInterval = 0.5f;
     const int FewestCameraPixels = 10_000;
 
-    ICameraFeed? wct;
+    ICameraFeed? camera;
     Routine? pendingFaceMessageHide;
     bool isReadingFace;
 
     static string FacePath => Path.Combine(App.Folders.Cache, "selfie.png");
 
-    bool WantsFace => IsAlive && CutHairMode == CutHairMode.TakeSelfie && SelfieBottomBar.IsShown;
+    bool WantsFace => haircut.IsAlive && haircut.CutHairMode == CutHairMode.TakeSelfie && haircut.SelfieBottomBar.IsShown;
 
     public async void PickFace()
     {
@@ -29,36 +28,36 @@ sealed partial class CutHair
     }
 
     /// <summary>Starts the camera, in the editor only.</summary>
-    public void SelfieTakePicture()
+    public void TakePicture()
     {
-        if (App.IsEditor && (wct ??= App.Device.OpenCamera(CameraSide, CameraSide, CameraFrameRate)) is { } camera)
-            StartRoutine(EditorWebcamPhoto(camera));
+        if (App.IsEditor && (camera ??= App.Device.OpenCamera(CameraSide, CameraSide, CameraFrameRate)) is { } opened)
+            haircut.StartRoutine(EditorWebcamPhoto(opened));
     }
 
+    public void StopCamera()
+    {
+        camera?.Dispose();
+        camera = null;
+    }
+
+    public void TakeFaceFromFile(string path) => TakeFace(() => Texture.Load(path, LongestFaceSide));
+
     /// <summary>A camera's first frames are tiny stand-ins; the first real one is the face.</summary>
-    IEnumerable<Wait> EditorWebcamPhoto(ICameraFeed camera)
+    IEnumerable<Wait> EditorWebcamPhoto(ICameraFeed opened)
     {
         while (true)
         {
             yield return WaitLibrary.GetWait(CameraInterval);
-            if (wct != camera)
+            if (camera != opened)
                 yield break;
 
-            if (camera.TakeFrame() is { Pixels.Length: > FewestCameraPixels } frame)
+            if (opened.TakeFrame() is { Pixels.Length: > FewestCameraPixels } frame)
             {
                 TakeFace(() => frame);
                 yield break;
             }
         }
     }
-
-    void StopCamera()
-    {
-        wct?.Dispose();
-        wct = null;
-    }
-
-    void TakeFaceFromFile(string path) => TakeFace(() => Texture.Load(path, LongestFaceSide));
 
     /// <param name="read">Runs off the main loop, and gives null for a picture that cannot be used.</param>
     async void TakeFace(Func<Texture?> read)
@@ -81,11 +80,11 @@ sealed partial class CutHair
 
         StopCamera();
         PutOnFace(path);
-        ReloadSelfie(done: () =>
+        Reload(done: () =>
         {
-            FillPhotoWith(CharacterSkinCaches[SideType.Front]);
-            SkinObj.Active = SelfieContinueButton.Interactable = true;
-            SelfieControls.NoFaceYet.Active = SelfieControls.Message.Active = false;
+            FillPhotoWith(haircut.CharacterSkinCaches[SideType.Front]);
+            haircut.SkinObj.Active = haircut.SelfieContinueButton.Interactable = true;
+            haircut.SelfieControls.NoFaceYet.Active = haircut.SelfieControls.Message.Active = false;
         });
 
         static string? Store(Texture? face, string path)
@@ -109,18 +108,19 @@ sealed partial class CutHair
     void FillPhotoWith(Texture face)
     {
         var size = Vector2.Max(new(face.Width, face.Height), Vector2.One);
-        var needed = PhotoArea.Size / (size / Math.Max(size.X, size.Y) * CharacterLayers.QuadSide);
+        var area = haircut.PhotoArea;
+        var needed = area.Size / (size / Math.Max(size.X, size.Y) * CharacterLayers.QuadSide);
         var scale = Math.Min(Math.Max(needed.X, needed.Y) * FaceOverlap, GreatestFitScale);
-        foreach (var side in SelfieSides)
-            (side.SkinOffset, side.SkinScale) = (PhotoArea.Center, new(scale));
+        foreach (var side in Sides)
+            (side.SkinOffset, side.SkinScale) = (area.Center, new(scale));
 
-        PlaceSide(Character.Side(CurrentSide));
+        haircut.PlaceSide(haircut.Character.Side(haircut.CurrentSide));
     }
 
     void ShowFaceMessage(string text)
     {
-        SelfieControls.Message.Show(text);
+        haircut.SelfieControls.Message.Show(text);
         pendingFaceMessageHide?.Stop();
-        pendingFaceMessageHide = After(FaceMessageSeconds, () => SelfieControls.Message.Active = false);
+        pendingFaceMessageHide = haircut.After(FaceMessageSeconds, () => haircut.SelfieControls.Message.Active = false);
     }
 }
