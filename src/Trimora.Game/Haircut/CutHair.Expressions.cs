@@ -21,6 +21,13 @@ sealed partial class CutHair
 
     public void ShowRandomExpression() => ShowExpression(App.Random.Next(Character.Front.ExpressionInfos.Count));
 
+    /// <summary>Pulls a face now, and waits so long after it before the next.</summary>
+    public void PullAFace(float pauseAfter)
+    {
+        ShowRandomExpression();
+        timeToShowNextExpression = pauseAfter;
+    }
+
     /// <summary>Only the front has expressions; on any other side nothing shows.</summary>
     public void ShowExpression(int i)
     {

@@ -79,7 +79,7 @@ sealed partial class CutHair
         DestroyChooseHairContainer();
         if (SelfieMode)
         {
-            StartRoutine(SeatPhotograph());
+            StartRoutine(PhotoShoot.SeatPhotograph());
             return;
         }
 
@@ -100,6 +100,6 @@ sealed partial class CutHair
         TakeScreenshotsBefore();
     }
 
-    void AllowZoomAndPictures(bool allowed) =>
+    public void AllowZoomAndPictures(bool allowed) =>
         ZoomInButton.Interactable = ZoomOutButton.Interactable = PictureButton.Interactable = allowed;
 }

@@ -93,7 +93,7 @@ sealed partial class CutHair : Component, IScreen
         showToolDuringHaircut = IsSwitchedOn(ShowToolKey);
         playToolSounds = IsSwitchedOn(SoundsManager.SOUND_PREF);
         ShowToolToggle.Toggle(showToolDuringHaircut, UIOnly: true);
-        CreateTexture();
+        PhotoShoot.CreatePools();
     }
 
     protected override void OnEnable()
@@ -102,7 +102,7 @@ sealed partial class CutHair : Component, IScreen
         App.Input.FingerUpdate += NoteFinger;
         App.Input.FingerUp += NoteFinger;
         App.Input.FileDropped += PhotoHaircut.TakeFaceFromFile;
-        Transformer.Reset(PhotoSet);
+        Transformers[EditorCharacter].Reset(PhotoShoot.PhotoSet);
     }
 
     protected override void OnDisable()
@@ -111,7 +111,7 @@ sealed partial class CutHair : Component, IScreen
         App.Input.FingerUpdate -= NoteFinger;
         App.Input.FingerUp -= NoteFinger;
         App.Input.FileDropped -= PhotoHaircut.TakeFaceFromFile;
-        Transformer.Reset(PhotoSet);
+        Transformers[EditorCharacter].Reset(PhotoShoot.PhotoSet);
         PhotoHaircut.StopCamera();
     }
 

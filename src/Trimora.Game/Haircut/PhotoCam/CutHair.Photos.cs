@@ -1,33 +1,42 @@
-using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
-using Trimora.Game.Utility;
 
 namespace Trimora.Game.Haircut;
 
-// The two series in which the chair turns by itself: the intro turn, and the photos of the finished cut.
+// The photo set-up that the scene hands the controller, and the controller's names for what its photo shoot does.
 sealed partial class CutHair
 {
-    const float IntroPause = 0.5f;
-    const float TurnPause = 0.1f;
-    const float PosePause = 0.6f;
-    const double ChanceOfExpression = 0.2;
-    const float PauseAfterPhotoExpression = 3;
-
-    static readonly SideType[] IntroOrder = [SideType.Left, SideType.Back, SideType.Right, SideType.Front];
-    static readonly SideType[] ResultOrder = [SideType.Front, SideType.Right, SideType.Left, SideType.Back];
-
-    bool wasToolSizeHolderActive;
-    (bool Grid, bool Card) overlaysShown;
+    public const int PhotoWidth = PhotoShoot.PhotoWidth;
+    public const int PhotoHeight = PhotoShoot.PhotoHeight;
 
     public required ScreenshotTransformerTable Transformers { get; init; }
 
     public required Shutter Shutter { get; init; }
 
-    ScreenshotTransformer Transformer => Transformers[EditorCharacter];
+    public required PhotoStudio Studio { get; init; }
 
-    PhotoSet PhotoSet => new(white.pages.Camera, Studio.Wallpaper.Rect, Studio.Background, white.pages.ScreenBackground.Object);
+    public required PlatformTextureTable RenderTargets { get; init; }
 
-    static RectScaleWithScreen CharacterScaler => white.pages.CharacterScaleUp.RectScaleWithScreen;
+    public int EndOfFramesToWait { get; init; }
+
+    public PhotoShoot PhotoShoot => field ??= new(this);
+
+    /// <summary>The photos of the finished cut. One that has not been taken is empty.</summary>
+    public Dictionary<SideType, Texture> AfterPhotoCamTex => PhotoShoot.AfterPhotos;
+
+    /// <summary>The photos of the customer as they came in. Only the front's is taken.</summary>
+    public Dictionary<SideType, Texture> BeforePhotoCamTex => PhotoShoot.BeforePhotos;
+
+    public Texture AfterPhotoCamTexFront => AfterPhotoCamTex[SideType.Front];
+    public Texture AfterPhotoCamTexRight => AfterPhotoCamTex[SideType.Right];
+    public Texture AfterPhotoCamTexBack => AfterPhotoCamTex[SideType.Back];
+    public Texture AfterPhotoCamTexLeft => AfterPhotoCamTex[SideType.Left];
+    public Texture BeforePhotoCamTexFront => BeforePhotoCamTex[SideType.Front];
+    public Texture BeforePhotoCamTexRight => BeforePhotoCamTex[SideType.Right];
+    public Texture BeforePhotoCamTexBack => BeforePhotoCamTex[SideType.Back];
+    public Texture BeforePhotoCamTexLeft => BeforePhotoCamTex[SideType.Left];
+
+    /// <summary>The part of the customer that a standard photo shows, in their own units.</summary>
+    public Rect PhotoArea => PhotoShoot.PhotoArea;
 
     /// <summary>Shows the stickers of the side to be shown, and no others.</summary>
     public void TattoController() => SelectSticker.instance.ShowOnly(EditorSide);
@@ -37,14 +46,14 @@ sealed partial class CutHair
 
     public void TakeScreenshotsBefore()
     {
-        CharacterScaler.Enabled = false;
-        StartRoutine(TakeShotsBeforeCut());
+        white.pages.CharacterScaleUp.RectScaleWithScreen.Enabled = false;
+        StartRoutine(PhotoShoot.TakeShotsBeforeCut());
     }
 
     public void TakePicturesAndUploadStarter()
     {
         SetDefaultScreenShotBG();
-        StartRoutine(TakePicturesAndUpload());
+        StartRoutine(PhotoShoot.TakePicturesAndUpload());
     }
 
     /// <summary>Leaves the gallery's upload panel for the haircut.</summary>
@@ -56,135 +65,39 @@ sealed partial class CutHair
         TattoController();
     }
 
-    /// <summary>Shows the customer from all sides, and then brings back their saved design if the haircut resumes one.</summary>
-    IEnumerable<Wait> TakeShotsBeforeCut()
+    public IEnumerable<Wait> TakeShotAfterCutAsync(SideType side) => PhotoShoot.TakeShotAfterCut(side);
+
+    public IEnumerable<Wait> TakeShotBeforeCutAsync(SideType side) => PhotoShoot.TakeShotBeforeCut(side);
+
+    /// <summary>Keeps what the photo camera has just drawn as the photo that is being taken.</summary>
+    public void HandlePostRender(Camera camera) => PhotoShoot.HandlePostRender(camera);
+
+    /// <summary>Photos are taken by <see cref="TakePicturesAndUploadStarter"/> instead.</summary>
+    public void TakePicture()
     {
-        Transformer.Init();
-        CharacterScaler.LoadCharacterSettings(TakingSS: false);
-        SetupPreScreenshot();
-        yield return Wait.For(TakeUncutPhoto());
-        yield return WaitLibrary.GetWait(IntroPause);
-
-        foreach (var side in IntroOrder)
-        {
-            EditorSide = side;
-            yield return Wait.NextFrame;
-            yield return WaitLibrary.GetWait(IntroPause);
-            Transformer.TransformBeforePerPerspective(PhotoSet, side);
-            Transformer.TransformAfterPerPerspective(PhotoSet, side);
-        }
-
-        yield return Wait.For(SetupPostScreenshot());
-        yield return Wait.EndOfFrame;
-        SelectSticker.instance.TurnOnSticker();
-        CharacterScaler.Enabled = true;
     }
 
-    /// <summary>The photo haircut's beginning, which has no turn.</summary>
-    IEnumerable<Wait> SeatPhotograph()
+    /// <summary>A new texture with the picture at another size.</summary>
+    public static Texture ResizeTexture(Texture texture, int width, int height) => texture.Resized(width, height);
+
+    public static Texture ScaleTexture(Texture source, int width, int height) => ResizeTexture(source, width, height);
+
+    /// <summary>Fills the destination, at its own size, with the source's picture.</summary>
+    public static void ResizeInto(Texture? source, Texture? destination)
     {
-        TurnTo(SideType.Front);
-        SetupPreScreenshot();
-        yield return Wait.Until(() => !IsLoading);
-        yield return Wait.For(TakeUncutPhoto());
-        yield return Wait.For(SetupPostScreenshot());
-    }
-
-    IEnumerable<Wait> TakePicturesAndUpload()
-    {
-        IsUsingATool = false;
-        BottomBarMain.Active = Stickers.Active = BottomBarTools.Active = MiddleColorPicker.Active = false;
-        MiddleToolSizeHolder.Active = MiddleHintToStartGame.Active = TopBarItems.Active = false;
-        CharacterScaler.ResetAll();
-        white.pages.ChoosePhotoToUpload.completionTime = white.pages.CountUp.time;
-        white.pages.ChoosePhotoToUpload.modelType = $"{(SelfieMode ? selfieHairType : EditorCharacter)}";
-        var sideInHand = EditorSide;
-        PerhapsPullAFace();
-
-        SetupPreScreenshot();
-        foreach (var side in SelfieMode ? [sideInHand] : Enum.GetValues<SideType>())
-            yield return Wait.For(PoseAndShoot(side));
-
-        TurnTo(sideInHand);
-        yield return Wait.NextFrame;
-        yield return WaitLibrary.GetWait(TurnPause);
-        yield return Wait.EndOfFrame;
-        yield return Wait.For(SetupPostScreenshot());
-        HideExpression();
-        HandOver(SelfieMode ? [sideInHand] : ResultOrder);
-        DailyMission.instance?.DesignCreated();
-        Panel.UploadPhoto();
-    }
-
-    IEnumerable<Wait> PoseAndShoot(SideType side)
-    {
-        TurnTo(side);
-        yield return WaitLibrary.GetWait(TurnPause);
-        yield return Wait.NextFrame;
-        CharacterScaler.LoadCharacterSettings(TakingSS: true);
-        yield return WaitLibrary.GetWait(PosePause);
-
-        Transformer.TransformBeforePerPerspective(PhotoSet, side);
-        yield return Wait.For(TakeShotAfterCutAsync(side));
-        Shutter.Flash();
-        Transformer.TransformAfterPerPerspective(PhotoSet, side);
-    }
-
-    void TurnTo(SideType side)
-    {
-        EditorSide = side;
-        TattoController();
-        PaintGlassController();
-    }
-
-    void PerhapsPullAFace()
-    {
-        HideExpression();
-        if (Character.Front.ExpressionInfos.Count == 0 || App.Random.NextDouble() >= ChanceOfExpression)
+        if (source is not { IsEmpty: false } || destination is not { IsEmpty: false })
             return;
 
-        ShowRandomExpression();
-        timeToShowNextExpression = PauseAfterPhotoExpression;
+        ResizeTexture(source, destination.Width, destination.Height).Pixels.CopyTo(destination.Pixels);
+        destination.Apply();
     }
 
-    void HandOver(SideType[] sides)
-    {
-        var result = GamePlayHandler.instance.imageUploading;
-        foreach (var (k, side) in sides.Index())
-        {
-            result.CuttingImages[k].Photo.Picture = ConvertTexToSprite(side, before: false, k);
-            result.SliderImages[k].Photo.Picture = ConvertTexToSpriteForIcon(side, before: false, k);
-        }
+    public Texture? GetTexture(int index) => PhotoShoot.GetTexture(index);
 
-        result.ShowPhotos([.. sides.Select(side => AfterPhotoCamTex[side])]);
-    }
+    public Texture? GetIconTexture(int index) => PhotoShoot.GetIconTexture(index);
 
-    void SetupPreScreenshot()
-    {
-        wasToolSizeHolderActive = MiddleToolSizeHolder.Active;
-        BottomBar.Active = TopBar.Active = MiddleToolSizeHolder.Active = false;
+    public Picture ConvertTexToSprite(SideType side, bool before, int poolIndex) => PhotoShoot.ConvertTexToSprite(side, before, poolIndex);
 
-        // The grid and the barber card lie over the customer on the screen only; they go with the rest of the interface.
-        overlaysShown = (Panel.GridPanal.Active, Panel.BarberCard.Active);
-        Panel.GridPanal.Active = Panel.BarberCard.Active = false;
-        CharacterHolder.Active = Shutter.Active = true;
-        AllowZoomAndPictures(false);
-        Transformer.TransformBeforeShot(PhotoSet);
-    }
-
-    /// <summary>The controls come back last, so that no stroke is made on hair that the saved design is about to replace.</summary>
-    IEnumerable<Wait> SetupPostScreenshot()
-    {
-        if (GamePlayHandler.instance.CanResume)
-        {
-            yield return Wait.For(PhotoSaveUtility.LoadAllTexturesForCharacter());
-            GamePlayHandler.instance.ChangeWallpaper();
-        }
-
-        TattoController();
-        Transformer.TransformAfterShot(PhotoSet);
-        (BottomBar.Active, TopBar.Active, MiddleToolSizeHolder.Active, Shutter.Active) = (true, true, wasToolSizeHolderActive, false);
-        (Panel.GridPanal.Active, Panel.BarberCard.Active) = overlaysShown;
-        AllowZoomAndPictures(true);
-    }
+    public Picture ConvertTexToSpriteForIcon(SideType side, bool before, int poolIndex) =>
+        PhotoShoot.ConvertTexToSpriteForIcon(side, before, poolIndex);
 }

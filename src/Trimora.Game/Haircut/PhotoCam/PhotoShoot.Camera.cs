@@ -2,8 +2,8 @@ using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
-// Taking one photo.
-sealed partial class CutHair
+// Taking one photo, and the copies of the photos that the result screen shows.
+sealed partial class PhotoShoot
 {
     public const int PhotoWidth = 650;
     public const int PhotoHeight = 700;
@@ -16,28 +16,19 @@ sealed partial class CutHair
     /// <summary>How far above the customer's middle the camera looks, as a share of its size.</summary>
     const float PhotoRise = 0.3f;
 
+    const int PoolSize = 8;
+    const int IconWidth = 182;
+    const int IconHeight = 141;
+
     Texture? photoBeingTaken;
-
-    public required PhotoStudio Studio { get; init; }
-
-    public required PlatformTextureTable RenderTargets { get; init; }
-
-    public int EndOfFramesToWait { get; init; }
+    Texture[] texturePool = [];
+    Texture[] iconTexturePool = [];
 
     /// <summary>The photos of the finished cut. One that has not been taken is empty.</summary>
-    public Dictionary<SideType, Texture> AfterPhotoCamTex { get; } = OnePerSide();
+    public Dictionary<SideType, Texture> AfterPhotos { get; } = OnePerSide();
 
     /// <summary>The photos of the customer as they came in. Only the front's is taken.</summary>
-    public Dictionary<SideType, Texture> BeforePhotoCamTex { get; } = OnePerSide();
-
-    public Texture AfterPhotoCamTexFront => AfterPhotoCamTex[SideType.Front];
-    public Texture AfterPhotoCamTexRight => AfterPhotoCamTex[SideType.Right];
-    public Texture AfterPhotoCamTexBack => AfterPhotoCamTex[SideType.Back];
-    public Texture AfterPhotoCamTexLeft => AfterPhotoCamTex[SideType.Left];
-    public Texture BeforePhotoCamTexFront => BeforePhotoCamTex[SideType.Front];
-    public Texture BeforePhotoCamTexRight => BeforePhotoCamTex[SideType.Right];
-    public Texture BeforePhotoCamTexBack => BeforePhotoCamTex[SideType.Back];
-    public Texture BeforePhotoCamTexLeft => BeforePhotoCamTex[SideType.Left];
+    public Dictionary<SideType, Texture> BeforePhotos { get; } = OnePerSide();
 
     /// <summary>The part of the customer that a standard photo shows, in their own units.</summary>
     public Rect PhotoArea
@@ -50,9 +41,9 @@ sealed partial class CutHair
         }
     }
 
-    public IEnumerable<Wait> TakeShotAfterCutAsync(SideType side) => TakePictureAsync(AfterPhotoCamTex, side);
+    public IEnumerable<Wait> TakeShotAfterCut(SideType side) => TakePicture(AfterPhotos, side);
 
-    public IEnumerable<Wait> TakeShotBeforeCutAsync(SideType side) => TakePictureAsync(BeforePhotoCamTex, side);
+    public IEnumerable<Wait> TakeShotBeforeCut(SideType side) => TakePicture(BeforePhotos, side);
 
     /// <summary>Keeps what the photo camera has just drawn as the photo that is being taken.</summary>
     public void HandlePostRender(Camera camera)
@@ -60,45 +51,64 @@ sealed partial class CutHair
         if (camera != white.pages.PhotoCam || camera.Target is null || photoBeingTaken is null)
             return;
 
-        CopyTextureTo(ScaleTexture(camera.Target, PhotoWidth, PhotoHeight), photoBeingTaken);
+        CutHair.CopyTextureTo(CutHair.ScaleTexture(camera.Target, PhotoWidth, PhotoHeight), photoBeingTaken);
         photoBeingTaken.Format = TextureFormat.RGB24;
     }
 
-    /// <summary>Photos are taken by <see cref="TakePicturesAndUploadStarter"/> instead.</summary>
-    public void TakePicture()
+    public void CreatePools()
     {
+        (texturePool, iconTexturePool) = (Pool(PhotoWidth, PhotoHeight), Pool(IconWidth, IconHeight));
+
+        static Texture[] Pool(int width, int height) =>
+            [.. Enumerable.Range(0, PoolSize).Select(_ => new Texture(width, height, TextureFormat.RGB24))];
     }
+
+    public Texture? GetTexture(int index) => texturePool.ElementAtOrDefault(index);
+
+    public Texture? GetIconTexture(int index) => iconTexturePool.ElementAtOrDefault(index);
+
+    public Picture ConvertTexToSprite(SideType side, bool before, int poolIndex) => Convert(side, before, texturePool[poolIndex]);
+
+    public Picture ConvertTexToSpriteForIcon(SideType side, bool before, int poolIndex) =>
+        Convert(side, before, iconTexturePool[poolIndex]);
 
     static Dictionary<SideType, Texture> OnePerSide() => Enum.GetValues<SideType>().ToDictionary(side => side, _ => new Texture());
 
     /// <summary>The "before" of the gallery's before-and-after picture.</summary>
     IEnumerable<Wait> TakeUncutPhoto()
     {
-        SetDefaultScreenShotBG();
-        return TakeShotBeforeCutAsync(SideType.Front);
+        haircut.SetDefaultScreenShotBG();
+        return TakeShotBeforeCut(SideType.Front);
     }
 
-    IEnumerable<Wait> TakePictureAsync(Dictionary<SideType, Texture> photos, SideType side)
+    IEnumerable<Wait> TakePicture(Dictionary<SideType, Texture> photos, SideType side)
     {
         var platform = Environment.OSVersion.Platform;
-        if (!RenderTargets.TryGetValue(platform, out var target))
+        if (!haircut.RenderTargets.TryGetValue(platform, out var target))
             throw new InvalidOperationException($"Missing RenderTexture for {platform}");
 
         yield return Wait.NextFrame;
         for (var frame = 0; frame < Transformer._framesToWait; frame++)
             yield return Wait.EndOfFrame;
 
-        for (var frame = 0; frame < EndOfFramesToWait; frame++)
+        for (var frame = 0; frame < haircut.EndOfFramesToWait; frame++)
             yield return Wait.NextFrame;
 
         var camera = white.pages.PhotoCam;
-        var size = EditorCharacter == CharacterType.WheelchairGirl ? WheelchairGirlPhotoSize : PhotoSize;
+        var size = haircut.EditorCharacter == CharacterType.WheelchairGirl ? WheelchairGirlPhotoSize : PhotoSize;
         var customerShift = white.pages.Camera.Position - Transformer._originalCameraPosition;
-        Studio.Aim(new Vector2(0, PhotoRise * size) - customerShift, size);
+        haircut.Studio.Aim(new Vector2(0, PhotoRise * size) - customerShift, size);
 
         (camera.Target, photoBeingTaken) = (target, photos[side]);
-        camera.Render(Studio.Background, CharacterHolder);
+        camera.Render(haircut.Studio.Background, haircut.CharacterHolder);
         HandlePostRender(camera);
         (camera.Target, photoBeingTaken) = (null, null);
+    }
+
+    Texture Convert(SideType side, bool before, Texture pooled)
+    {
+        CutHair.ResizeInto((before ? BeforePhotos : AfterPhotos)[side], pooled);
+        App.Log.Info($"Photo size: {pooled.Width}x{pooled.Height}");
+        return pooled;
     }
 }
