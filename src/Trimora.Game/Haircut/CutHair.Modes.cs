@@ -90,7 +90,8 @@ sealed partial class CutHair
 
     void EnterTakeSelfie()
     {
-        IsUsingATool = isCuttingHair = inIntro = false;
+        Pointer = Pointer.WithoutCutting() with { ToolArmed = false };
+        inIntro = false;
         PhotoHaircut.EnterTakeSelfie();
     }
 

@@ -33,9 +33,6 @@ sealed partial class CutHair : Component, IScreen
     public List<Vector2> CachedPath { get; } = new(1000);
     public Vector2[]? previousHairFallsPolygon { get; private set; }
 
-    /// <summary>Whether the finger that is down, or last was, began over the interface.</summary>
-    public bool startedOverUI { get; private set; }
-
     public CharacterInfo Character => InfoOf(EditorCharacter);
 
     static UIManager Panel => GamePlayHandler.instance.uIManager;
@@ -141,9 +138,9 @@ sealed partial class CutHair : Component, IScreen
 
     static bool IsSamePoint(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < SamePointDistanceSquared;
 
-    void NoteFingerDown(Finger finger) => startedOverUI = finger.StartedOverUI;
+    void NoteFingerDown(Finger finger) => Pointer = Pointer with { StartedOverInterface = finger.StartedOverUI };
 
-    void NoteFinger(Finger finger) => startedOverUI |= finger.StartedOverUI;
+    void NoteFinger(Finger finger) => Pointer = Pointer with { StartedOverInterface = startedOverUI || finger.StartedOverUI };
 
     bool IsCatalogueApplied() =>
         EditorCharacter == CurrentEditorCharacter && EditorSide == CurrentSide

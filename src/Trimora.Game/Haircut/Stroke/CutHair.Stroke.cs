@@ -7,20 +7,34 @@ sealed partial class CutHair
 {
     public const string StrokeCountKey = "DrawnCount";
 
+    /// <summary>The pointer's state, of which the names below read and write the parts.</summary>
+    public PointerState Pointer { get; private set; }
+
     /// <summary>Whether a tool is armed. The stroke acts only while one is.</summary>
-    public bool IsUsingATool { get; set; }
+    public bool IsUsingATool
+    {
+        get => Pointer.ToolArmed;
+        set => Pointer = Pointer with { ToolArmed = value };
+    }
 
     /// <summary>Whether the stroke under way has hit the character.</summary>
-    public bool isCuttingHair { get; private set; }
+    public bool isCuttingHair => Pointer.Stroke == StrokePhase.Cutting;
 
-    public bool CurrentlyCutting { get; private set; }
+    public bool CurrentlyCutting => Pointer.Stroke != StrokePhase.None;
 
     /// <summary>Whether a drag moves the character instead of cutting.</summary>
-    public bool IsMovingHand { get; set; }
+    public bool IsMovingHand
+    {
+        get => Pointer.MovesCustomer;
+        set => Pointer = Pointer with { MovesCustomer = value };
+    }
+
+    /// <summary>Whether the finger that is down, or last was, began over the interface.</summary>
+    public bool startedOverUI => Pointer.StartedOverInterface;
 
     public void StartedDrawing()
     {
-        CurrentlyCutting = true;
+        Pointer = Pointer.Begin();
         playToolSounds = IsSwitchedOn(SoundsManager.SOUND_PREF);
         if (playToolSounds)
             toolSoundPlayer.Play();
@@ -28,7 +42,7 @@ sealed partial class CutHair
         white.pages.HairFalls.StopDetection();
     }
 
-    public void CuttingAt(Vector2 point) => isCuttingHair = true;
+    public void CuttingAt(Vector2 point) => Pointer = Pointer with { Stroke = StrokePhase.Cutting };
 
     public void FinishedDrawing()
     {
@@ -40,7 +54,7 @@ sealed partial class CutHair
     /// <summary>Silences the tool, drops the hair that is loose and saves the undo state.</summary>
     public void SettleStroke()
     {
-        CurrentlyCutting = isCuttingHair = false;
+        Pointer = Pointer with { Stroke = StrokePhase.None };
         toolSoundPlayer.Stop();
         white.pages.HairFalls.DetectFallingHairNow();
         SaveUndo();
@@ -57,6 +71,6 @@ sealed partial class CutHair
             return;
 
         toolSoundPlayer.Stop();
-        isCuttingHair = false;
+        Pointer = Pointer.WithoutCutting();
     }
 }
