@@ -32,6 +32,7 @@ sealed partial class NetworkAPImanager
         var feed = userFeedData;
         Send(Page(GetUserFeed, viewed, feed?.Status, done, error) with
         {
+            Expects = reply => new FeedPageData(reply.Data).IsWhole,
             Success = reply => OnHomePage(new(reply.Data), feed.IfAlive(), isContinuation: viewed.Count > 0),
         });
     }
@@ -43,6 +44,7 @@ sealed partial class NetworkAPImanager
         var grid = searchFeedData;
         Send(Page(GetSearchFeed, viewed, grid?.Status, done, error) with
         {
+            Expects = reply => reply.HasList,
             Success = reply => OnExplorePage([.. DesignRecord.List(reply.Data)], grid.IfAlive(), isContinuation: viewed.Count > 0),
         });
     }
@@ -51,6 +53,8 @@ sealed partial class NetworkAPImanager
 
     public void GetFeauturedDesigns(Action done, Action error) => Send(new(GetFeauturedDesignsURL)
     {
+        Status = featureDesign?.Status,
+        Expects = reply => reply.HasList,
         Success = reply =>
         {
             featureDesign?.FeatureDesigns = [.. DesignRecord.List(reply.Data).Select(SocialRecords.Tile)];
@@ -61,21 +65,18 @@ sealed partial class NetworkAPImanager
         Error = error,
     });
 
-    static Exchange Page(string url, IReadOnlyList<string> viewed, ListStatus? status, Action done, Action error)
-    {
-        status?.Await();
-        return new(url, new ViewedDesignsBody(viewed))
+    static Exchange Page(string url, IReadOnlyList<string> viewed, ListStatus? status, Action done, Action error) =>
+        new(url, new ViewedDesignsBody(viewed))
         {
+            Status = status,
             Failure = reply =>
             {
                 Hub?.isFetching = false;
-                status?.Failed();
                 LogFeedError(reply);
             },
             Done = done,
             Error = error,
         };
-    }
 
     void OnHomePage(FeedPageData page, UserFeedData? feed, bool isContinuation)
     {
