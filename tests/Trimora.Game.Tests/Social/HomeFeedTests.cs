@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text.Json.Nodes;
 using Trimora.Game.Frame;
+using Trimora.Game.Haircut;
 using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Feed;
 
@@ -149,6 +150,27 @@ public class HomeFeedTests : SocialTest
         Assert.Equal([false], PicturesIn(Hub.searchFeedData.DesignParent).Select(image => image.Picture is not null));
         Assert.DoesNotContain(Hub.searchFeedData.DesignParent.FindAll<SceneObject>(), part => part.Name == "Broken picture");
         Assert.Single(player.Host.Log.Lines, line => line.StartsWith("Failed to") && line.Contains(design));
+    }
+
+    [Fact]
+    public void A_design_just_shared_heads_the_feed_that_the_player_is_sent_to_and_comes_once()
+    {
+        Share(kim, 11);
+        Server.Follow(sam, kim);
+        player.SignIn(sam);
+        player.StartHaircut(CharacterType.AfroFemale);
+
+        Open("Take photos", "Share");
+        player.WaitFor("Your design is in the feed");
+        Open("Open the feed");
+        player.WaitUntil(() => App.Stage.ActiveScene == SceneNames.Social);
+        player.Settle();
+        player.Shot("feed/after-sharing");
+
+        Assert.Equal((sam.Name, true), (Cards[0].DesignOwner, Cards[0].IsOwner));
+        Assert.Equal(11, Cards.Count);
+        ScrollUntil(() => Cards.Count == 12);
+        Assert.Single(Cards, card => card.DesignOwner == sam.Name);
     }
 
     [Fact]

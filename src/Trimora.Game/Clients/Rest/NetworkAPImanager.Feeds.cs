@@ -15,6 +15,9 @@ sealed partial class NetworkAPImanager
     public SearchFeedData? searchFeedData { get => field.IfAlive(); set; }
     public FeatureDesign? featureDesign { get => field.IfAlive(); set; }
 
+    /// <summary>The design that the player has just shared, until a home feed opens.</summary>
+    public string? JustShared { get; set; }
+
     public void GetFirstPages()
     {
         GetUserFeedData();
@@ -91,7 +94,34 @@ sealed partial class NetworkAPImanager
             return;
         }
 
-        feed.Designs = [.. page.Designs.Select(SocialRecords.Post)];
+        var posts = page.Designs.Select(SocialRecords.Post).ToList();
+        var shared = feed.UserPostDesigns.Count == 0 ? JustShared : null;
+        if (shared is null || posts.Exists(post => post.ID == shared))
+        {
+            ShowHomePage(posts, feed);
+            return;
+        }
+
+        // The feed puts the designs of those whom the player follows first, so a design just shared may lie pages away, where the
+        // player who was told that it is in the feed would not find it.
+        JustShared = null;
+        Send(new(GetOneDesignUrl, new DesignIdBody(shared))
+        {
+            Expects = reply => reply.Data.IsObject,
+            Success = reply => ShowHomePage([SocialRecords.Post(new(reply.Data)), .. posts], feed.IfAlive()),
+            Failure = _ => ShowHomePage(posts, feed.IfAlive()),
+        });
+    }
+
+    void ShowHomePage(List<UserFeedDesignData> posts, UserFeedData? feed)
+    {
+        if (feed is null)
+            return;
+
+        if (feed.UserPostDesigns.Count == 0)
+            JustShared = null;
+
+        feed.Designs = posts;
         Hub?.BottomBar.Active |= feed.Designs.Count > 0;
         feed.DisplayUserDesigns();
         Hub?.isFetching = false;
