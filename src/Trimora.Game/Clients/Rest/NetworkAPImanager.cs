@@ -88,7 +88,7 @@ sealed partial class NetworkAPImanager : Component
             try
             {
                 if (session == endedSessions || exchange.OutlivesSession)
-                    Handle(exchange, reply, offerRetry: () => exchange.Status.IfAlive()?.Failed(attempt, () => Send(exchange)));
+                    Handle(exchange, reply, reportFailure: () => exchange.Status.IfAlive()?.Failed(attempt, () => Send(exchange)));
             }
             finally
             {
@@ -97,7 +97,7 @@ sealed partial class NetworkAPImanager : Component
         }
     }
 
-    static void Handle(Exchange exchange, ServerReply reply, Action offerRetry)
+    static void Handle(Exchange exchange, ServerReply reply, Action reportFailure)
     {
         if (reply.Result == WebResult.Success && reply.Json.IsObject && (exchange.Expects?.Invoke(reply) ?? true))
         {
@@ -108,7 +108,7 @@ sealed partial class NetworkAPImanager : Component
         {
             // Whatever a reply of the wrong shape says, it is not the reason for the failure.
             exchange.Failure?.Invoke(reply.Result == WebResult.Success ? new("", WebResult.DataProcessingError) : reply);
-            offerRetry();
+            reportFailure();
             exchange.Error?.Invoke();
         }
     }

@@ -60,19 +60,12 @@ static class SocialWidgets
     {
         var (icon, title, text) = failure ?? Failure.Default;
         var whenFailed = Widgets.EmptyState(icon, title, text);
-        var retry = RetryButton(whenFailed);
+        var retry = Widgets.SmallButton("Try again").Sized(width: 360);
+        whenFailed.Add([new Spacer(Theme.TightGap), retry]);
+        whenFailed.IgnoresPointer = false;
         var shown = status = new() { List = list, EmptyNotice = whenEmpty.Hidden(), FailureNotice = whenFailed.Hidden() };
         retry.OnClick(() => shown.Retry());
         return new("Notices") { whenEmpty, whenFailed, status };
-    }
-
-    /// <summary>Adds the button that asks again to a note, which then takes the pointer.</summary>
-    public static RaisedButton RetryButton(SceneObject note)
-    {
-        var retry = Widgets.SmallButton("Try again").Sized(width: 360);
-        note.Add([new Spacer(Theme.TightGap), retry]);
-        note.IgnoresPointer = false;
-        return retry;
     }
 
     /// <summary>What a list's failure notice says.</summary>

@@ -20,7 +20,10 @@ static class HomeFeedView
         retry.OnClick(featuredStatus.Retry);
         featured = new()
         {
-            Strip = strip, FeatureDesignsParent = tiles, FeatureDesignsTemplate = FeaturedTile, Status = featuredStatus,
+            Strip = strip,
+            FeatureDesignsParent = tiles,
+            FeatureDesignsTemplate = FeaturedTile,
+            Status = featuredStatus,
         };
 
         var posts = new Column(Theme.WideGap).Padded(PostCardView.Gutter, 0);
