@@ -16,13 +16,13 @@ public sealed record GameSettings
     [Description("Base address of the REST server. Empty: the built-in server.")]
     public string RestServer { get; init; } = "";
 
-    [Description("Base address of the gallery's picture folders. Empty: the built-in server.")]
+    [Description("Base address of the gallery's picture folders, the folder that holds user-assets/. Empty: the built-in server.")]
     public string GalleryAssets { get; init; } = "";
 
     [Description("Base address of the gallery's scripts. Empty: the built-in server.")]
     public string GalleryScripts { get; init; } = "";
 
-    [Description("The 60 characters of key material shared with the gallery's server. Empty: the built-in server's own.")]
+    [Description("The 60 letters and digits of key material shared with the gallery's server. Empty: the built-in server's own.")]
     public string GalleryKey { get; init; } = "";
 
     [Description("The name under which the gallery's server keeps an account's reserved value.")]

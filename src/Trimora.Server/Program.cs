@@ -7,8 +7,9 @@ static class Program
     const string Usage = """
         Usage: Trimora.Server --DataFolder DIR [--urls http://127.0.0.1:5080] [--GalleryKey KEY] [--<Name> value]...
 
-        Other settings: ContentFolder, AppVersion, AdminMessage, TournamentEnd, GalleryReservedKey, GalleryBeyondLoopback,
-        PasswordIterations. Each can also come from appsettings.json or from TRIMORA_<Name> in the environment.
+        KEY is 60 ASCII letters and digits, and the game's GalleryKey must be the same. Other settings: ContentFolder,
+        AppVersion, AdminMessage, TournamentEnd, GalleryReservedKey, GalleryBeyondLoopback, PasswordIterations. Each can also
+        come from appsettings.json or from TRIMORA_<Name> in the environment.
         """;
 
     static int Main(string[] args)
@@ -28,6 +29,12 @@ static class Program
         if (builder.Configuration.Get<ServerSettings>() is not { DataFolder.Length: > 0 } settings)
         {
             Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
+        if (GalleryKeys.Problem(settings.GalleryKey) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
             return 2;
         }
 

@@ -18,7 +18,7 @@ public sealed record ServerSettings
     /// <summary>The administrator's message to all players, if there is one.</summary>
     public string? AdminMessage { get; init; }
 
-    /// <summary>The key material shared with the gallery's clients. Without it the gallery is not served.</summary>
+    /// <summary>The key material shared with the gallery's clients, as <see cref="GalleryKeys"/> has it. Without it the gallery is not served.</summary>
     public string? GalleryKey { get; init; }
 
     /// <summary>The name under which a gallery account record carries its reserved value.</summary>

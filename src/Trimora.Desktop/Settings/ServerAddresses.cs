@@ -1,14 +1,14 @@
+using Trimora.Server;
+
 namespace Trimora.Desktop.Settings;
 
 static class ServerAddresses
 {
-    public const int GalleryKeyLength = 60;
-
     /// <summary>The settings with each address ending as its client expects. Refuses what would send a password in the clear.</summary>
     public static GameSettings Checked(GameSettings game)
     {
-        if (game.GalleryKey.Length is not (0 or GalleryKeyLength))
-            throw new CannotStartException($"GalleryKey must be {GalleryKeyLength} characters long, not {game.GalleryKey.Length}.");
+        if (GalleryKeys.Problem(game.GalleryKey) is { } problem)
+            throw new CannotStartException(problem);
 
         var result = game with
         {

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Trimora.Desktop.Settings;
 using Trimora.Server;
 
@@ -13,7 +12,6 @@ sealed class BuiltInServer : IDisposable
     public const string Address = "http://localhost:0";
 
     const string GalleryKeyName = "BuiltInGalleryKey";
-    const string KeyAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     // The server keeps each reply on disk before it sends it, so a slow end at quit loses nothing but time.
     static readonly TimeSpan PatienceAtQuit = TimeSpan.FromSeconds(10);
@@ -76,7 +74,7 @@ sealed class BuiltInServer : IDisposable
     static string KeptGalleryKey(IProtectedStorage secrets)
     {
         if (secrets.Read(GalleryKeyName) == "")
-            secrets.Store(GalleryKeyName, RandomNumberGenerator.GetString(KeyAlphabet, ServerAddresses.GalleryKeyLength));
+            secrets.Store(GalleryKeyName, GalleryKeys.New());
 
         return secrets.Read(GalleryKeyName);
     }

@@ -6,6 +6,7 @@ namespace Trimora.Desktop.Window;
 sealed unsafe partial class GameWindow : IDisposable
 {
     const float ShareOfDisplayHeight = 0.9f;
+    const string VideoDriverVariable = "SDL_VIDEO_DRIVER";
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -61,13 +62,24 @@ sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
 
+        // Without a runtime folder, Wayland's library reports each attempt to connect as an error on the console, although X11 then
+        // serves; so where no compositor can be reached, SDL is not sent to look for one.
+        var driverIsChosen = Environment.GetEnvironmentVariable(VideoDriverVariable) is { Length: > 0 };
+        if (OperatingSystem.IsLinux() && !driverIsChosen && !CanReachWayland(Environment.GetEnvironmentVariable))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+
         // As a last resort SDL opens windows that nobody can see, which is of use only to someone who asked for it.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !driverIsChosen))
         {
             throw new CannotStartException($"{Product.Name} needs a display to open its window on, and found none.");
         }
     }
+
+    /// <summary>Whether a Wayland compositor could answer, going by the variables that its client library connects by.</summary>
+    internal static bool CanReachWayland(Func<string, string?> variable) =>
+        variable("WAYLAND_SOCKET") is { Length: > 0 }
+        || Path.IsPathRooted(variable("WAYLAND_DISPLAY"))
+        || Path.IsPathRooted(variable("XDG_RUNTIME_DIR"));
 
     static WindowSize FitToDisplay()
     {

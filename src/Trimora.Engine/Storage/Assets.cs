@@ -9,6 +9,9 @@ public sealed class Assets(string folder) : IDisposable
 
     internal DecodedSprites Decoded { get; } = new();
 
+    /// <summary>How many times <see cref="UnloadUnused"/> has been started.</summary>
+    public int UnloadsStarted { get; private set; }
+
     public string PathOf(string path) => Path.Combine(folder, path);
 
     /// <summary>A picture that must exist. The extension may be left out.</summary>
@@ -34,6 +37,7 @@ public sealed class Assets(string folder) : IDisposable
     /// <summary>Frees the pixels of every sprite that is not on show. Such a sprite stays usable, and decodes again when drawn.</summary>
     public Task UnloadUnused()
     {
+        UnloadsStarted++;
         Decoded.ReleaseIdle();
         return Task.CompletedTask;
     }

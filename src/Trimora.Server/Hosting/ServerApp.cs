@@ -11,8 +11,12 @@ static class ServerApp
 {
     const int MaxRequestBytes = 20 * 1024 * 1024;
 
+    /// <exception cref="ArgumentException">The settings hold a key that the gallery's clients would refuse.</exception>
     public static WebApplication Build(WebApplicationBuilder builder, ServerSettings settings)
     {
+        if (GalleryKeys.Problem(settings.GalleryKey) is { } problem)
+            throw new ArgumentException(problem, nameof(settings));
+
         builder.WebHost.UseUrls(settings.Urls).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxRequestBytes);
         builder.Services
             .AddRoutingCore()

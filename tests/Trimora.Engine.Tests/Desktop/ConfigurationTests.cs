@@ -1,6 +1,7 @@
 using Trimora.Desktop;
 using Trimora.Desktop.Settings;
 using Trimora.Game;
+using Trimora.Server;
 
 namespace Trimora.Engine.Tests;
 
@@ -61,6 +62,21 @@ public sealed class ConfigurationTests : IDisposable
 
         Assert.Contains(reason, message);
         Assert.DoesNotContain("secret", message);
+    }
+
+    [Theory]
+    [InlineData("secret")]
+    [InlineData(Key + "Y")]
+    [InlineData("0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVW-")]
+    [InlineData("0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWé")]
+    public async Task The_game_and_the_server_refuse_a_key_alike(string key)
+    {
+        var refusal = Assert.Throws<CannotStartException>(() => Read($"--GalleryKey {key}")).Message;
+        var fault = await Assert.ThrowsAsync<ArgumentException>(
+            () => LocalServer.StartAsync(new() { DataFolder = host.PathOf("server"), GalleryKey = key }));
+
+        Assert.StartsWith(refusal, fault.Message);
+        Assert.DoesNotContain(key, refusal);
     }
 
     [Theory]

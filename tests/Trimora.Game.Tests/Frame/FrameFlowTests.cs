@@ -101,6 +101,66 @@ public class FrameFlowTests
         Assert.Equal([(180, 0.8f, false), (360, 0.4f, true), (180, 0.4f, false), (360, 0.8f, true)], looks);
     }
 
+    [Theory]
+    [InlineData(0f, 0.9f, 1 / 30f, 600, 0.72f)]
+    [InlineData(0.1f, 0.5f, 1.5f, 1, 0.4f)]
+    [InlineData(0.1f, 0.5f, 1f, 1, 0.4f)]
+    [InlineData(0.3f, 1f, 0f, 5, 0.3f)]
+    public void The_gameplay_loader_bar_eases_towards_four_fifths_of_the_progress(
+        float shown, float progress, float frameSeconds, int frames, float expected)
+    {
+        var seen = new List<float>();
+        for (var frame = 0; frame < frames; frame++)
+            seen.Add(shown = LoadGamePlay.Eased(shown, progress, frameSeconds));
+
+        Assert.Equal(expected, shown, tolerance: 1e-4f);
+        Assert.Equal(seen.Order(), seen);
+        Assert.All(seen, value => Assert.True(value <= 0.8f * progress + 1e-6f));
+    }
+
+    [Fact]
+    public void The_start_up_screen_offers_a_retry_when_the_feed_fails_and_a_retry_after_2_s_opens_it_at_once()
+    {
+        using var engine = Driver.StartEngine();
+        var builds = 0;
+        App.Stage.Register(SceneNames.Social, () => ++builds == 1 ? throw new IOException("The disk has gone.") : new SceneObject("Feed"));
+        App.Stage.Scene.Add(LoaderView.BuildStartUp());
+
+        var failure = Record.Exception(() => engine.Wait(0.5f));
+        Assert.IsType<IOException>(Assert.IsType<DriverException>(failure).InnerException);
+        engine.Frame();
+        Assert.True(engine.Sees("The shop could not be opened"));
+
+        engine.Shot("frame/start-up-retry", afterSeconds: 2);
+        Assert.Equal((1, null), (builds, App.Stage.ActiveScene));
+        engine.Tap("Try again");
+        Assert.False(engine.Sees("The shop could not be opened"));
+        engine.WaitUntil(() => App.Stage.ActiveScene == SceneNames.Social, atMostSeconds: 0.2f);
+        Assert.Equal(2, builds);
+    }
+
+    [Fact]
+    public void One_memory_cleaner_sets_the_frame_rate_and_unloads_every_5_s_and_a_second_one_removes_itself()
+    {
+        using var engine = Driver.StartEngine();
+        App.Stage.Scene.Add(new SceneObject("GCCleaner") { new EmergencyGarbageCollector() });
+        engine.Frame();
+        var first = EmergencyGarbageCollector.instance;
+        var second = new SceneObject("Another cleaner") { new EmergencyGarbageCollector() };
+        App.Stage.Scene.Add(second);
+        var unloads = App.Assets.UnloadsStarted;
+
+        engine.Wait(60);
+        Assert.Equal((30, false), (App.Time.TargetFrameRate, second.IsAlive));
+        Assert.Same(first, EmergencyGarbageCollector.instance);
+        Assert.InRange(App.Assets.UnloadsStarted - unloads, 11, 12);
+
+        first.Object.Destroy();
+        engine.Frame();
+        Assert.Equal("GCCleaner", EmergencyGarbageCollector.instance.Object.Name);
+        Assert.NotSame(first, EmergencyGarbageCollector.instance);
+    }
+
     [Fact]
     public void Languages_chosen_while_the_texts_load_are_applied_in_the_order_they_were_chosen()
     {

@@ -78,6 +78,27 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_new_background_starts_an_unload_and_the_same_one_again_loads_nothing()
+    {
+        using var player = Player.Start();
+        player.OpenMainMenu();
+        var background = player.Pages.ScreenBackground;
+
+        // Right after one of the memory cleaner's unloads, so that its next is seconds away.
+        var unloads = App.Assets.UnloadsStarted;
+        player.WaitUntil(() => App.Assets.UnloadsStarted > unloads);
+        unloads = App.Assets.UnloadsStarted;
+
+        player.Pages.GameController.GoTo(ScreenType.Settings);
+        player.WaitUntil(() => background.currentlyShownBG == BackgroundType.BricksDark);
+        Assert.Equal(unloads + 1, App.Assets.UnloadsStarted);
+
+        player.Pages.GameController.GoTo(ScreenType.HowToPlay);
+        player.WaitUntil(() => player.CanTap("Back") && player.Pages.Screens.CurrentScreen == ScreenType.HowToPlay);
+        Assert.Equal(unloads + 1, App.Assets.UnloadsStarted);
+    }
+
+    [Fact]
     public void An_unreadable_settings_file_is_set_aside_and_the_player_is_told()
     {
         using var player = Player.Start();

@@ -8,20 +8,30 @@ public class ColourTests : HaircutTest
     TattoGunController Gun => Player.Find<TattoGunController>();
 
     [Fact]
-    public void Dye_colours_only_the_hair_and_takes_a_colour_that_was_picked_for_the_gun()
+    public void Dye_colours_only_the_hair_and_a_colour_picked_with_another_tool_waits_for_the_gun()
     {
+        Player.Tap("Colour");
+        Player.PickColour(hue: 1 / 3f, saturation: 1, brightness: 1);
+        var green = Controller.ColorInHand;
+
         Player.Tap("Tattoo");
         Player.PickColour(hue: 2 / 3f, saturation: 1, brightness: 1);
+        var blue = Controller.RecentColor;
+        Assert.Equal(blue, Controller.ColorInHand);
+        Player.Tap("Clippers");
+        Player.Tap("Tattoo");
+        Assert.Equal(blue, Controller.ColorInHand);
         Player.Tap(Player.OnCustomer(512, 560));
         var before = Controller.HairTexture.Pixels.ToArray();
 
         Player.Tap("Colour");
+        Assert.Equal(green, Controller.ColorInHand);
         Player.Stroke(0.5f, (300, 200), (512, 200), (512, 560));
 
         Assert.Equal(before.Select(pixel => pixel.a), Controller.HairTexture.Pixels.ToArray().Select(pixel => pixel.a));
         var strands = Enumerable.Range(360, 100).Select(column => HairAt(column, 200)).ToList();
-        Assert.True(strands.Average(pixel => pixel.b - pixel.r) > 100);
-        Assert.True(strands.Max(pixel => pixel.b) - strands.Min(pixel => pixel.b) > 60);
+        Assert.True(strands.Average(pixel => pixel.g - pixel.b) > 100);
+        Assert.True(strands.Max(pixel => pixel.g) - strands.Min(pixel => pixel.g) > 60);
     }
 
     [Fact]

@@ -7,17 +7,31 @@ public class LoadingTests : HaircutTest
     readonly List<float> progress = [];
     int completions;
 
-    [Fact]
-    public void A_load_reports_rising_progress_and_completes_once_and_a_cached_one_at_once()
+    [Theory]
+    [InlineData(new int[0], 12, new[] { 2 / 12f, 3 / 12f, 4 / 12f })]
+    [InlineData(new[] { 0, 2 }, 14, new[] { 2 / 12f, 3 / 13f, 4 / 13f })]
+    public void A_load_counts_face_overlays_as_it_asks_for_them_and_completes_once_before_its_expressions(
+        int[] overlaid, int completingArrival, float[] firstReports)
     {
-        Choose(CharacterType.c3);
-        Player.Wait(2);
-        Assert.Equal((1, 2 / 15f, 1f), (completions, progress[0], progress[^2]));
-        Assert.Equal(progress.Order(), progress);
-        Assert.All(Controller.ExpressionMats, expression => Assert.NotNull(expression.Picture));
+        var (customer, overlays) = (Controller.InfoOf(CharacterType.c3), overlaid.Cast<SideType>().ToArray());
+        foreach (var side in overlays)
+            customer.Side(side).HiResFacePath = customer.Side(side).SkinPath;
+
+        var reportsAtCompletion = 0;
+        Player.Runtime.Work.Post(() => Controller.ChooseCharacter(
+            CharacterType.c3, () => (completions, reportsAtCompletion) = (completions + 1, progress.Count), reset: true, progress.Add));
+        Player.WaitUntil(() => Controller.ExpressionMats.All(expression => expression.Picture is not null));
+        Player.Wait(1);
+
+        Assert.Equal((1, completingArrival), (completions, reportsAtCompletion));
+        Assert.Equal(firstReports, progress.Take(3));
+        Assert.Equal(completingArrival + 3, progress.Count);
+        Assert.Equal(1f, progress[completingArrival - 2]);
+        Assert.Equal(progress.Take(completingArrival).Order(), progress.Take(completingArrival));
+        Assert.Equal(overlays.Order(), Controller.HiResFaceCaches.Keys.Order());
 
         Choose(CharacterType.c3);
-        Assert.Equal((2, 15), (completions, progress.Count));
+        Assert.Equal((2, completingArrival + 3), (completions, progress.Count));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text.Json.Nodes;
 using Trimora.Game.Frame;
+using Trimora.Game.Haircut;
 using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Feed;
 
@@ -132,16 +133,44 @@ public class HomeFeedTests : SocialTest
     [Theory]
     [InlineData(HttpStatusCode.NotFound)]
     [InlineData(HttpStatusCode.OK)]
-    public void A_picture_that_cannot_be_had_removes_its_post_but_leaves_an_explore_cell(HttpStatusCode status)
+    public void A_post_whose_pictures_cannot_be_had_keeps_its_card_and_marks_them_broken(HttpStatusCode status)
     {
-        var designs = Share(kim, 2, pictures: 2);
-        Answer(designs[0], TestNetwork.Reply("no picture", status));
+        var design = Share(kim, 1, pictures: 2)[0];
+        Answer(design, TestNetwork.Reply("no picture", status));
 
         player.SignIn(sam);
+        Open("Home");
+        player.Shot($"feed/broken-pictures-{(int)status}");
 
-        Assert.Equal(designs[1], Assert.Single(Cards).DesignId);
-        Assert.Equal([true, false], PicturesIn(Hub.searchFeedData.DesignParent).Select(image => image.Picture is not null));
-        Assert.Single(player.Host.Log.Lines, line => line.StartsWith("Failed to") && line.Contains(designs[0]));
+        var card = Assert.Single(Cards);
+        Assert.Equal(design, card.DesignId);
+        Assert.Equal(2, card.Object.FindAll<SceneObject>().Count(part => part.Name == "Broken picture"));
+        Assert.True(player.Sees("This picture could not be loaded"));
+        Assert.False(player.Sees("The chair is free"));
+        Assert.Equal([false], PicturesIn(Hub.searchFeedData.DesignParent).Select(image => image.Picture is not null));
+        Assert.DoesNotContain(Hub.searchFeedData.DesignParent.FindAll<SceneObject>(), part => part.Name == "Broken picture");
+        Assert.Single(player.Host.Log.Lines, line => line.StartsWith("Failed to") && line.Contains(design));
+    }
+
+    [Fact]
+    public void A_design_just_shared_heads_the_feed_that_the_player_is_sent_to_and_comes_once()
+    {
+        Share(kim, 11);
+        Server.Follow(sam, kim);
+        player.SignIn(sam);
+        player.StartHaircut(CharacterType.AfroFemale);
+
+        Open("Take photos", "Share");
+        player.WaitFor("Your design is in the feed");
+        Open("Open the feed");
+        player.WaitUntil(() => App.Stage.ActiveScene == SceneNames.Social);
+        player.Settle();
+        player.Shot("feed/after-sharing");
+
+        Assert.Equal((sam.Name, true), (Cards[0].DesignOwner, Cards[0].IsOwner));
+        Assert.Equal(11, Cards.Count);
+        ScrollUntil(() => Cards.Count == 12);
+        Assert.Single(Cards, card => card.DesignOwner == sam.Name);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public class HubTests
         Assert.Equal(order, SocialUIManager.CompareVersions(first, second));
 
     [Fact]
-    public void The_news_and_a_message_show_once_and_the_update_notice_until_the_game_is_updated()
+    public void The_news_a_message_and_a_first_greeting_show_once_and_the_update_notice_until_the_game_is_updated()
     {
         const string Message = "Closed on \"Sunday\".\nSee you on Monday!";
         using var player = Player.Start(new()
@@ -27,10 +27,12 @@ public class HubTests
         Assert.True(player.Sees("Update available") && !player.CanTap("Update now"));
         player.Press(Key.Escape);
         Assert.True(player.Sees(Message));
+        player.Tap("OK");
+        Assert.True(player.Sees("Welcome") && !player.Sees("Welcome back"));
 
         player.Restart();
         player.Tap("OK");
-        Assert.True(player.CanTap("Sign in"));
+        Assert.True(player.CanTap("Sign in") && player.Sees("Welcome back"));
 
         player.Restart(version: "1.2");
         Assert.True(player.CanTap("Sign in"));

@@ -155,7 +155,7 @@ public class SignInTests
     }
 
     [Fact]
-    public void A_resend_button_is_locked_for_a_minute_of_real_time_and_only_by_its_own_code()
+    public void A_resend_button_is_locked_for_a_minute_of_real_time_and_the_other_code_keeps_its_own_locked_until_a_resume()
     {
         using var player = Player.Start();
         player.TrySignUp(new("sam"));
@@ -173,8 +173,26 @@ public class SignInTests
         player.Tap("Back");
         player.Tap("Forgot password?");
         player.Submit("Send code", ("E-mail", "sam@example.com"));
-        Assert.False(player.CanTap("Resend code"));
-        Assert.True(Client.userProfileUIManager!.SignUpResendOTPBtn.Interactable);
+        var account = Client.userProfileUIManager!;
+        player.Wait(20);
+        Assert.Equal((false, false), (player.CanTap("Resend code"), account.SignUpResendOTPBtn.Interactable));
+
+        // Both count again towards the latest end, and the sign-up code's count stops the other's once more.
+        Resume(afterSeconds: 10);
+        Assert.Equal("Try again in 30 seconds", account.OtpTimer.Value);
+        player.Wait(30.5f);
+        Assert.Equal((false, true), (account.ForgotPassResendOTPBtn.Interactable, account.SignUpResendOTPBtn.Interactable));
+
+        Resume(afterSeconds: 0);
+        Assert.True(player.CanTap("Resend code"));
+
+        void Resume(float afterSeconds)
+        {
+            player.Runtime.SetPaused(true);
+            player.Frame(seconds: afterSeconds);
+            player.Runtime.SetPaused(false);
+            player.Frame();
+        }
     }
 
     [Fact]

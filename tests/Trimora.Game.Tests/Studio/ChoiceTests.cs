@@ -7,14 +7,15 @@ public class ChoiceTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Either_list_offers_every_customer_once_for_as_long_as_it_is_shown(bool legacy)
+    public void Either_list_offers_every_customer_once_while_it_is_shown_and_the_older_one_goes_10_s_after_it_loaded(bool legacy)
     {
         using var player = Player.Start(new() { ConfigureGame = settings => settings with { LegacyCustomerList = legacy } });
         player.OpenMainMenu();
         var screen = player.Find<ChooseCharacter>();
 
         player.Tap("Play");
-        player.Wait(11);
+        player.WaitUntil(() => screen.Result is not null);
+        player.Wait(1);
         player.Shot($"studio/choice-{(legacy ? "rows" : "grid")}");
         Assert.Equal(
             Enum.GetValues<CharacterType>().Except([CharacterType.Male, CharacterType.Female]).Order(),
@@ -23,9 +24,14 @@ public class ChoiceTests
         player.Tap("Elena");
         Assert.Equal(("WhiteFemale", 0), (player.Stored.GetString("CurrentCharacter"), player.Stored.GetInt("IsMale", -1)));
 
+        player.Wait(9.2f);
+        Assert.Equal(legacy, screen.Result is null);
+        Assert.Equal(legacy, !screen.Object.FindAll<CharacterItem>().Any());
+
         player.Press(Key.Escape);
         player.Press(Key.Escape);
         Assert.Empty(screen.Object.FindAll<CharacterItem>());
+        Assert.Null(screen.Result);
     }
 
     [Fact]

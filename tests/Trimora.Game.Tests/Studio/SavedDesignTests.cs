@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
@@ -70,8 +71,8 @@ public sealed class SavedDesignTests : IDisposable
     public void The_feed_opens_only_once_every_file_is_written_in_its_format()
     {
         player.Turn();
-        player.PlaceSticker(7);
-        player.PlaceSticker(7);
+        var (x, y) = Number(player.PlaceSticker(7).Rect.AnchoredPosition);
+        Assert.Equal((x, y), Number(player.PlaceSticker(7).Rect.AnchoredPosition));
         player.Tap("Back");
         player.Tap("Save and open the feed");
         player.WaitUntil(() => App.Stage.ActiveScene == SceneNames.Social);
@@ -82,9 +83,12 @@ public sealed class SavedDesignTests : IDisposable
             Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
         Assert.Equal(
             """{"characterTattooDataList":[{"characterType":8,"frontTattooDataArray":[],"leftTattooDataArray":[],"rightTattooDataArray":["""
-            + """{"TattoName":"7","position":{"x":0,"y":74,"z":0},"localScale":{"x":1,"y":1,"z":1}},"""
-            + """{"TattoName":"7","position":{"x":28,"y":46,"z":0},"localScale":{"x":1,"y":1,"z":1}}],"backTattooDataArray":[]}]}""",
-            File.ReadAllText(StickerFile).Replace(":-0,", ":0,"));
+            + $$$"""{"TattoName":"7","position":{"x":{{{x}}},"y":{{{y}}},"z":0},"localScale":{"x":1,"y":1,"z":1}},"""
+            + $$$"""{"TattoName":"7","position":{"x":{{{x}}},"y":{{{y}}},"z":0},"localScale":{"x":1,"y":1,"z":1}}],"backTattooDataArray":[]}]}""",
+            File.ReadAllText(StickerFile));
+
+        static (string, string) Number(Vector2 place) =>
+            (place.X.ToString(CultureInfo.InvariantCulture), place.Y.ToString(CultureInfo.InvariantCulture));
     }
 
     [Fact]

@@ -14,9 +14,20 @@ public sealed class StickerTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_sticker_stays_on_the_customer_and_under_the_pointer_in_any_view()
+    public void A_pressed_sticker_puts_its_middle_under_the_pointer_follows_it_and_then_stays_on_the_customer_in_any_view()
     {
         var sticker = player.PlaceSticker(Glasses);
+        var grabbed = Vector2.Transform(new Vector2(120, 20), sticker.Rect.ToScreen);
+        player.MouseDown(grabbed);
+        AssertNear(grabbed, sticker.Rect.ScreenPosition);
+
+        var eyes = player.OnCustomer(512, 440);
+        player.MouseMove(eyes);
+        AssertNear(eyes, sticker.Rect.ScreenPosition);
+        player.MouseUp(eyes);
+        player.MouseMove(grabbed);
+        AssertNear(eyes, sticker.Rect.ScreenPosition);
+
         player.Tap("Resize");
         player.Wheel(new(200, 900), notches: 4);
         player.Wheel(new(200, 900), notches: 5, shift: true);
@@ -24,17 +35,6 @@ public sealed class StickerTests : IDisposable
         player.Resize(768, 1024);
         Assert.NotEqual(0, player.Pages.CharacterScaleUp.RectScaleWithScreen.layoutRect.Rotation);
         AssertNear(player.OnCustomer(512, 440), sticker.Rect.ScreenPosition);
-
-        player.Tap("Show tools");
-        player.Tap("Stickers");
-        player.Frame();
-        var spot = new Vector2(-120, 20);
-        var grabbed = Vector2.Transform(spot, sticker.Rect.ToScreen);
-        player.MouseDown(grabbed);
-        AssertNear(grabbed, Vector2.Transform(spot, sticker.Rect.ToScreen));
-
-        player.MouseMove(grabbed + new Vector2(90, 40));
-        AssertNear(grabbed + new Vector2(90, 40), Vector2.Transform(spot, sticker.Rect.ToScreen));
     }
 
     [Fact]
@@ -58,35 +58,50 @@ public sealed class StickerTests : IDisposable
     }
 
     [Fact]
-    public void Each_side_keeps_its_own_stickers_and_the_bin_removes_one()
+    public void Each_side_keeps_its_own_stickers_and_the_bin_takes_one_whose_middle_is_over_it()
     {
         var front = player.PlaceSticker(Glasses);
         player.Turn();
         var right = player.PlaceSticker(Glasses);
+        var headphones = player.PlaceSticker(Headphones);
         Assert.Equal((false, true), (front.IsShown, right.IsShown));
 
-        player.Drag(right.Rect.ScreenPosition, player.Haircut.Bin.Rect.ScreenBounds.Center);
+        var bin = player.Haircut.Bin.Rect.ScreenBounds;
+        player.Drag(right.Rect.ScreenPosition, bin.Center);
+
+        // The headphones cover the bin with an ear cup only.
+        var (from, beside) = (headphones.Rect.ScreenPosition, bin.Center + new Vector2(bin.Width / 2 + headphones.Rect.ScreenBounds.Width * 0.3f, 0));
+        player.Drag([from, new(beside.X, from.Y), beside], seconds: 0.3f);
+        player.Shot("stickers/beside-the-bin");
+        Assert.True(headphones.IsAlive && headphones.Rect.ScreenBounds.Overlaps(bin));
         player.Turn("Turn left");
-        Assert.Equal((true, false), (front.IsShown, right.IsAlive));
-        Assert.Empty(SelectSticker.instance.RightObjects);
-        Assert.Equal(2, player.Stored.GetInt("WeeklyTask_UseSticker_Completed"));
+        Assert.Equal((true, false, true), (front.IsShown, right.IsAlive, headphones.IsAlive));
+        Assert.Equal([headphones], SelectSticker.instance.RightObjects);
+        Assert.Equal(3, player.Stored.GetInt("WeeklyTask_UseSticker_Completed"));
     }
 
     [Theory]
     [InlineData(540, 960)]
     [InlineData(768, 1024)]
-    public void Every_sticker_appears_within_reach_even_when_the_customer_has_been_moved_away(int width, int height)
+    [InlineData(540, 1260)]
+    public void Every_sticker_appears_upright_above_its_button_wherever_the_customer_is_and_clear_of_the_bin(int width, int height)
     {
         player.Resize(width, height);
+        player.Tap("Resize");
+        player.Wheel(new(540, 1100), notches: 6, shift: true);
         player.Tap("Move");
         player.Drag(from: new(800, 1100), to: new(200, 400));
+        player.Tap("Show tools");
 
         for (var number = 0; number < 42; number++)
         {
             var sticker = player.PlaceSticker(number);
-            player.Frame();
-            Assert.NotNull(Reach.ExposedPoint(sticker));
-            Assert.False(player.Haircut.Bin.Rect.Contains(sticker.Rect.ScreenPosition));
+            var button = SelectSticker.instance.StickerButton[number].Rect.ScreenBounds.Center;
+            player.Wait(0.5f);
+            Assert.True(sticker.IsAlive, $"Sticker {number} fell into the bin.");
+            AssertNear(button + new Vector2(0, 0.7f * World.PixelsPerUnit), sticker.Rect.ScreenPosition);
+            var turned = sticker.Rect.ToScreen;
+            Assert.Equal(0, MathF.Atan2(turned.M12, turned.M11), tolerance: 1e-4f);
             SelectSticker.instance.DeleteSticker();
         }
     }

@@ -25,14 +25,6 @@ public sealed class GalleryAccountTests : GalleryTest
     }
 
     [Fact]
-    public async Task Short_key_material_is_repeated_to_fill_the_key()
-    {
-        await Restart(settings => settings with { GalleryKey = "short" });
-
-        await Join("ann", "naP2/ljnTOt2DXJ6lDF1RA==");
-    }
-
-    [Fact]
     public async Task Sign_up_names_the_duplicate_and_refuses_what_the_protocol_cannot_carry()
     {
         await Join("success", AnnsEmail);

@@ -59,11 +59,18 @@ static class PHPPaths
     public static string TournamentEndTime => basePath + "event/get-endtime.php";
     public static string UpdateCoin => basePath + "updatecoins.php";
 
-    public static string user_assets_path => Folder(GameSettings.Current.GalleryAssets) + "user-assets/";
+    const string AssetFolder = "user-assets/";
+
+    public static string user_assets_path => AssetRoot + AssetFolder;
     public static string user_designs => user_assets_path + "userdesign/";
     public static string user_upload => user_assets_path + "upload/";
 
     public static string ProfileImageName(string username) => $"{username}_profileImage.png";
+
+    /// <summary>The folder above the asset folder. An address that names the asset folder itself is taken to mean its parent.</summary>
+    static string AssetRoot => Folder(GameSettings.Current.GalleryAssets) is var root && root.EndsWith("/" + AssetFolder)
+        ? root[..^AssetFolder.Length]
+        : root;
 
     static string Folder(string address) => address.EndsWith('/') ? address : address + "/";
 }

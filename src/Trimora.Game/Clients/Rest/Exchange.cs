@@ -1,3 +1,5 @@
+using Trimora.Game.Social.Designs;
+
 namespace Trimora.Game.Clients.Rest;
 
 enum TokenKind
@@ -14,6 +16,9 @@ sealed record Exchange(string Url, object? Body = null)
 
     /// <summary>Shown from sending until the reply has been handled.</summary>
     public SceneObject? Indicator { get; init; }
+
+    /// <summary>The list that the reply fills. It learns of a failure and can send the request again.</summary>
+    public ListStatus? Status { get; init; }
 
     /// <summary>What a reply must hold to count as a success, beyond being a JSON object with a good status.</summary>
     public Func<ServerReply, bool>? Expects { get; init; }

@@ -13,16 +13,13 @@ sealed partial class NetworkAPImanager
     public void GetOneDesigns(string designId, Action done, Action error) => Send(About(designId, GetOneDesignUrl, done, error) with
     {
         Indicator = Hub?.Loading,
+        Status = getOneDesign?.Status,
         Success = reply =>
         {
             getOneDesign?.Designs = [SocialRecords.Story(new(reply.Data))];
             getOneDesign?.DisplayUserDesigns();
         },
-        Failure = reply =>
-        {
-            App.Log.Error($"Error fetching feed: {reply.Json["message"].TextOr("Unknown error")}");
-            getOneDesign?.Status.Failed();
-        },
+        Failure = reply => App.Log.Error($"Error fetching feed: {reply.Json["message"].TextOr("Unknown error")}"),
     });
 
     public void CallLikeDesign(string designId) => LikeDesign(designId, Nothing, Nothing);

@@ -15,6 +15,9 @@ sealed partial class NetworkAPImanager
     public SearchFeedData? searchFeedData { get => field.IfAlive(); set; }
     public FeatureDesign? featureDesign { get => field.IfAlive(); set; }
 
+    /// <summary>The design that the player has just shared, until a home feed opens.</summary>
+    public string? JustShared { get; set; }
+
     public void GetFirstPages()
     {
         GetUserFeedData();
@@ -32,6 +35,7 @@ sealed partial class NetworkAPImanager
         var feed = userFeedData;
         Send(Page(GetUserFeed, viewed, feed?.Status, done, error) with
         {
+            Expects = reply => new FeedPageData(reply.Data).IsWhole,
             Success = reply => OnHomePage(new(reply.Data), feed.IfAlive(), isContinuation: viewed.Count > 0),
         });
     }
@@ -43,6 +47,7 @@ sealed partial class NetworkAPImanager
         var grid = searchFeedData;
         Send(Page(GetSearchFeed, viewed, grid?.Status, done, error) with
         {
+            Expects = reply => reply.HasList,
             Success = reply => OnExplorePage([.. DesignRecord.List(reply.Data)], grid.IfAlive(), isContinuation: viewed.Count > 0),
         });
     }
@@ -51,6 +56,8 @@ sealed partial class NetworkAPImanager
 
     public void GetFeauturedDesigns(Action done, Action error) => Send(new(GetFeauturedDesignsURL)
     {
+        Status = featureDesign?.Status,
+        Expects = reply => reply.HasList,
         Success = reply =>
         {
             featureDesign?.FeatureDesigns = [.. DesignRecord.List(reply.Data).Select(SocialRecords.Tile)];
@@ -61,21 +68,18 @@ sealed partial class NetworkAPImanager
         Error = error,
     });
 
-    static Exchange Page(string url, IReadOnlyList<string> viewed, ListStatus? status, Action done, Action error)
-    {
-        status?.Await();
-        return new(url, new ViewedDesignsBody(viewed))
+    static Exchange Page(string url, IReadOnlyList<string> viewed, ListStatus? status, Action done, Action error) =>
+        new(url, new ViewedDesignsBody(viewed))
         {
+            Status = status,
             Failure = reply =>
             {
                 Hub?.isFetching = false;
-                status?.Failed();
                 LogFeedError(reply);
             },
             Done = done,
             Error = error,
         };
-    }
 
     void OnHomePage(FeedPageData page, UserFeedData? feed, bool isContinuation)
     {
@@ -90,7 +94,34 @@ sealed partial class NetworkAPImanager
             return;
         }
 
-        feed.Designs = [.. page.Designs.Select(SocialRecords.Post)];
+        var posts = page.Designs.Select(SocialRecords.Post).ToList();
+        var shared = feed.UserPostDesigns.Count == 0 ? JustShared : null;
+        if (shared is null || posts.Exists(post => post.ID == shared))
+        {
+            ShowHomePage(posts, feed);
+            return;
+        }
+
+        // The feed puts the designs of those whom the player follows first, so a design just shared may lie pages away, where the
+        // player who was told that it is in the feed would not find it.
+        JustShared = null;
+        Send(new(GetOneDesignUrl, new DesignIdBody(shared))
+        {
+            Expects = reply => reply.Data.IsObject,
+            Success = reply => ShowHomePage([SocialRecords.Post(new(reply.Data)), .. posts], feed.IfAlive()),
+            Failure = _ => ShowHomePage(posts, feed.IfAlive()),
+        });
+    }
+
+    void ShowHomePage(List<UserFeedDesignData> posts, UserFeedData? feed)
+    {
+        if (feed is null)
+            return;
+
+        if (feed.UserPostDesigns.Count == 0)
+            JustShared = null;
+
+        feed.Designs = posts;
         Hub?.BottomBar.Active |= feed.Designs.Count > 0;
         feed.DisplayUserDesigns();
         Hub?.isFetching = false;

@@ -15,16 +15,14 @@ sealed partial class NetworkAPImanager
     public void SearchUser(string searchTerm, Action done, Action error) => Send(new(SearchUserURL + Uri.EscapeDataString(searchTerm))
     {
         Indicator = Hub?.Loading,
+        Status = searchUserData?.SearchStatus,
+        Expects = reply => reply.HasList,
         Success = reply =>
         {
             searchUserData?.SearchedUsers = [.. reply.Data.Items.Select(item => SocialRecords.SearchResult(new(item)))];
             searchUserData?.ShowSearchedUser();
         },
-        Failure = reply =>
-        {
-            App.Log.Info($"Error fetching user: {reply.Msg}");
-            searchUserData?.SearchStatus.Failed();
-        },
+        Failure = reply => App.Log.Info($"Error fetching user: {reply.Msg}"),
         Done = done,
         Error = error,
     });
@@ -44,6 +42,8 @@ sealed partial class NetworkAPImanager
         lastLeaderBoardUrl = url;
         Send(new(url)
         {
+            Status = leaderBoard?.Status,
+            Expects = reply => reply.HasList,
             Success = reply =>
             {
                 if (StillWanted() is not { } board)
@@ -53,11 +53,7 @@ sealed partial class NetworkAPImanager
                 board.LeaderBoardEntries.AddRange(reply.Data.Items.Select(item => SocialRecords.Entry(new(item))));
                 board.ShowLeaderBoard();
             },
-            Failure = reply =>
-            {
-                LogFetchError("leaderboard", reply);
-                StillWanted()?.Status.Failed();
-            },
+            Failure = reply => LogFetchError("leaderboard", reply),
             Done = done,
             Error = error,
         });
@@ -70,20 +66,17 @@ sealed partial class NetworkAPImanager
 
     public void GetNotification(bool recent, Action done, Action error)
     {
-        notifications?.Status.Await();
         Send(new(recent ? GetNotificationURL : GetOldNotificationURL)
         {
+            Status = notifications?.Status,
+            Expects = reply => reply.HasList,
             Success = reply =>
             {
                 notifications?.notifications.Clear();
                 notifications?.notifications.AddRange(reply.Data.Items.Select(item => SocialRecords.Notification(new(item))));
                 notifications?.DisplayNotification();
             },
-            Failure = reply =>
-            {
-                LogFetchError("notifications", reply);
-                notifications?.Status.Failed();
-            },
+            Failure = reply => LogFetchError("notifications", reply),
             Done = done,
             Error = error,
         });

@@ -69,21 +69,15 @@ sealed partial class NetworkAPImanager
         HomeFeedUserProfile? StillOpen() => homeFeedUserProfile?.OpenedFor == userName ? homeFeedUserProfile : null;
     }
 
-    static Exchange ProfileOf(string userName, ProfileScreen? screen, Action done, Action error)
-    {
-        screen?.Status.Await();
-        return new(GetUserProfile + Uri.EscapeDataString(userName))
+    static Exchange ProfileOf(string userName, ProfileScreen? screen, Action done, Action error) =>
+        new(GetUserProfile + Uri.EscapeDataString(userName))
         {
-            Expects = reply => new ProfileReplyData(reply.Data).User.Json.Count > 0,
-            Failure = reply =>
-            {
-                LogProfileError(reply);
-                screen?.Status.Failed();
-            },
+            Status = screen?.Status,
+            Expects = reply => new ProfileReplyData(reply.Data).IsWhole,
+            Failure = LogProfileError,
             Done = done,
             Error = error,
         };
-    }
 
     void OnOwnProfile(ProfileReplyData profile)
     {

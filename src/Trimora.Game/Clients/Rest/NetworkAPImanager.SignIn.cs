@@ -37,6 +37,7 @@ sealed partial class NetworkAPImanager
     {
         endedSessions++;
         Token = ForgotPassToken = UUID = Username = "";
+        JustShared = null;
         IsLogin = IsTryingToAutoLogin = GamePlayLogin = HasViewedAllDesigns = HasOwnBalances = false;
         ViewedDesignIDs.Clear();
         SearchFeedViewedDesignIDs.Clear();

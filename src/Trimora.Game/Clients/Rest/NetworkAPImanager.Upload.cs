@@ -43,8 +43,10 @@ sealed partial class NetworkAPImanager
         yield return Wait.For(upload);
 
         var response = upload.Outcome();
-        if (response.IsSuccess && new ServerReply(response.Text).Json.IsObject)
+        var reply = new ServerReply(response.Text);
+        if (response.IsSuccess && reply.Json.IsObject)
         {
+            JustShared = reply.Data["_id"].Text is { Length: > 0 } id ? id : null;
             done();
             TaskCounters.Raise(TaskType.UploadDesign);
             yield break;

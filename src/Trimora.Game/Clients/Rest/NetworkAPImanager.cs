@@ -76,6 +76,8 @@ sealed partial class NetworkAPImanager : Component
             _ => null,
         };
 
+        var attempt = new object();
+        exchange.Status?.Await(attempt);
         exchange.Indicator?.Active = true;
         _ = new WebRequest(
             this, exchange.Body ?? new EmptyQuery(), exchange.Url, token, method, EncodeMethod.JSON,
@@ -86,7 +88,7 @@ sealed partial class NetworkAPImanager : Component
             try
             {
                 if (session == endedSessions || exchange.OutlivesSession)
-                    Handle(exchange, reply);
+                    Handle(exchange, reply, reportFailure: () => exchange.Status.IfAlive()?.Failed(attempt, () => Send(exchange)));
             }
             finally
             {
@@ -95,7 +97,7 @@ sealed partial class NetworkAPImanager : Component
         }
     }
 
-    static void Handle(Exchange exchange, ServerReply reply)
+    static void Handle(Exchange exchange, ServerReply reply, Action reportFailure)
     {
         if (reply.Result == WebResult.Success && reply.Json.IsObject && (exchange.Expects?.Invoke(reply) ?? true))
         {
@@ -106,6 +108,7 @@ sealed partial class NetworkAPImanager : Component
         {
             // Whatever a reply of the wrong shape says, it is not the reason for the failure.
             exchange.Failure?.Invoke(reply.Result == WebResult.Success ? new("", WebResult.DataProcessingError) : reply);
+            reportFailure();
             exchange.Error?.Invoke();
         }
     }

@@ -39,12 +39,17 @@ readonly record struct ProfileReplyData(JsonTree Json)
     public IEnumerable<DesignRecord> Designs => DesignRecord.List(Json["designs"]);
     public bool FollowsLoggedInUser => Json["followsLoggedInUser"].Bool;
     public bool FollowedByLoggedInUser => Json["followedByLoggedInUser"].Bool;
+
+    /// <summary>A profile without a user, or without a list of designs, is no profile at all.</summary>
+    public bool IsWhole => User.Json.IsObject && User.Json.Count > 0 && Json["designs"].IsList;
 }
 
 readonly record struct FeedPageData(JsonTree Json)
 {
     public IEnumerable<DesignRecord> Designs => DesignRecord.List(Json["designs"]);
     public bool HasViewedAllDesigns => Json["hasViewedAllDesigns"].Bool;
+
+    public bool IsWhole => Json["designs"].IsList;
 }
 
 readonly record struct UserRef(JsonTree Json)

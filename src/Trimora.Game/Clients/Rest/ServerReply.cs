@@ -14,6 +14,9 @@ sealed class ServerReply(string text, WebResult result = WebResult.Success)
     public string Msg => Json["msg"].Text;
     public JsonTree Data => Json["data"];
 
+    /// <summary>For the replies that list things: anything else in their place is not an empty list.</summary>
+    public bool HasList => Data.IsList;
+
     /// <summary>Why the request failed, in words for the player. Never empty.</summary>
     public string Reason => Result == WebResult.ConnectionError
         ? WebRequest.NotConnected

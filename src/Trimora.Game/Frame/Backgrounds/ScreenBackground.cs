@@ -50,7 +50,9 @@ sealed class ScreenBackground : Component
             if (!load.Outcome() || request != latestRequest)
                 yield break;
 
-            previousSprite?.Release();
+            if (currentlyShownBG != BackgroundType.Null)
+                Forget(previousSprite);
+
             Show(type, sprite);
         }
 
@@ -83,6 +85,17 @@ sealed class ScreenBackground : Component
     }
 
     Sprite? SpriteOf(BackgroundType type) => Address.TryGetValue(type, out var address) ? App.Assets.FindSprite(address) : null;
+
+    /// <summary>
+    /// Frees the background that is left and whatever else lies unused. The next one, decoded ahead, has been seen too lately
+    /// for the unload to take it, so no frame goes black between the pages.
+    /// </summary>
+    static void Forget(Sprite? shown)
+    {
+        shown?.Release();
+        _ = App.Assets.UnloadUnused();
+        App.Assets.CollectGarbage();
+    }
 
     void Show(BackgroundType type, Sprite sprite)
     {

@@ -12,6 +12,9 @@ sealed class LoadGamePlay : Component
 
     public required ProgressBar loadingBar { get; init; }
 
+    /// <summary>The bar eases towards its share of the progress, and a frame of a second or more takes it there at once.</summary>
+    public static float Eased(float shown, float progress, float seconds) => float.Lerp(shown, ShownShare * progress, Math.Clamp(seconds, 0, 1));
+
     [MemberNotNullWhen(true, nameof(loadingOperation))]
     bool isLoading => loadingOperation is not null;
 
@@ -20,7 +23,7 @@ sealed class LoadGamePlay : Component
     protected override void OnFrame()
     {
         if (isLoading)
-            loadingBar.Value = lerpedProg = float.Lerp(lerpedProg, ShownShare * loadingOperation.Progress, Math.Min(1, App.Time.Delta));
+            loadingBar.Value = lerpedProg = Eased(lerpedProg, loadingOperation.Progress, App.Time.Delta);
     }
 
     IEnumerable<Wait> Load()

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Trimora.Game.Frame;
 
 /// <summary>The start-up screen: it loads the social scene, and holds it back until the bar has filled.</summary>
@@ -10,14 +8,12 @@ sealed class LoadingScreen : Component
     const float endAlpha = 0.55f;
 
     float elapsedTime;
+    bool isLoading;
     SceneLoad? loadingOperation;
 
     public required Box DarkBG { get; init; }
     public required ProgressBar loadingBar { get; init; }
     public required SceneObject PopUp { get; init; }
-
-    [MemberNotNullWhen(true, nameof(loadingOperation))]
-    bool isLoading => loadingOperation is not null;
 
     /// <summary>Tries the load again.</summary>
     public void OnClick()
@@ -37,8 +33,12 @@ sealed class LoadingScreen : Component
         if (!isLoading)
             return;
 
+        // The time goes on while the retry is offered, so that a retry after the full time opens the feed at once.
         elapsedTime += App.Time.Delta;
         ShowProgress(Math.Min(1, elapsedTime / loadTime));
+        if (loadingOperation is null)
+            return;
+
         loadingOperation.AllowActivation = elapsedTime >= loadTime;
         if (loadingOperation.HasFailed)
             (PopUp.Active, loadingOperation) = (true, null);
@@ -48,6 +48,7 @@ sealed class LoadingScreen : Component
     {
         yield return Wait.NextFrame;
         loadingOperation = App.Stage.LoadInBackground(SceneNames.Social, allowActivation: false);
+        isLoading = true;
     }
 
     void ShowProgress(float progress)

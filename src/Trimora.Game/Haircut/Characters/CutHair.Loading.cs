@@ -24,7 +24,7 @@ sealed partial class CutHair
     /// <summary>Seconds between one request and the next.</summary>
     public float WaitForLoadTime { get; init; } = 0.5f;
 
-    public bool IsLoading => load is not null;
+    public bool IsLoading => load is { IsComplete: false };
 
     /// <summary>Loads the character if need be, and shows its <see cref="EditorSide"/>.</summary>
     /// <param name="reset">False keeps the work done on the side that is being left, and the view and the timer as they are.</param>
@@ -47,20 +47,37 @@ sealed partial class CutHair
         if (BeginLoad(type, finishedCaching, progress) is not { } started)
             yield break;
 
-        foreach (var request in started.Requests.TakeWhile(_ => load == started))
+        var character = InfoOf(type);
+        foreach (var side in Enum.GetValues<SideType>())
         {
-            Fetch(started, request);
-            yield return Wait.Seconds(WaitForLoadTime);
+            foreach (var request in SidePictures(character, side))
+            {
+                // A later load has taken this one's place.
+                if (load != started)
+                    yield break;
+
+                Fetch(started, request);
+                yield return Wait.Seconds(WaitForLoadTime);
+            }
+
+            yield return Wait.For(App.Assets.UnloadUnused());
         }
 
-        yield return Wait.For(App.Assets.UnloadUnused());
+        if (load == started)
+            ExpressionPictures(character).ForEach(request => Fetch(started, request));
     }
 
-    /// <summary>The same load without its pacing.</summary>
+    /// <summary>The same load without its pacing; its expressions complete it on any screen.</summary>
     public void CacheCharacter(CharacterType type, FinishedCachingCharacter finishedCaching, ChoosingCharacterProgress? progress)
     {
-        var started = BeginLoad(type, finishedCaching, progress);
-        started?.Requests.ForEach(request => Fetch(started, request));
+        if (BeginLoad(type, finishedCaching, progress) is not { } started)
+            return;
+
+        var character = InfoOf(type);
+        foreach (var request in Enum.GetValues<SideType>().SelectMany(side => SidePictures(character, side)))
+            Fetch(started, request);
+
+        ExpressionPictures(character).ForEach(request => Fetch(started, request with { IsExpression = false }));
     }
 
     /// <summary>Shows what has been put into the side records from outside, and makes it the first undo state.</summary>
@@ -77,37 +94,41 @@ sealed partial class CutHair
         if (initialCache || currentlyCachedCharacter != type || !(IsLoading || CharacterSkinCaches.ContainsKey(SideType.Front)))
         {
             (initialCache, currentlyCachedCharacter) = (false, type);
-            return load = new(RequestsFor(InfoOf(type)), progress) { Finished = load?.Finished + finished };
+            foreach (var side in Enum.GetValues<SideType>())
+                HiResFaceCaches.Remove(side);
+
+            return load = new(progress) { Finished = (IsLoading ? load!.Finished : null) + finished };
         }
 
-        if (load is null)
-            finished();
+        if (IsLoading)
+            load!.Finished += finished;
         else
-            load.Finished += finished;
+            finished();
 
         return null;
     }
 
-    List<PictureRequest> RequestsFor(CharacterInfo character)
+    IEnumerable<PictureRequest> SidePictures(CharacterInfo character, SideType side)
+    {
+        var info = character.Side(side);
+        yield return new(info.SkinPath, (texture, _) => CharacterSkinCaches[side] = texture);
+        if (info.HiResFacePath.Length > 2)
+            yield return new(info.HiResFacePath, (texture, _) => HiResFaceCaches[side] = texture, IsExtra: true);
+
+        // The record is looked up on arrival: a side without one still counts its pictures.
+        yield return new(info.WhiskersPath, (texture, shade) => SideToTexture.GetValueOrDefault(side)?.TakeWhiskers(texture, shade), CanBeDyed: true);
+        yield return new(info.HairPath, (texture, shade) => SideToTexture.GetValueOrDefault(side)?.TakeHair(texture, shade), CanBeDyed: true);
+    }
+
+    /// <summary>Empties the expressions, and gives a request for each that the front lists.</summary>
+    List<PictureRequest> ExpressionPictures(CharacterInfo character)
     {
         List<PictureRequest> requests = [];
-        foreach (var side in Enum.GetValues<SideType>())
-        {
-            var (info, work) = (character.Side(side), SideToTexture.GetValueOrDefault(side));
-            HiResFaceCaches.Remove(side);
-            requests.Add(new(info.SkinPath, (texture, _) => CharacterSkinCaches[side] = texture));
-            if (info.HiResFacePath.Length > 2)
-                requests.Add(new(info.HiResFacePath, (texture, _) => HiResFaceCaches[side] = texture));
-
-            requests.Add(new(info.WhiskersPath, (texture, shade) => work?.TakeWhiskers(texture, shade), CanBeDyed: true));
-            requests.Add(new(info.HairPath, (texture, shade) => work?.TakeHair(texture, shade), CanBeDyed: true));
-        }
-
         foreach (var (i, layer) in ExpressionMats.Index())
         {
             layer.Picture = null;
             if (character.Front.ExpressionInfos.ElementAtOrDefault(i) is { Path: not "" } expression)
-                requests.Add(new(expression.Path, (texture, _) => layer.Picture = texture));
+                requests.Add(new(expression.Path, (texture, _) => layer.Picture = texture, IsExtra: true, IsExpression: true));
         }
 
         return requests;
@@ -115,6 +136,7 @@ sealed partial class CutHair
 
     async void Fetch(CharacterLoad owner, PictureRequest request)
     {
+        owner.Asked(request);
         var texture = await GetTextureFromPath(request.Path);
         var shade = request.CanBeDyed ? await App.Work.Run(() => new ShadeMap(texture)) : null;
 
@@ -123,11 +145,8 @@ sealed partial class CutHair
             return;
 
         request.Keep(texture, shade);
-        if (!owner.CountArrival())
-            return;
-
-        load = null;
-        owner.Finished?.Invoke();
+        if (owner.CountArrival(mayComplete: !request.IsExpression || white.pages.Screens.CurrentScreen != ScreenType.CutHair))
+            owner.Finished?.Invoke();
     }
 
     void ApplyCharacter(bool reset)

@@ -2,9 +2,12 @@ using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
-/// <summary>The screen that lists the customers. Its list exists only while the screen is shown.</summary>
+/// <summary>The screen that lists the customers. Its list exists only while the screen is shown, the older one no longer than 10 s.</summary>
 sealed class ChooseCharacter : Component, IScreen
 {
+    /// <summary>How long the older list stays after it has loaded.</summary>
+    const float OlderListSeconds = 10;
+
     Routine? loadOp;
 
     public delegate void CompletedLoading();
@@ -33,6 +36,13 @@ sealed class ChooseCharacter : Component, IScreen
         yield return Wait.For(load);
         VerticalLayoutGroup.Add(Result = load.Outcome());
         completed?.Invoke();
+
+        yield return Wait.Seconds(OlderListSeconds);
+        if (Result is not null)
+        {
+            Result.Destroy();
+            Result = null;
+        }
     }
 
     protected override void OnCreate() => GameController.OnScreenTypeChanged += ChangeScreen;
@@ -56,10 +66,13 @@ sealed class ChooseCharacter : Component, IScreen
         {
             loadOp ??= StartRoutine(GoTo(completed: null));
         }
-        else if (loadOp is not null)
+        else
         {
-            loadOp.Stop();
+            loadOp?.Stop();
             loadOp = null;
+            if (Result is null)
+                return;
+
             ReleaseList();
             App.Assets.CollectGarbage();
         }

@@ -42,7 +42,7 @@ static class ColorPickerView
     static Box Marker() => new(SKColors.Red, Shape.Pill, Theme.CardShadow, MarkerRim);
 }
 
-/// <summary>A round button in the colour last picked.</summary>
+/// <summary>A round button in the colour of the tool in hand.</summary>
 sealed class Swatch : Tile
 {
     const float DarkestForDarkInk = 150;
@@ -58,7 +58,7 @@ sealed class Swatch : Tile
 
     protected override void Draw(Painter painter, SKRect bounds)
     {
-        var color = white.pages.CutHair.RecentColor;
+        var color = white.pages.CutHair.ColorInHand;
         Fill = color;
         icon?.Color = 0.3f * color.Red + 0.6f * color.Green + 0.1f * color.Blue > DarkestForDarkInk ? Theme.Pine900 : Theme.Paper;
         base.Draw(painter, bounds);

@@ -8,11 +8,8 @@ namespace Trimora.Game.Haircut;
 /// <summary>Places stickers on the customer, and keeps those of each side.</summary>
 sealed partial class SelectSticker : Component
 {
-    /// <summary>How far a new sticker steps aside from one that lies exactly where it would appear.</summary>
-    static readonly Vector2 StepAside = new(28, -28);
-
-    /// <summary>The part of the screen that the bars, the sticker panel and the bin leave free.</summary>
-    static readonly Insets Covered = new(Left: 320, Top: 320, Right: 240, Bottom: 620);
+    /// <summary>How far above its button a new sticker appears, in world units.</summary>
+    const float RiseAboveButton = 0.7f;
 
     static readonly RunLocal<SelectSticker?> Current = new();
 
@@ -22,6 +19,9 @@ sealed partial class SelectSticker : Component
 
     /// <summary>By sticker number.</summary>
     public required IReadOnlyList<StickerInfo> StickerImages { get; init; }
+
+    /// <summary>By sticker number.</summary>
+    public required IReadOnlyList<SceneObject> StickerButton { get; init; }
 
     /// <summary>Lies on the customer, and measures in the texels of their layers.</summary>
     public required SceneObject StickerHolderParent { get; init; }
@@ -55,9 +55,9 @@ sealed partial class SelectSticker : Component
     {
         ShowCoins();
         var side = white.pages.CutHair.EditorSide;
-        var place = FreePlaceFor(StickerImages[number], side);
         var sticker = Create(number, side);
-        sticker.Rect.AnchoredPosition = place;
+        sticker.Rect.ScreenPosition = StickerButton[number].Rect.ScreenBounds.Center + new Vector2(0, RiseAboveButton * World.PixelsPerUnit);
+        sticker.Rect.Rotation = -ScreenRotationOf(StickerHolderParent.Rect);
         sticker.Play(Theme.Pop);
         AllTattoo.Add(sticker);
 
@@ -111,15 +111,10 @@ sealed partial class SelectSticker : Component
         return sticker;
     }
 
-    /// <summary>The sticker's place on the customer, or the nearest one in view when they have been zoomed or moved away.</summary>
-    Vector2 FreePlaceFor(StickerInfo sticker, SideType side)
+    /// <summary>Degrees, anticlockwise, by which the rectangle is turned on the screen.</summary>
+    static float ScreenRotationOf(LayoutRect rect)
     {
-        var parent = StickerHolderParent.Rect;
-
-        // A necklace may hang down behind the panel.
-        var least = new Vector2(Covered.Left, Covered.Bottom - sticker.Size.Y * parent.ScreenScale.Y / 3);
-        var greatest = App.Screen.Size - new Vector2(Covered.Right, Covered.Top);
-        var place = Vector2.Round(parent.FromScreen(Vector2.Clamp(Vector2.Transform(sticker.Home, parent.ToScreen), least, greatest)));
-        return ObjectsOf(side).Exists(other => other.Rect.AnchoredPosition == place) ? place + StepAside : place;
+        var toScreen = rect.ToScreen;
+        return float.RadiansToDegrees(MathF.Atan2(toScreen.M12, toScreen.M11));
     }
 }

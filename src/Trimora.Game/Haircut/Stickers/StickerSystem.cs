@@ -3,7 +3,8 @@ using Trimora.Game.Frame;
 namespace Trimora.Game.Haircut;
 
 /// <summary>
-/// Lets a sticker, or the barber card, be dragged, pinched and twisted. It keeps the spot by which it was grabbed under the finger.
+/// Lets a sticker, or the barber card, be dragged, pinched and twisted. A held one puts its middle under the pointer; a lone
+/// finger that is not the pointer moves it once it has rested on it a moment, so that the start of a pinch does not.
 /// </summary>
 sealed class StickerSystem : Component, IPointerHandler
 {
@@ -11,15 +12,20 @@ sealed class StickerSystem : Component, IPointerHandler
     const float LeastScale = 0.3f;
     const float GreatestStickerScale = 6.5f;
     const float GreatestCardScale = 3;
-
-    Finger? holder;
+    const float TouchDelay = 0.15f;
 
     public bool IsSticker { get; init; } = true;
 
-    /// <summary>A sticker that is carried onto this is removed.</summary>
+    /// <summary>A sticker whose <see cref="ColliderForBin"/> overlaps this is removed.</summary>
     public SceneObject? BinCollider { get; init; }
 
-    public bool isTouched => holder is not null;
+    /// <summary>The part of the sticker that has to be over the bin.</summary>
+    public SceneObject? ColliderForBin { get; init; }
+
+    /// <summary>How long the one finger on the screen has lasted.</summary>
+    public float TouchTime { get; private set; }
+
+    public bool isTouched { get; private set; }
 
     public bool TakesGestures => true;
 
@@ -34,18 +40,20 @@ sealed class StickerSystem : Component, IPointerHandler
     /// <summary>Of stickers that overlap, the smallest is taken, so that headphones do not put the glasses out of reach.</summary>
     public void OnPointerDown(Finger finger)
     {
-        var point = finger.IsSynthetic ? App.Input.PointerPosition : finger.Position;
+        var point = App.Input.PointerPosition;
         var rivals = Object.Parent!.FindAll<StickerSystem>().Where(other => other.Object.Active && other.LayoutRect.Contains(point));
         var taken = IsSticker ? rivals.Reverse().MinBy(other => other.Diagonal) ?? this : this;
 
         // A second finger joins the pinch instead of taking something else.
         if (IsAllowed && App.Input.Touches[0] == finger)
-            taken.holder = finger;
+            taken.isTouched = true;
     }
 
     public void OnPointerUp(Finger finger, bool tapped)
     {
-        // The hold may have gone to another sticker, so each one watches its own finger.
+        // The press may have gone to a smaller sticker beneath this one; a binned one has no parent left.
+        foreach (var sticker in Object.Parent?.FindAll<StickerSystem>() ?? [this])
+            sticker.LetGo();
     }
 
     protected override void OnFrame()
@@ -54,42 +62,44 @@ sealed class StickerSystem : Component, IPointerHandler
         if (IsSticker)
             Object.BlocksPointer = IsAllowed;
 
-        if (holder is null)
-            return;
-
-        if (IsAllowed)
-            Follow(holder);
-
-        if (!IsAllowed || holder is { Phase: TouchPhase.Ended })
+        if (!IsAllowed)
+        {
             LetGo();
+            return;
+        }
+
+        var touches = App.Input.Touches;
+        if (touches is [var first, var second, ..])
+        {
+            if (isTouched)
+                PinchWith(first, second);
+        }
+        else if (touches is [var only])
+        {
+            Root.IsStickerScaling = false;
+            TouchTime += App.Time.Delta;
+            if (TouchTime >= TouchDelay && isTouched)
+                MoveTo(only.Position);
+        }
+        else
+            TouchTime = 0;
+
+        if (isTouched && touches is [{ IsSynthetic: false, Phase: not TouchPhase.Ended }, ..])
+            MoveTo(App.Input.PointerPosition);
+
+        if (IsSticker && IsOverBin())
+            DropIntoBin();
     }
 
     protected override void OnDisable() => LetGo();
 
-    void Follow(Finger finger)
+    void PinchWith(Finger first, Finger second)
     {
-        if (finger.Phase == TouchPhase.Began)
+        Root.IsStickerScaling = true;
+        TouchTime = 0;
+        if (first.Delta == Vector2.Zero || second.Delta == Vector2.Zero)
             return;
 
-        Root.IsStickerScaling = App.Input.Touches.Count > 1;
-        if (App.Input.Touches is [var first, var second, ..])
-            Pinch(first, second);
-
-        if (App.Input.Drag == Vector2.Zero)
-            return;
-
-        var pointer = App.Input.PointerPosition;
-        LayoutRect.ScreenPosition += WithinReach(pointer) - WithinReach(pointer - App.Input.Drag);
-        if (BinCollider is { IsShown: true } bin && (bin.Rect.Contains(pointer) || bin.Rect.Contains(LayoutRect.ScreenPosition)))
-            DropInto(bin);
-    }
-
-    /// <summary>What was carried out of the window or under the top bar could never be picked up again.</summary>
-    static Vector2 WithinReach(Vector2 point) =>
-        Vector2.Clamp(point, new(Theme.Gap), App.Screen.Size - new Vector2(Theme.Gap, StandardFraming.Top + Theme.Gap));
-
-    void Pinch(Finger first, Finger second)
-    {
         var span = second.Position - first.Position;
         var spread = span.Length() - (span - second.Delta + first.Delta).Length();
         var scale = LayoutRect.Scale.X + ScalePerPixel * spread;
@@ -97,9 +107,16 @@ sealed class StickerSystem : Component, IPointerHandler
         LayoutRect.Rotation += App.Input.Twist;
     }
 
-    void DropInto(SceneObject bin)
+    /// <summary>What was carried out of the window or under the top bar could never be picked up again.</summary>
+    void MoveTo(Vector2 point) =>
+        LayoutRect.ScreenPosition = Vector2.Clamp(point, new(Theme.Gap), App.Screen.Size - new Vector2(Theme.Gap, StandardFraming.Top + Theme.Gap));
+
+    bool IsOverBin() =>
+        ColliderForBin is { } part && BinCollider is { IsShown: true } bin && part.Rect.ScreenBounds.Overlaps(bin.Rect.ScreenBounds);
+
+    void DropIntoBin()
     {
-        bin.Play(Theme.Pop);
+        BinCollider!.Play(Theme.Pop);
         white.pages.CutHair.UpdateCoins();
         Object.Destroy();
     }
@@ -109,6 +126,6 @@ sealed class StickerSystem : Component, IPointerHandler
         if (isTouched)
             Root.IsStickerScaling = false;
 
-        holder = null;
+        isTouched = false;
     }
 }

@@ -36,6 +36,14 @@ sealed partial class CutHair
     public float Multiplier { get; private set; } = 1;
 
     public SKColor RecentColor { get; private set; }
+
+    /// <summary>The colour that the dye or the gun in hand lays down; a colour picked with another tool waits for the gun.</summary>
+    public SKColor ColorInHand => currentToolType switch
+    {
+        ToolType.Brush => hairPainter.Color.WithAlpha(byte.MaxValue),
+        ToolType.TattoGun => GamePlayHandler.instance.tattooSphere.Color,
+        _ => RecentColor,
+    };
     public bool showToolDuringHaircut { get; private set; }
     public bool playToolSounds { get; private set; }
 
@@ -153,12 +161,14 @@ sealed partial class CutHair
         var gun = GamePlayHandler.instance.tattoGunController;
         currentToolType = info.ToolType;
         if (currentToolType == ToolType.TattoGun)
+        {
+            // The gun alone takes up a colour picked while another tool was in hand; the dye keeps its own.
+            GamePlayHandler.instance.tattooSphere.Color = RecentColor;
             gun.EnableTattooGun();
+        }
         else
             gun.DisableTattooGun();
 
-        // The colour may have been picked with another tool in hand, and the picker shows that one.
-        ChooseColor(RecentColor);
         white.pages.ToolSize.ShowSizes(info);
         ChooseToolSize(info, currentToolType == ToolType.Brush ? FirstBrushSize : 0);
         hairPainter.Blend = currentToolType is ToolType.Brush or ToolType.TattoGun ? BlendMode.AlphaBlend : BlendMode.AlphaErase;

@@ -7,8 +7,12 @@ sealed partial class HaircutView
     const float GroupRowHeight = 108;
     const float StickerRowHeight = 140;
     const float BinSize = 144;
-    const float BinLeft = 140;
-    const float BinBottom = Theme.ToolBarHeight + GroupRowHeight + StickerRowHeight + Theme.Gap;
+
+    /// <summary>
+    /// Below the left rail, and so above the band where new stickers appear over their buttons in every window shape.
+    /// </summary>
+    const float BinTop = StandardFraming.Top + 148;
+    const float BinnedShare = 0.4f;
 
     readonly SceneObject onCustomer = InLayerTexels("StickerLayer");
     readonly Box accessories = ToolSheet("Accessories", GroupRowHeight);
@@ -25,7 +29,7 @@ sealed partial class HaircutView
     readonly Box bin = new Box(Theme.RedFill, Shape.Pill, Theme.FloatingShadow, new(Theme.Paper, 6))
     {
         new Icon(Icons.Bin, Theme.Paper, 76),
-    }.Named("Bin").Square(BinSize).At(Anchors.BottomLeft, BinLeft, BinBottom).Hidden();
+    }.Named("Bin").Square(BinSize).At(Anchors.TopLeft, Theme.Gap, BinTop).Hidden();
 
     ScrollView stickerScroll => field ??= new ScrollView(stickerButtons, Axis.Horizontal).Hidden();
 
@@ -42,7 +46,8 @@ sealed partial class HaircutView
     SelectSticker StickerPanel(UIManager panel)
     {
         var all = new List<StickerInfo>();
-        var selector = new SelectSticker { StickerImages = all, StickerHolderParent = onCustomer, StickerHolder = PlacedSticker };
+        var buttons = new List<Tile>();
+        var selector = new SelectSticker { StickerImages = all, StickerButton = buttons, StickerHolderParent = onCustomer, StickerHolder = PlacedSticker };
         var tabs = new List<Tile>();
         var title = PanelTitle("");
         foreach (var (index, group) in StickerGroup.All.Index())
@@ -51,7 +56,8 @@ sealed partial class HaircutView
             {
                 var number = all.Count;
                 all.Add(sticker);
-                panel.stickerGroups[index].Add(StickerButton(sticker, number).OnClick(() => selector.SelectTatto(number)));
+                buttons.Add(StickerButton(sticker, number).OnClick(() => selector.SelectTatto(number)));
+                panel.stickerGroups[index].Add(buttons[^1]);
             }
 
             tabs.Add(GroupTab(group).OnClick(() => panel.SelectTattoIndex(index)).OnClick(panel.TurnOnSticker));
@@ -77,8 +83,14 @@ sealed partial class HaircutView
         new Tile(Theme.PictureShape, Theme.Paper, border: new(Theme.Line, 3)) { new Image(sticker.Picture) }
             .Named(SelectSticker.NameOf(number)).Sized(153, 116).Padded(12);
 
-    SceneObject PlacedSticker(StickerInfo sticker) =>
-        new Image(sticker.Picture).Sized(sticker.Size.X, sticker.Size.Y).With(new StickerSystem { BinCollider = bin });
+    /// <summary>The middle of the sticker has to be over the bin, so that a hat can be worn beside it.</summary>
+    SceneObject PlacedSticker(StickerInfo sticker)
+    {
+        var middle = new SceneObject("ColliderForBin") { IgnoresPointer = true }
+            .Sized(sticker.Size.X * BinnedShare, sticker.Size.Y * BinnedShare).At(Anchors.Center);
+        return new Image(sticker.Picture) { middle }.Sized(sticker.Size.X, sticker.Size.Y)
+            .With(new StickerSystem { BinCollider = bin, ColliderForBin = middle });
+    }
 
     void FillReferenceButtons() => references.Add(
         BarButton("Hair styles", BarFace(Icons.Gallery)).OnClick(galleries.Galleries.ShowHairStyles),

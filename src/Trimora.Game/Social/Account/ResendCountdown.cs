@@ -1,31 +1,46 @@
 namespace Trimora.Game.Social.Account;
 
-/// <summary>Locks a code's resend button for a span of real time, which also passes while the game is paused.</summary>
-sealed class ResendCountdown(Component owner, Button resend, SceneObject group, Text timer)
+/// <summary>The end and the one running count that several countdowns share: starting any of them stops whichever counts.</summary>
+sealed class SharedCountdown
+{
+    public Routine? otpCountdownRoutine { get; set; }
+    public DateTime targetTime { get; set; }
+}
+
+/// <summary>
+/// Locks a code's resend button for a span of real time, which also passes while the game is paused. A countdown whose count
+/// another one has stopped keeps its button locked until it is started again.
+/// </summary>
+sealed class ResendCountdown(Component owner, Button resend, SceneObject group, Text timer, SharedCountdown? shared = null)
 {
     public const int LockSeconds = 60;
 
-    Routine? otpCountdownRoutine;
-    DateTime targetTime;
+    readonly SharedCountdown clock = shared ?? new();
+    Routine? count;
 
     /// <summary>Counts from 59 to 0 instead of from 60 to 1.</summary>
     public bool EndsOnZero { get; init; }
 
-    public bool IsRunning => otpCountdownRoutine is { IsRunning: true };
+    /// <summary>Whether the button is locked by this countdown, counting or stopped by another.</summary>
+    public bool IsRunning { get; private set; }
 
-    double timeRemaining => (targetTime - App.Time.UtcNow).TotalSeconds;
+    double timeRemaining => (clock.targetTime - App.Time.UtcNow).TotalSeconds;
 
     public void Start(int seconds)
     {
-        otpCountdownRoutine?.Stop();
-        targetTime = App.Time.UtcNow.AddSeconds(seconds);
-        otpCountdownRoutine = owner.StartRoutine(Count(seconds));
+        clock.otpCountdownRoutine?.Stop();
+        clock.targetTime = App.Time.UtcNow.AddSeconds(seconds);
+        IsRunning = true;
+        clock.otpCountdownRoutine = count = owner.StartRoutine(Count(seconds));
     }
 
     /// <summary>Unlocks the button.</summary>
     public void Stop()
     {
-        otpCountdownRoutine?.Stop();
+        if (clock.otpCountdownRoutine == count)
+            clock.otpCountdownRoutine?.Stop();
+
+        IsRunning = false;
         timer.Value = "0";
         (group.Active, resend.Interactable) = (false, true);
     }

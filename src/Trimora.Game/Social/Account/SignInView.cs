@@ -13,7 +13,7 @@ static class SignInView
         var form = new Column(Theme.RowGap)
         {
             new Spacer(),
-            Widgets.Display("Welcome back").OneLine(),
+            Widgets.Display(SocialUIManager.IsFirstVisit ? "Welcome" : "Welcome back").OneLine(),
             new Spacer(),
             Widgets.Field("E-mail or user name", Icons.User, out name),
             new Spacer(0),

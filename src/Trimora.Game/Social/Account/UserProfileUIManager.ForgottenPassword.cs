@@ -24,7 +24,7 @@ sealed partial class UserProfileUIManager
     public required Banner ResetPasswordMessage { get; init; }
 
     ResendCountdown ForgotPassCountdown =>
-        field ??= new(this, ForgotPassResendOTPBtn, ForgotPasswordOtpResendTimer, ForgotPasswordOtpTimer);
+        field ??= new(this, ForgotPassResendOTPBtn, ForgotPasswordOtpResendTimer, ForgotPasswordOtpTimer, codeCountdowns);
 
     bool isTimerRunning => ForgotPassCountdown.IsRunning;
 
@@ -46,13 +46,7 @@ sealed partial class UserProfileUIManager
     public void ForgotPassOtpCoolDown() => StartCountdown(ResendCountdown.LockSeconds);
 
     /// <inheritdoc cref="StartCountdownForAccountOTP"/>
-    public void StartCountdown(int seconds)
-    {
-        if (isTimerRunningForAccountOTP)
-            SignUpCountdown.Stop();
-
-        ForgotPassCountdown.Start(seconds);
-    }
+    public void StartCountdown(int seconds) => ForgotPassCountdown.Start(seconds);
 
     public void VerifyForgotPassOTP()
     {

@@ -31,7 +31,7 @@ sealed partial class UserProfileUIManager
     /// <summary>The chosen country's English name, or the empty text.</summary>
     string Country => CountryList.Options.ElementAtOrDefault(CountryList.Value)?.Text ?? "";
 
-    ResendCountdown SignUpCountdown => field ??= new(this, SignUpResendOTPBtn, OtpResendTimer, OtpTimer);
+    ResendCountdown SignUpCountdown => field ??= new(this, SignUpResendOTPBtn, OtpResendTimer, OtpTimer, codeCountdowns);
 
     bool isTimerRunningForAccountOTP => SignUpCountdown.IsRunning;
 
@@ -73,14 +73,8 @@ sealed partial class UserProfileUIManager
 
     public void OtpCoolDown() => StartCountdownForAccountOTP(ResendCountdown.LockSeconds);
 
-    /// <summary>One countdown runs at a time, and the other's button is unlocked.</summary>
-    public void StartCountdownForAccountOTP(int seconds)
-    {
-        if (isTimerRunning)
-            ForgotPassCountdown.Stop();
-
-        SignUpCountdown.Start(seconds);
-    }
+    /// <summary>One countdown runs at a time: the other's button stays locked until the game is next resumed.</summary>
+    public void StartCountdownForAccountOTP(int seconds) => SignUpCountdown.Start(seconds);
 
     public void VerifcationComplete()
     {

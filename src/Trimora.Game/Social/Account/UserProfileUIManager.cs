@@ -16,6 +16,9 @@ sealed partial class UserProfileUIManager : Component, IShowsAccount
 
     static readonly Action Nothing = NetworkAPImanager.Nothing;
 
+    /// <summary>Both codes' countdowns share one end and one count.</summary>
+    readonly SharedCountdown codeCountdowns = new();
+
     public required SceneObject LoginPanal { get; init; }
     public required InputField LoginEmail { get; init; }
     public required InputField LoginPassword { get; init; }
@@ -29,6 +32,20 @@ sealed partial class UserProfileUIManager : Component, IShowsAccount
     public LoggedInSettingsAPI Settings => Object.Get<LoggedInSettingsAPI>()!;
 
     static NetworkAPImanager Client => NetworkAPImanager.instance;
+
+    /// <summary>A locked code's countdown starts again towards the shared end; the last one started is the one that counts.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            return;
+
+        var left = (int)(codeCountdowns.targetTime - App.Time.UtcNow).TotalSeconds;
+        if (isTimerRunning)
+            StartCountdown(left);
+
+        if (isTimerRunningForAccountOTP)
+            StartCountdownForAccountOTP(left);
+    }
 
     /// <summary>Signs in silently with the kept credentials. It needs no panel, as the player may have left the scene already.</summary>
     public static void AutoLogin()

@@ -20,11 +20,11 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
     public PictureCache? Cache { get; init; }
 
     /// <summary>The picture takes its place at once and fills it on arrival, so a design's pictures stand in the design's order.</summary>
-    /// <param name="post">Destroyed if the picture cannot be had.</param>
-    public void DownloadImage(string relativePath, SceneObject parent, bool isThumbnail = false, SceneObject? post = null)
+    /// <param name="whenBroken">Told of a picture that cannot be had, which otherwise stays empty.</param>
+    public void DownloadImage(string relativePath, SceneObject parent, bool isThumbnail = false, Action<Image>? whenBroken = null)
     {
         var image = CreateImageInstance(parent, isThumbnail ? ThumbnailSize : size);
-        screen.StartRoutine(Fill(image, relativePath, post));
+        screen.StartRoutine(Fill(image, relativePath, whenBroken));
     }
 
     Image CreateImageInstance(SceneObject parent, Vector2? wanted)
@@ -34,14 +34,14 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
         return image;
     }
 
-    IEnumerable<Wait> Fill(Image image, string relativePath, SceneObject? post)
+    IEnumerable<Wait> Fill(Image image, string relativePath, Action<Image>? whenBroken)
     {
         var loading = Load(relativePath);
         yield return Wait.For(loading);
 
         image.Picture = loading.Outcome();
-        if (image.Picture is null)
-            post?.Destroy();
+        if (image.Picture is null && image.IsAlive)
+            whenBroken?.Invoke(image);
         if (HidesBusyPanel)
             SocialUIManager.instance?.Loading.Active = false;
     }

@@ -33,7 +33,7 @@ static class PostCardView
     public static Page FullView(Action close, out SceneObject cardParent, out ListStatus status)
     {
         var gone = Widgets.EmptyState(Icons.Scissors, "This design is gone", "It has been swept off the shop floor.");
-        var unavailable = Widgets.EmptyState(Icons.Gallery, "This design is not available", "It was deleted, or the connection is down.");
+        var unavailable = new SocialWidgets.Failure(Icons.Gallery, "This design is not available", "It was deleted, or the connection is down.");
         cardParent = new Column();
         var body = new SceneObject { Page.Scrolling(cardParent, Gutter), SocialWidgets.Notices(cardParent, gone, out status, unavailable) };
         return new Page(new Header("Design", close), body).Named("Full post").Hidden();

@@ -1,3 +1,5 @@
+using Material.Icons;
+
 namespace Trimora.Game.Social.Designs;
 
 /// <summary>A post's pictures side by side, to be swiped or turned with the arrows.</summary>
@@ -30,12 +32,12 @@ sealed class PostPictures : Box
 
     public SceneObject Badge { get; }
 
-    /// <param name="post">Destroyed if one of the pictures cannot be had.</param>
-    public void Load(IReadOnlyList<string> paths, DesignImageLoader loader, SceneObject? post = null)
+    /// <summary>A picture that cannot be had leaves its place marked as broken, so that the post keeps its card.</summary>
+    public void Load(IReadOnlyList<string> paths, DesignImageLoader loader)
     {
         foreach (var path in paths)
         {
-            loader.DownloadImage(path, carousel, post: post);
+            loader.DownloadImage(path, carousel, whenBroken: MarkBroken);
             dots.Add(new Box(Theme.Paper, Shape.Pill).Square(DotSize));
         }
 
@@ -47,6 +49,12 @@ sealed class PostPictures : Box
     public void Prepare() => _ = ((carousel.Children.ElementAtOrDefault(carousel.Page) as Image)?.Picture as Sprite)?.Prepare();
 
     public void ShowBadgeIfSeveralArrived() => Badge.Active = carousel.FindAll<Image>().Count(image => image.Picture is not null) > 1;
+
+    static void MarkBroken(Image place) => place.Add(new Column(Theme.RowGap, Align.Center, Align.Center)
+    {
+        new Icon(MaterialIconKind.ImageBrokenVariant, Theme.Edge, 120),
+        Widgets.Caption("This picture could not be loaded").Centered(),
+    }.Named("Broken picture").Padded(Theme.Gutter).With(it => it.IgnoresPointer = true));
 
     Tile Arrow(string name, Symbol symbol, int step)
     {

@@ -55,12 +55,23 @@ static class SocialWidgets
         return cell;
     }
 
-    /// <summary>What stands in the list's place while the list is empty.</summary>
-    public static SceneObject Notices(SceneObject list, SceneObject whenEmpty, out ListStatus status, SceneObject? whenFailed = null)
+    /// <summary>What stands in the list's place while the list is empty. A failure offers to ask again.</summary>
+    public static SceneObject Notices(SceneObject list, SceneObject whenEmpty, out ListStatus status, Failure? failure = null)
     {
-        whenFailed ??= Widgets.EmptyState(
-            MaterialIconKind.CloudOffOutline, "This could not be loaded", "Check your connection and try again.");
-        status = new() { List = list, EmptyNotice = whenEmpty.Hidden(), FailureNotice = whenFailed.Hidden() };
+        var (icon, title, text) = failure ?? Failure.Default;
+        var whenFailed = Widgets.EmptyState(icon, title, text);
+        var retry = Widgets.SmallButton("Try again").Sized(width: 360);
+        whenFailed.Add([new Spacer(Theme.TightGap), retry]);
+        whenFailed.IgnoresPointer = false;
+        var shown = status = new() { List = list, EmptyNotice = whenEmpty.Hidden(), FailureNotice = whenFailed.Hidden() };
+        retry.OnClick(() => shown.Retry());
         return new("Notices") { whenEmpty, whenFailed, status };
+    }
+
+    /// <summary>What a list's failure notice says.</summary>
+    public sealed record Failure(Symbol Icon, string Title, string Text)
+    {
+        public static readonly Failure Default =
+            new(MaterialIconKind.CloudOffOutline, "This could not be loaded", "Check your connection and try again.");
     }
 }

@@ -12,6 +12,7 @@ sealed class FeatureDesign : Component, IShowsAccount
     public required SceneObject Strip { get; init; }
     public required SceneObject FeatureDesignsParent { get; init; }
     public required Func<FeatureDesignDetails> FeatureDesignsTemplate { get; init; }
+    public required ListStatus Status { get; init; }
 
     /// <summary>The last reply.</summary>
     public List<FeatureDesignData> FeatureDesigns { get; set; } = [];
@@ -29,6 +30,7 @@ sealed class FeatureDesign : Component, IShowsAccount
         }
 
         Strip.Active = FeatureDesignsDesigns.Count > 0;
+        Status.Arrived();
     }
 
     public void ForgetAccount()
@@ -38,6 +40,7 @@ sealed class FeatureDesign : Component, IShowsAccount
         FeatureDesignsDesigns.Clear();
         FeatureDesignsParent.DestroyChildren();
         Strip.Active = false;
+        Status.Await();
     }
 
     void AddTile(FeatureDesignData design)

@@ -76,6 +76,6 @@ sealed class UserFeedData : Component, IShowsAccount
         UserPostParent.Add(card.Object);
         UserPostDesigns.Add(card);
         NetworkAPImanager.instance.ViewedDesignIDs.Add(design.ID);
-        card.Pictures.Load(design.Pictures, Loader, post: card.Object);
+        card.Pictures.Load(design.Pictures, Loader);
     }
 }

@@ -16,6 +16,9 @@ sealed partial class SocialUIManager
 
     public required Text MessageText { get; init; }
 
+    /// <summary>Whether the player has yet to pass the news that a first start opens with.</summary>
+    public static bool IsFirstVisit => App.Stored.GetInt(FirstTimeKey) == 0;
+
     public void Finish()
     {
         App.Stored.SetInt(FirstTimeKey, 1);

@@ -91,7 +91,7 @@ sealed partial class SocialUIManager : Component
     protected override void OnStart()
     {
         GetScriptRef();
-        WhatsNewPanal.Active = App.Stored.GetInt(FirstTimeKey) == 0;
+        WhatsNewPanal.Active = IsFirstVisit;
         Client.IsLogin = App.Stored.GetInt(AccountKeys.IsLogin) == 1;
 
         // The bar holds the way to the haircut, so it must not wait for a server that may never answer.

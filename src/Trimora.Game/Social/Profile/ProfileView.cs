@@ -81,7 +81,7 @@ sealed class ProfileView
             Count("Following", ShowFollowing, out var following),
         };
 
-        header = new(avatar, name, userName, posts, followers, following);
+        header = new(avatar, name, userName, posts, followers, following) { Parts = [identity.Hidden(), counts.Hidden()] };
         return new Box(Theme.HeroFill)
         {
             identity.At(Anchors.Top, y: Theme.SectionGap + TopRoom).Inset(left: Margin, right: Theme.Gutter),
