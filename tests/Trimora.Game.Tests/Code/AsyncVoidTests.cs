@@ -15,7 +15,7 @@ public sealed class AsyncVoidTests
     [
         "AccountManager.UploadPicture",
         "BaseFileManager.OnWorker",
-        "CutHair.Fetch",
+        "CharacterLoader.Fetch",
         "CutHair.GetTextureFromPath",
         "DesignItem.Share",
         "HttpRequest.Send",

@@ -1,24 +1,28 @@
 namespace Trimora.Game.Haircut;
 
-// Where pictures come from, and where they are kept until the player returns to the main menu.
+// Where pictures come from, and the controller's names for what its loader keeps.
 sealed partial class CutHair
 {
-    CharacterType currentlyCachedCharacter;
-
     public delegate void GotTexture(Texture texture);
 
     public delegate void GotSprite(Picture sprite);
 
+    public CharacterLoader Loader => field ??= new(this);
+
     /// <summary>Makes the next load fetch every picture again.</summary>
-    public bool initialCache { get; set; } = true;
+    public bool initialCache
+    {
+        get => Loader.InitialCache;
+        set => Loader.InitialCache = value;
+    }
+
+    public bool IsLoading => Loader.IsLoading;
 
     public Dictionary<SideType, SideTextureInfo> SideToTexture { get; } = [];
-    public Dictionary<SideType, Texture> CharacterSkinCaches { get; } = [];
-    public Dictionary<SideType, Texture> HiResFaceCaches { get; } = [];
-
-    // A load leaves these two empty, because hair and whiskers go into the side records.
-    public Dictionary<SideType, Texture> CharacterWhiskersCaches { get; } = [];
-    public Dictionary<SideType, Texture> CharacterHairCaches { get; } = [];
+    public Dictionary<SideType, Texture> CharacterSkinCaches => Loader.SkinCaches;
+    public Dictionary<SideType, Texture> HiResFaceCaches => Loader.HiResFaceCaches;
+    public Dictionary<SideType, Texture> CharacterWhiskersCaches => Loader.WhiskersCaches;
+    public Dictionary<SideType, Texture> CharacterHairCaches => Loader.HairCaches;
 
     public static string FixPath(string path) =>
         path.StartsWith(SideInfo.ContentPrefix, StringComparison.Ordinal) ? App.Assets.PathOf(path[SideInfo.ContentPrefix.Length..]) : path;
@@ -40,26 +44,6 @@ sealed partial class CutHair
 
     public static void GetSpriteFromPath(string path, GotSprite gotSprite) => GetTextureFromPath(path, texture => gotSprite(texture));
 
-    public void DeleteCharacterSkinCache() => Delete(CharacterSkinCaches);
-
-    public void DeleteHiResFaceCache() => Delete(HiResFaceCaches);
-
-    public void DeleteCharacterWhiskersCache() => Delete(CharacterWhiskersCaches);
-
-    public void DeleteCharacterHairCache() => Delete(CharacterHairCaches);
-
-    public void DeleteSideToTexture()
-    {
-        foreach (var side in SideToTexture.Values)
-        {
-            side.HairTexture.Dispose();
-            side.WhiskersTexture.Dispose();
-        }
-
-        SideToTexture.Clear();
-        initialCache = true;
-    }
-
     /// <summary>No bytes for a file that is missing or cannot be read.</summary>
     public static byte[] ReadIfPossible(string path)
     {
@@ -73,12 +57,31 @@ sealed partial class CutHair
         }
     }
 
-    void Delete(Dictionary<SideType, Texture> cache)
-    {
-        foreach (var texture in cache.Values)
-            texture.Dispose();
+    public IEnumerable<Wait> CacheCharacterAsync(
+        CharacterType type, FinishedCachingCharacter finishedCaching, ChoosingCharacterProgress? progress, bool reset) =>
+        Loader.CacheCharacterAsync(type, finishedCaching, progress);
 
-        cache.Clear();
+    /// <summary>The same load without its pacing; its expressions complete it on any screen.</summary>
+    public void CacheCharacter(CharacterType type, FinishedCachingCharacter finishedCaching, ChoosingCharacterProgress? progress) =>
+        Loader.CacheCharacter(type, finishedCaching, progress);
+
+    public void DeleteCharacterSkinCache() => Loader.DeleteSkinCache();
+
+    public void DeleteHiResFaceCache() => Loader.DeleteHiResFaceCache();
+
+    public void DeleteCharacterWhiskersCache() => Loader.DeleteWhiskersCache();
+
+    public void DeleteCharacterHairCache() => Loader.DeleteHairCache();
+
+    public void DeleteSideToTexture()
+    {
+        foreach (var side in SideToTexture.Values)
+        {
+            side.HairTexture.Dispose();
+            side.WhiskersTexture.Dispose();
+        }
+
+        SideToTexture.Clear();
         initialCache = true;
     }
 }
