@@ -2,61 +2,46 @@ using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
-// A ring of the latest states of the side on show. A slot holds only the part that its stroke changed, as it was before.
+// The controller's names for the undo history of the side on show, and what the screen does when it changes.
 sealed partial class CutHair
 {
-    public const int UndoSlots = 31;
+    public const int UndoSlots = UndoHistory.Slots;
 
-    readonly TexturePatch[] HairUndoTextures = new TexturePatch[UndoSlots];
-    readonly TexturePatch[] WhiskersUndoTextures = new TexturePatch[UndoSlots];
-    int currentUndoPosition;
+    public UndoHistory History => field ??= new(HairTexture, WhiskersTexture);
+
+    public TexturePatch[] HairUndoTextures => History.HairSlots;
+    public TexturePatch[] WhiskersUndoTextures => History.WhiskersSlots;
+    public int currentUndoPosition => History.Position;
 
     /// <summary>How many slots hold states, the one on show included.</summary>
-    public int totalUndosAvailable { get; private set; }
-
-    TextureJournal HairJournal => field ??= new(HairTexture);
-    TextureJournal WhiskersJournal => field ??= new(WhiskersTexture);
+    public int totalUndosAvailable => History.Count;
 
     public static void HackUndo() => App.Stage.Find<CutHair>()?.Undo();
 
     /// <summary>Forgets the history, and makes what is on show its first state.</summary>
     public void RestartUndo()
     {
-        HairJournal.Restart();
-        WhiskersJournal.Restart();
-        totalUndosAvailable = 0;
-        SaveUndo();
+        History.Restart();
+        UpdatedUndoState();
     }
 
     public void SaveUndo()
     {
-        totalUndosAvailable = Math.Min(totalUndosAvailable + 1, UndoSlots);
-        IncrementUndoPosition();
-        HairUndoTextures[currentUndoPosition] = HairJournal.Commit();
-        WhiskersUndoTextures[currentUndoPosition] = WhiskersJournal.Commit();
+        History.Save();
         UpdatedUndoState();
     }
 
     /// <summary>Takes back the last stroke on the side being edited.</summary>
     public void Undo()
     {
-        // One slot always holds the state on show.
-        if (totalUndosAvailable <= 1)
+        if (!History.Undo())
             return;
 
-        HairJournal.Revert(HairUndoTextures[currentUndoPosition]);
-        WhiskersJournal.Revert(WhiskersUndoTextures[currentUndoPosition]);
-        DecrementUndoPosition();
-        totalUndosAvailable--;
         white.pages.HairParticleSystem.HideAll();
         UpdatedUndoState();
     }
 
-    void IncrementUndoPosition() => currentUndoPosition = Modulus(currentUndoPosition + 1, UndoSlots);
-
-    void DecrementUndoPosition() => currentUndoPosition = Modulus(currentUndoPosition - 1, UndoSlots);
-
-    void UpdatedUndoState() => white.pages.UndoButton.Button.Interactable = totalUndosAvailable > 1;
+    void UpdatedUndoState() => white.pages.UndoButton.Button.Interactable = History.CanUndo;
 }
 
 sealed class UndoButton : ButtonAction

@@ -1,0 +1,53 @@
+namespace Trimora.Game.Haircut;
+
+/// <summary>
+/// A ring of the latest states of the hair and whiskers on show. A slot holds only the part that its stroke changed, as it was
+/// before, and one slot always holds the state on show.
+/// </summary>
+sealed class UndoHistory(Texture hair, Texture whiskers)
+{
+    public const int Slots = 31;
+
+    readonly TextureJournal hairJournal = new(hair);
+    readonly TextureJournal whiskersJournal = new(whiskers);
+
+    public TexturePatch[] HairSlots { get; } = new TexturePatch[Slots];
+    public TexturePatch[] WhiskersSlots { get; } = new TexturePatch[Slots];
+
+    public int Position { get; private set; }
+
+    /// <summary>How many slots hold states, the one on show included.</summary>
+    public int Count { get; private set; }
+
+    public bool CanUndo => Count > 1;
+
+    /// <summary>Forgets the history, and makes what is on show its first state.</summary>
+    public void Restart()
+    {
+        hairJournal.Restart();
+        whiskersJournal.Restart();
+        Count = 0;
+        Save();
+    }
+
+    public void Save()
+    {
+        Count = Math.Min(Count + 1, Slots);
+        Position = CutHair.Modulus(Position + 1, Slots);
+        HairSlots[Position] = hairJournal.Commit();
+        WhiskersSlots[Position] = whiskersJournal.Commit();
+    }
+
+    /// <summary>Takes back the latest state, unless it is the only one. False when there was nothing to take back.</summary>
+    public bool Undo()
+    {
+        if (!CanUndo)
+            return false;
+
+        hairJournal.Revert(HairSlots[Position]);
+        whiskersJournal.Revert(WhiskersSlots[Position]);
+        Position = CutHair.Modulus(Position - 1, Slots);
+        Count--;
+        return true;
+    }
+}
