@@ -8,7 +8,8 @@ static class Program
         Usage: Trimora.Server --DataFolder DIR [--urls http://127.0.0.1:5080] [--GalleryKey KEY] [--<Name> value]...
 
         Other settings: ContentFolder, AppVersion, AdminMessage, TournamentEnd, GalleryReservedKey, GalleryBeyondLoopback,
-        PasswordIterations. Each can also come from appsettings.json or from TRIMORA_<Name> in the environment.
+        PasswordIterations, SessionExpiryDays, PasswordChangeEndsOtherSessions. Each can also come from appsettings.json
+        or from TRIMORA_<Name> in the environment.
         """;
 
     static int Main(string[] args)

@@ -38,7 +38,7 @@ static class ServerApp
     /// <summary>A registered service, or a new object whose constructor is given such services.</summary>
     public static T Get<T>(this WebApplication app) => ActivatorUtilities.GetServiceOrCreateInstance<T>(app.Services);
 
-    static Database OpenDatabase(ServerSettings settings, Samples samples) => new(settings.DataFolder, populate: db =>
+    static Database OpenDatabase(ServerSettings settings, Samples samples) => new(settings.DataFolder, settings.Clock, populate: db =>
     {
         RestSamples.Add(db, samples, settings.Clock);
         GallerySamples.Add(db, samples, settings.Clock);
