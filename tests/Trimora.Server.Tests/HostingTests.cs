@@ -37,6 +37,34 @@ public sealed class HostingTests : GalleryTest
     }
 
     [Fact]
+    public async Task A_start_deletes_temporary_files_and_the_pictures_that_nothing_refers_to()
+    {
+        var ann = await SignUp("ann");
+        var design = await ann.Share();
+        await Join("bob", BobsEmail);
+        await Publish("cut", "bob");
+        await Expect(OK, Upload("uploadimage", "bob_profileImage.png", TestPictures.Png()));
+        var kept = StoredFiles("pictures").Concat(StoredFiles("mail")).Order().ToList();
+        await Stop();
+
+        string[] leftovers =
+        [
+            $"pictures/designs/{design}-0.jpg.0123.tmp", $"pictures/designs/{design}-1.jpg", "pictures/designs/gone-thumbnail.jpg",
+            "pictures/gallery-incoming/unregistered.png", "pictures/gallery-designs/gone.png",
+            "pictures/gallery-profiles/Bob_profileImage.png", "pictures/gallery-profiles/eve_profileImage.png",
+            "mail/20260304-120000-0123.eml.4567.tmp",
+        ];
+        foreach (var leftover in leftovers)
+            File.WriteAllBytes(Path.Combine(Settings.DataFolder, leftover), TestPictures.Png());
+
+        await Restart(settings => settings);
+
+        Assert.Equal(kept, StoredFiles("pictures").Concat(StoredFiles("mail")).Order());
+        var photo = (string)(await (ann with { Http = Http }).Post("design/getDesign", new { designId = design }).Ok())["pictures"]![0]!;
+        await Http.GetByteArrayAsync(photo);
+    }
+
+    [Fact]
     public async Task A_database_from_before_sessions_expired_keeps_them_and_counts_their_days_from_the_upgrade()
     {
         var token = (await SignUp("ann")).Token;
