@@ -21,7 +21,7 @@ public sealed class GalleryAccountTests : IDisposable
             ("ann", "a@b", Password, "Please enter a valid email."),
             ("ann", "a.b", Password, "Please enter a valid email."),
             ("ann", "ann@example.com", "12345", "Please enter a longer password."),
-            ("sample_maya", "ann@example.com", "123456", "Username taken. Did you mean to login?"),
+            ("maya.fades", "ann@example.com", "123456", "Username taken. Did you mean to login?"),
             ("ann b", "ann@example.com", Password, "Sign-up failed. Usernames use up to 30 letters, digits, dots, dashes or underscores."),
             ("ann$#@fs*&%id$#@fnv*&%1", "ann@example.com", Password, $"Error: {ScriptRequest.SeparatorRefusal}"),
         ];
