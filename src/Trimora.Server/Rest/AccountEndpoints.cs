@@ -4,13 +4,15 @@ using Trimora.Server.Hosting;
 namespace Trimora.Server.Rest;
 
 /// <summary>The changes that a signed-in player makes to the account.</summary>
-sealed class AccountEndpoints(Database database, Passwords passwords, Codes codes, DesignPictures pictures, Sessions sessions, ServerSettings settings)
+sealed class AccountEndpoints(
+    Database database, Passwords passwords, Codes codes, DesignPictures pictures, Sessions sessions, ServerSettings settings)
 {
     public void Map(RestRoutes api)
     {
         api.Post<NewNameBody>("user/changeName", ChangeName);
         api.Post<NewUserNameBody>("user/changeUserName", ChangeUserName);
-        api.Post<(User, string), ChangePasswordBody>("user/changePassword", token => (sessions.Authenticate(token), token), ChangePassword);
+        api.Post<(User, string), ChangePasswordBody>(
+            "user/changePassword", token => (sessions.Authenticate(token), token), ChangePassword);
         api.Post<NewEmailBody>("user/changeEmail", RequestEmailChange);
         api.Post<EmailChangeOtpBody>("user/verifyChangeEmail", ConfirmEmailChange);
         api.Post<PasswordOnlyBody>("user/deleteUser", Delete);
@@ -32,7 +34,7 @@ sealed class AccountEndpoints(Database database, Passwords passwords, Codes code
         return Reply.Saying(Messages.UserNameChanged);
     });
 
-    /// <summary>Whoever else knew the old password is signed out, unless the settings say otherwise; the device that asked stays in.</summary>
+    /// <summary>Whoever else knew the old password is signed out, unless the settings say otherwise. The device that asked stays.</summary>
     Reply ChangePassword((User Me, string Token) caller, ChangePasswordBody body)
     {
         var me = caller.Me;

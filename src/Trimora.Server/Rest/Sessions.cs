@@ -15,10 +15,11 @@ sealed class Sessions(Database database, ServerSettings settings)
     public string Open(User user) => database.Transact(db =>
     {
         var token = Secrets.NewToken();
-        var values = new { user.Id, user.PasswordHash, TokenHash = Secrets.Digest(token), MaxPerUser, Now = settings.Clock.Now(), Expired = ExpiredBefore() };
+        var now = settings.Clock.Now();
+        var values = new { user.Id, user.PasswordHash, TokenHash = Secrets.Digest(token), MaxPerUser, now, Expired = ExpiredBefore(now) };
         var opened = db.Execute("""
             INSERT INTO Sessions (TokenHash, UserId, LastUsedAt)
-            SELECT @TokenHash, Id, @Now FROM Users WHERE Id = @Id AND PasswordHash = @PasswordHash
+            SELECT @TokenHash, Id, @now FROM Users WHERE Id = @Id AND PasswordHash = @PasswordHash
             """, values);
         if (opened == 0)
             throw new Refusal(Unauthorized, Messages.WrongCredentials);
@@ -34,13 +35,12 @@ sealed class Sessions(Database database, ServerSettings settings)
     /// <summary>The user whose session the token opens, unless the session has gone unused for too long.</summary>
     public User Authenticate(string token) => database.Transact(db =>
     {
-        var values = new { hash = Secrets.Digest(token), now = settings.Clock.Now(), expired = ExpiredBefore() };
+        var now = settings.Clock.Now();
+        var values = new { hash = Secrets.Digest(token), now, expired = ExpiredBefore(now), resolution = UseResolution };
         var user = db.QuerySingleOrDefault<User>("""
             SELECT Users.* FROM Sessions JOIN Users ON Id = UserId WHERE TokenHash = @hash AND LastUsedAt >= @expired
             """, values) ?? throw new Refusal(Unauthorized, Messages.SignInRequired);
-        db.Execute(
-            "UPDATE Sessions SET LastUsedAt = @now WHERE TokenHash = @hash AND LastUsedAt <= @now - @resolution",
-            new { values.hash, values.now, resolution = UseResolution });
+        db.Execute("UPDATE Sessions SET LastUsedAt = @now WHERE TokenHash = @hash AND LastUsedAt <= @now - @resolution", values);
         return user;
     });
 
@@ -48,5 +48,6 @@ sealed class Sessions(Database database, ServerSettings settings)
     public static void EndOthers(Db db, string userId, string token) =>
         db.Execute("DELETE FROM Sessions WHERE UserId = @userId AND TokenHash <> @hash", new { userId, hash = Secrets.Digest(token) });
 
-    long ExpiredBefore() => settings.Clock.Now() - settings.SessionExpiryDays * UnixTime.Day;
+    /// <summary>A session last used before this time has expired.</summary>
+    long ExpiredBefore(long now) => now - settings.SessionExpiryDays * UnixTime.Day;
 }

@@ -3,7 +3,10 @@ using static Trimora.Game.Engagement.MissionKeys;
 
 namespace Trimora.Game.Engagement;
 
-/// <summary>The main menu's five small rewards, which come back at local midnight. Their coins reach the account's balance as the tasks' do.</summary>
+/// <summary>
+/// The main menu's five small rewards, which come back at local midnight. Their coins reach the account's balance as the tasks'
+/// rewards do.
+/// </summary>
 sealed partial class DailyMission : Component
 {
     public const int Reward = 2;
