@@ -8,8 +8,9 @@ static class Program
         Usage: Trimora.Server --DataFolder DIR [--urls http://127.0.0.1:5080] [--GalleryKey KEY] [--<Name> value]...
 
         KEY is 60 ASCII letters and digits, and the game's GalleryKey must be the same. Other settings: ContentFolder,
-        AppVersion, AdminMessage, TournamentEnd, GalleryReservedKey, GalleryBeyondLoopback, PasswordIterations. Each can also
-        come from appsettings.json or from TRIMORA_<Name> in the environment.
+        AppVersion, AdminMessage, TournamentEnd, GalleryReservedKey, GalleryBeyondLoopback, PasswordIterations,
+        SessionExpiryDays, PasswordChangeEndsOtherSessions. Each can also come from appsettings.json or from TRIMORA_<Name>
+        in the environment.
         """;
 
     static int Main(string[] args)

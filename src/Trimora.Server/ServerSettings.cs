@@ -33,6 +33,12 @@ public sealed record ServerSettings
     /// <summary>The work factor of the password hash (PBKDF2 with SHA-512). Lower it in tests only.</summary>
     public int PasswordIterations { get; init; } = 210_000;
 
+    /// <summary>A REST session that has not been used for this many days ends, and its device has to sign in again.</summary>
+    public int SessionExpiryDays { get; init; } = 30;
+
+    /// <summary>Whether a changed password signs out every other device of the account. The one that changed it stays signed in.</summary>
+    public bool PasswordChangeEndsOtherSessions { get; init; } = true;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Called on a server thread for each mail, after it is written and before the request that caused it is answered.</summary>

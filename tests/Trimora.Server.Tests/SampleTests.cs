@@ -21,8 +21,10 @@ public sealed class SampleTests : GalleryTest
         Assert.Equal(SKEncodedImageFormat.Jpeg, TestPictures.Inspect(await Http.GetByteArrayAsync(designs[0].Text("thumbnail"))).Format);
         Assert.NotEmpty((await ann.Get("design/getFeaturedDesign").Ok()).AsArray());
 
-        var barber = designs[0]!["creator"].Text("userName");
-        Assert.StartsWith("sample", barber);
+        var creator = designs[0]!["creator"];
+        var barber = creator.Text("userName");
+        // What a player sees of them reads as a barber's own choice, not as test data.
+        Assert.DoesNotContain("sample", creator!.ToJsonString(), StringComparison.OrdinalIgnoreCase);
         await Login(barber, "").Refused(Unauthorized);
         await Expect(Unauthorized, SignIn(barber));
         await Guest.Post("user/forgotPassword", new { email = "" }).Refused(NotFound);

@@ -11,11 +11,13 @@ static class Files
             Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
+    const string TemporarySuffix = ".tmp";
+
     /// <summary>Replaces a file in one step, so that a reader or a crash finds the old one or the whole new one.</summary>
     public static void Write(string path, Action<Stream> write)
     {
         CreatePrivateFolder(Path.GetDirectoryName(path)!);
-        var temporary = $"{path}.{Secrets.NewId()}.tmp";
+        var temporary = $"{path}.{Secrets.NewId()}{TemporarySuffix}";
         try
         {
             using (var file = File.Create(temporary))
@@ -29,6 +31,16 @@ static class Files
         finally
         {
             File.Delete(temporary);
+        }
+    }
+
+    /// <summary>Deletes the temporary files that writes into the folder left when they were cut short.</summary>
+    public static void DeleteTemporaries(string folder)
+    {
+        if (Directory.Exists(folder))
+        {
+            foreach (var file in Directory.GetFiles(folder, $"*{TemporarySuffix}"))
+                File.Delete(file);
         }
     }
 }

@@ -29,6 +29,17 @@ sealed class PictureFolder(ServerSettings settings, string folder, IReadOnlyDict
             File.Delete(PathOf(name));
     }
 
+    /// <summary>Deletes every file but those named, temporary ones included.</summary>
+    public void KeepOnly(IEnumerable<string> names)
+    {
+        if (!Directory.Exists(root))
+            return;
+
+        var kept = names.ToHashSet(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(root).Where(file => !kept.Contains(Path.GetFileName(file))).ToList())
+            File.Delete(file);
+    }
+
     /// <summary>Answers a GET whose route ends in {name}.</summary>
     public Task ServeAsync(HttpContext context)
     {

@@ -1,11 +1,7 @@
 namespace Trimora.Server.Data;
 
-sealed record SampleBarber(string FirstName, string Country, int Avatar)
-{
-    public string UserName => $"sample_{FirstName.ToLowerInvariant()}";
-
-    public string Name => $"{FirstName} (sample)";
-}
+/// <summary>A barber of the samples. No one can sign in as one: the account has neither an e-mail address nor a password.</summary>
+sealed record SampleBarber(string Name, string UserName, string Country, int Avatar);
 
 sealed record SampleDesign(int Number, SampleBarber Creator, IReadOnlyList<SampleBarber> Fans, long Age)
 {
@@ -22,11 +18,11 @@ sealed class Samples
 
     static readonly SampleBarber[] Everyone =
     [
-        new("Maya", "United States", Avatar: 1),
-        new("Kofi", "Ghana", Avatar: 2),
-        new("Lucia", "Spain", Avatar: 9),
-        new("Kenji", "Japan", Avatar: 4),
-        new("Amara", "United Kingdom", Avatar: 5),
+        new("Maya Brooks", "maya.fades", "United States", Avatar: 1),
+        new("Kofi Mensah", "kofi.cuts", "Ghana", Avatar: 2),
+        new("Lucia Ortega", "lucia_shears", "Spain", Avatar: 9),
+        new("Kenji Mori", "kenji.lineup", "Japan", Avatar: 4),
+        new("Amara Bello", "amara.trims", "United Kingdom", Avatar: 5),
     ];
 
     readonly string content;

@@ -4,7 +4,7 @@ using Trimora.Server.Data;
 namespace Trimora.Server.Gallery;
 
 /// <summary>Reads and writes the account record. Neither asks for a password, so neither reveals or changes a credential.</summary>
-sealed class AccountScripts(Database database, FieldProtection protection, ServerSettings settings)
+sealed class AccountScripts(Database database, ServerSettings settings)
 {
     public void Map(GalleryRoutes gallery)
     {
@@ -23,7 +23,8 @@ sealed class AccountScripts(Database database, FieldProtection protection, Serve
             ("username", account.UserName),
             ("password", ""),
             ("nickname", account.Nickname),
-            ("email", account.Email is null ? "" : protection.Protect(account.Email)),
+            // Anyone may ask for any account, and the shared key would open the address's protected form. No client reads it.
+            ("email", ""),
             ("geoInfo", account.GeoInfo),
             ("profilePhotoPath", account.ProfilePhotoPath),
             ("designURLs", account.DesignUrls),

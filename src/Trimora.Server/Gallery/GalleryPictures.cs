@@ -15,6 +15,14 @@ sealed class GalleryPictures(ServerSettings settings, Samples samples)
     public PictureFolder Profiles { get; } = new(settings, "gallery-profiles", samples.Barbers.ToDictionary(
         barber => ProfileFile(barber.UserName), Func<byte[]?> (barber) => () => samples.Avatar(barber)));
 
+    /// <summary>Deletes the pictures of accounts and designs that are gone or were never stored, and uploads never registered.</summary>
+    public void DeleteUnreferenced(Db db)
+    {
+        Incoming.KeepOnly([]);
+        Designs.KeepOnly(db.Query<string>("SELECT ImageName FROM GalleryDesigns").Select(DesignFile));
+        Profiles.KeepOnly(db.Query<string>("SELECT UserName FROM GalleryAccounts").Select(ProfileFile));
+    }
+
     public static string DesignFile(string imageName) => $"{imageName}.png";
 
     public static string ProfileFile(string userName) => userName + ProfileSuffix;

@@ -32,6 +32,7 @@ static class ServerApp
             .AddGallery();
 
         var app = builder.Build();
+        DeleteLeftovers(app, settings);
         app.TolerateDoubledSlash();
         app.UseRouting();
         app.MapRest();
@@ -42,7 +43,18 @@ static class ServerApp
     /// <summary>A registered service, or a new object whose constructor is given such services.</summary>
     public static T Get<T>(this WebApplication app) => ActivatorUtilities.GetServiceOrCreateInstance<T>(app.Services);
 
-    static Database OpenDatabase(ServerSettings settings, Samples samples) => new(settings.DataFolder, populate: db =>
+    /// <summary>A server that was killed may have left temporary files, or pictures whose row was deleted or never written.</summary>
+    static void DeleteLeftovers(WebApplication app, ServerSettings settings)
+    {
+        app.Get<Database>().Transact(db =>
+        {
+            app.Get<DesignPictures>().DeleteUnreferenced(db);
+            app.Get<GalleryPictures>().DeleteUnreferenced(db);
+        });
+        Files.DeleteTemporaries(Mailer.FolderOf(settings));
+    }
+
+    static Database OpenDatabase(ServerSettings settings, Samples samples) => new(settings.DataFolder, settings.Clock, populate: db =>
     {
         RestSamples.Add(db, samples, settings.Clock);
         GallerySamples.Add(db, samples, settings.Clock);

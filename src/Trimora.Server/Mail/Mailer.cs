@@ -20,9 +20,11 @@ sealed class Mailer(ServerSettings settings, ILogger<Mailer> log)
             Body = new TextPart { Text = mail.Text },
         };
         var name = FormattableString.Invariant($"{now:yyyyMMdd-HHmmss}-{id}.eml");
-        Files.Write(Path.Combine(settings.DataFolder, "mail", name), file => message.WriteTo(file));
+        Files.Write(Path.Combine(FolderOf(settings), name), file => message.WriteTo(file));
         Announce(mail);
     }
+
+    public static string FolderOf(ServerSettings settings) => Path.Combine(settings.DataFolder, "mail");
 
     void Announce(SentMail mail)
     {

@@ -4,13 +4,15 @@ using Trimora.Server.Hosting;
 namespace Trimora.Server.Rest;
 
 /// <summary>The changes that a signed-in player makes to the account.</summary>
-sealed class AccountEndpoints(Database database, Passwords passwords, Codes codes, DesignPictures pictures)
+sealed class AccountEndpoints(
+    Database database, Passwords passwords, Codes codes, DesignPictures pictures, Sessions sessions, ServerSettings settings)
 {
     public void Map(RestRoutes api)
     {
         api.Post<NewNameBody>("user/changeName", ChangeName);
         api.Post<NewUserNameBody>("user/changeUserName", ChangeUserName);
-        api.Post<ChangePasswordBody>("user/changePassword", ChangePassword);
+        api.Post<(User, string), ChangePasswordBody>(
+            "user/changePassword", token => (sessions.Authenticate(token), token), ChangePassword);
         api.Post<NewEmailBody>("user/changeEmail", RequestEmailChange);
         api.Post<EmailChangeOtpBody>("user/verifyChangeEmail", ConfirmEmailChange);
         api.Post<PasswordOnlyBody>("user/deleteUser", Delete);
@@ -32,11 +34,18 @@ sealed class AccountEndpoints(Database database, Passwords passwords, Codes code
         return Reply.Saying(Messages.UserNameChanged);
     });
 
-    Reply ChangePassword(User me, ChangePasswordBody body)
+    /// <summary>Whoever else knew the old password is signed out, unless the settings say otherwise. The device that asked stays.</summary>
+    Reply ChangePassword((User Me, string Token) caller, ChangePasswordBody body)
     {
+        var me = caller.Me;
         RequirePassword(me, body.CurrentPassword);
         var hash = passwords.Hash(Valid.Password(body.NewPassword));
-        database.Execute("UPDATE Users SET PasswordHash = @hash WHERE Id = @Id", new { me.Id, hash });
+        database.Transact(db =>
+        {
+            db.Execute("UPDATE Users SET PasswordHash = @hash WHERE Id = @Id", new { me.Id, hash });
+            if (settings.PasswordChangeEndsOtherSessions)
+                Sessions.EndOthers(db, me.Id, caller.Token);
+        });
         return Reply.Saying(Messages.PasswordChanged);
     }
 

@@ -31,6 +31,11 @@ sealed class DesignPictures(ServerSettings settings, Samples samples)
             folder.Delete(PhotoName(designId, index));
     }
 
+    /// <summary>Deletes the pictures of designs that are gone or were never stored.</summary>
+    public void DeleteUnreferenced(Db db) => folder.KeepOnly(
+        db.Query<Design>("SELECT * FROM Designs").SelectMany(design =>
+            Enumerable.Range(0, design.PictureCount).Select(index => PhotoName(design.Id, index)).Append(ThumbnailName(design.Id))));
+
     static string PhotoName(string designId, int index) => $"{designId}-{index}.jpg";
 
     static string ThumbnailName(string designId) => $"{designId}-thumbnail.jpg";

@@ -55,4 +55,21 @@ public sealed class CoinBalanceTests : IDisposable
 
         Assert.Equal((Savings + 5, Savings + 5), (CoinsOnServer, player.Stored.GetInt("Coin")));
     }
+
+    [Fact]
+    public void The_daily_missions_coins_are_added_to_the_savings_and_outlast_the_next_profile()
+    {
+        player.SignIn(sam);
+        player.OpenDailyMission();
+
+        player.Tap("Open the shop");
+        player.Tap("Watch ad 1");
+        player.Wait(7);
+        player.Settle();
+        Assert.Equal((Savings + 4, Savings + 4), (CoinsOnServer, player.Stored.GetInt("Coin")));
+
+        NetworkAPImanager.instance.FetchUserData(() => { }, () => { });
+        player.Settle();
+        Assert.Equal(Savings + 4, player.Stored.GetInt("Coin"));
+    }
 }

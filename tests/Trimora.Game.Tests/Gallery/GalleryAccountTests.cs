@@ -21,7 +21,7 @@ public sealed class GalleryAccountTests : IDisposable
             ("ann", "a@b", Password, "Please enter a valid email."),
             ("ann", "a.b", Password, "Please enter a valid email."),
             ("ann", "ann@example.com", "12345", "Please enter a longer password."),
-            ("sample_maya", "ann@example.com", "123456", "Username taken. Did you mean to login?"),
+            ("maya.fades", "ann@example.com", "123456", "Username taken. Did you mean to login?"),
             ("ann b", "ann@example.com", Password, "Sign-up failed. Usernames use up to 30 letters, digits, dots, dashes or underscores."),
             ("ann$#@fs*&%id$#@fnv*&%1", "ann@example.com", Password, $"Error: {ScriptRequest.SeparatorRefusal}"),
         ];
@@ -152,6 +152,30 @@ public sealed class GalleryAccountTests : IDisposable
         }
 
         static bool IsDrawn(SceneObject it) => it.Active && it.Alpha > 0 && (it.Parent is null || IsDrawn(it.Parent));
+    }
+
+    [Theory]
+    [InlineData("Forgot password?", false)]
+    [InlineData("Forgot password?", true)] // The notice with a mailed password has a close button of its own.
+    [InlineData("Create account", false)]
+    public void Esc_on_a_form_leads_where_its_back_button_does(string form, bool withNotice)
+    {
+        player.Tap("Gallery");
+        player.Tap(form);
+        if (withNotice)
+            Notices.Show("Your new gallery password", "Sign in as {0} with {1} to replace your old password.", "ann", "x");
+
+        player.Tap("Back");
+        var back = player.Pages.Screens.CurrentScreen;
+        player.Tap(form);
+        player.Press(Key.Escape);
+        player.Settle();
+
+        Assert.Equal((ScreenType.Login, ScreenType.Login), (back, player.Pages.Screens.CurrentScreen));
+        Assert.Equal(withNotice, Notices.IsShown);
+        player.Press(Key.Escape);
+        player.Settle();
+        Assert.Equal(ScreenType.MainMenu, player.Pages.Screens.CurrentScreen);
     }
 
     [Fact]

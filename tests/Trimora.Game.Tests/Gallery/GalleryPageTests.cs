@@ -27,8 +27,8 @@ public sealed class GalleryPageTests : IDisposable
         Assert.False(player.CanTap("Delete") || player.CanTap("Lock") || player.CanTap("7 more days"));
 
         player.OpenGalleryTab("Top users");
-        player.OpenGalleryTab("sample_kofi");
-        Assert.Equal(["sample_kofi"], player.Cards.Select(card => card.ProfileName.Value).Distinct());
+        player.OpenGalleryTab("kofi.cuts");
+        Assert.Equal(["kofi.cuts"], player.Cards.Select(card => card.ProfileName.Value).Distinct());
 
         player.OpenGalleryTab("Top users");
         Assert.Equal("GET", Assert.Single(Network.SentTo(PHPPaths.gettopusersstat)).Method);

@@ -46,7 +46,7 @@ public class FeedScreensTests
         tour.Open("Search users", "search-hint");
         player.Submit("Search", ("Search users", "a"));
         tour.Look("search-results");
-        tour.Open("Maya (sample)", "searched-profile");
+        tour.Open("Maya Brooks", "searched-profile");
     }
 
     [Theory]

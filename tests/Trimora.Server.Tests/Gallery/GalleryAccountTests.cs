@@ -41,7 +41,7 @@ public sealed class GalleryAccountTests : GalleryTest
     [Theory]
     [InlineData("reservedValue")]
     [InlineData("spare")]
-    public async Task A_written_record_is_kept_except_for_its_identity_and_credentials(string reservedKey)
+    public async Task A_written_record_is_kept_except_for_its_identity_and_credentials_which_no_reader_is_shown(string reservedKey)
     {
         await Restart(settings => settings with { GalleryReservedKey = reservedKey });
         var id = await Join("ann", AnnsEmail);
@@ -50,7 +50,7 @@ public sealed class GalleryAccountTests : GalleryTest
         await WriteAccount(id, liked: ",1,,1,404", nickname: " An\nnie$#@f\ns*&%", reservedKey);
 
         var expected = Record(
-            "id=1", "username=ann", "password=", "nickname=Annie", $"email={AnnsEmail}", "geoInfo=Accra", "profilePhotoPath=p",
+            "id=1", "username=ann", "password=", "nickname=Annie", "email=", "geoInfo=Accra", "profilePhotoPath=p",
             "designURLs=d", "custominfo=c", "coins=", "likedUserDesignIDs=,1", "totalLikeCount=1", "loginCount=3", $"{reservedKey}=-7");
         Assert.Equal(expected, await Ask("getaccountinfo", $"id={id}"));
         await Expect(OK, SignIn("ann"));

@@ -23,6 +23,46 @@ public sealed class AccountTests : ServerTest
         await Login("ann", "new one").Ok();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_password_change_ends_the_other_sessions_of_the_account_unless_told_not_to(bool endsOthers)
+    {
+        await Restart(settings => settings with { PasswordChangeEndsOtherSessions = endsOthers });
+        var ann = await SignUp("ann");
+        var annsPhone = await SignIn("ann");
+        var bob = await SignUp("bob");
+
+        await ann.Post("user/changePassword", new { currentPassword = Password, newPassword = "new one" }).Ok();
+
+        await ann.Get("design/getFeaturedDesign").Ok();
+        await bob.Get("design/getFeaturedDesign").Ok();
+        var phone = annsPhone.Get("design/getFeaturedDesign");
+        if (endsOthers)
+            await phone.Refused(Unauthorized);
+        else
+            await phone.Ok();
+    }
+
+    [Fact]
+    public async Task A_session_ends_when_it_has_not_been_used_for_thirty_days()
+    {
+        var ann = await SignUp("ann");
+        var idle = await SignIn("ann");
+
+        Clock.Advance(TimeSpan.FromDays(20));
+        await ann.Get("design/getFeaturedDesign").Ok();
+        Clock.Advance(TimeSpan.FromDays(10) + TimeSpan.FromMinutes(1));
+        await idle.Get("design/getFeaturedDesign").Refused(Unauthorized);
+        await ann.Get("design/getFeaturedDesign").Ok();
+        Clock.Advance(TimeSpan.FromDays(29));
+        await ann.Get("design/getFeaturedDesign").Ok();
+
+        Clock.Advance(TimeSpan.FromDays(30) + TimeSpan.FromHours(1));
+        await ann.Get("design/getFeaturedDesign").Refused(Unauthorized);
+        await SignIn("ann");
+    }
+
     [Fact]
     public async Task Changes_to_the_account_show_in_its_profile_and_at_sign_in()
     {
@@ -95,6 +135,8 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(bobsFiles.Order(), StoredFiles("pictures").Order());
         await SignUp("ann");
     }
+
+    async Task<RestCaller> SignIn(string userName) => Guest with { Token = (await Login(userName).Ok()).Text("token") };
 
     async Task<RestCaller> ForgotPassword(string email) =>
         Guest with { Token = (await Guest.Post("user/forgotPassword", new { email }).Ok()).Text("otpToken") };

@@ -80,16 +80,16 @@ sealed class AdsManager : Component
 
     protected override void OnStart() => Services.Current.Ads.Initialize(LoadRewardedAd);
 
-    static void PayCoins()
+    static void PayCoins() => CoinBalance.WhenOwn(() =>
     {
         // An ad can outlast the scene that asked for it, and is paid for all the same.
         if (DailyMission.instance is { } mission)
             mission.GiveCoin();
         else
-            CoinBalance.Pay(DailyMission.Reward);
+            CoinBalance.Earn(DailyMission.Reward);
 
         white.LivePages?.Toast.ShowToast("Success", "You got 2 coin.");
-    }
+    });
 
     static void RestoreMusic() => white.LivePages?.Music.RewardedAdComplete();
 }

@@ -3,7 +3,10 @@ using static Trimora.Game.Engagement.MissionKeys;
 
 namespace Trimora.Game.Engagement;
 
-/// <summary>The main menu's five small rewards, which come back at local midnight. Their coins are sent to no server.</summary>
+/// <summary>
+/// The main menu's five small rewards, which come back at local midnight. Their coins reach the account's balance as the tasks'
+/// rewards do.
+/// </summary>
 sealed partial class DailyMission : Component
 {
     public const int Reward = 2;
@@ -44,9 +47,9 @@ sealed partial class DailyMission : Component
         Set(CreateOneDesign);
     }
 
-    public void PlayGameOnceReward() => Claim(CanClaimPlay, PlayGameOnceRewardClaimed);
+    public void PlayGameOnceReward() => Claim(() => CanClaimPlay, PlayGameOnceRewardClaimed);
 
-    public void CreateOnePicturReward() => Claim(CanClaimDesign, CreateOneDesignRewardClaimed);
+    public void CreateOnePicturReward() => Claim(() => CanClaimDesign, CreateOneDesignRewardClaimed);
 
     public void WatchRewardedAd1() => WatchRewardedAd(WatchAd1);
 
@@ -56,7 +59,7 @@ sealed partial class DailyMission : Component
 
     public void GiveCoin()
     {
-        CoinBalance.Pay(Reward);
+        CoinBalance.Earn(Reward);
         ShowCoins();
         CoinsText.Play(Theme.Pop);
         white.pages.CutHair.CoinsCount.Value = CoinsText.Value;
@@ -103,13 +106,20 @@ sealed partial class DailyMission : Component
         ApplyButtonStates();
     }
 
-    void Claim(bool isDue, string claimedKey)
+    /// <summary>The row is asked again once the account's balance is known, since a second press may have claimed it meanwhile.</summary>
+    void Claim(Func<bool> isDue, string claimedKey)
     {
-        if (!isDue)
+        if (!isDue())
             return;
 
-        App.Stored.SetInt(claimedKey, 1);
-        GiveCoin();
+        CoinBalance.WhenOwn(() =>
+        {
+            if (this.IfAlive() is not { } mission || !isDue())
+                return;
+
+            App.Stored.SetInt(claimedKey, 1);
+            mission.GiveCoin();
+        });
     }
 
     /// <summary>The row is used up at once; its coins come only if the ad is watched to the end.</summary>

@@ -17,18 +17,8 @@ abstract class TaskProgress(TaskPeriod period, IReadOnlyList<TaskRow> rows) : Co
     /// <summary>Holds whether or not the panel is shown.</summary>
     public bool HasRewardReady => tasks.Any(IsReady) && !period.IsOver;
 
-    static NetworkAPImanager Client => NetworkAPImanager.instance;
-
     /// <summary>The reward is added to the account's own balance, which is fetched first if it has not arrived yet.</summary>
-    public void ClaimReward(TaskType kind)
-    {
-        if (Client.HasOwnBalances)
-            Pay(kind);
-        else
-            Client.FetchUserData(done: () => this.IfAlive()?.Pay(kind), error: ShowFailure);
-
-        static void ShowFailure() => Notices.Show("Error", "Something went wrong. Please try again.");
-    }
+    public void ClaimReward(TaskType kind) => CoinBalance.WhenOwn(() => this.IfAlive()?.Pay(kind));
 
     public void Debug_ResetAllTasksAfterSeconds(float seconds)
     {
@@ -64,8 +54,7 @@ abstract class TaskProgress(TaskPeriod period, IReadOnlyList<TaskRow> rows) : Co
         if (tasks.FirstOrDefault(row => row.taskType == kind) is { } task && IsReady(task))
         {
             App.Stored.SetInt(period.GetRewardClaimedKey(kind), 1);
-            CoinBalance.Pay(task.rewardAmount);
-            Client.CallUpdateData("coins", CoinBalance.Total);
+            CoinBalance.Earn(task.rewardAmount);
             Paid?.Invoke(task.rewardAmount);
         }
 
