@@ -8,14 +8,14 @@ namespace Trimora.Game.Haircut;
 sealed class Drape
 {
     /// <summary>How far the hem reaches up over the picture, to hide where the picture ends.</summary>
-    public const float HemOverlap = 32 / 1024f;
+    public const float HemOverlap = 64 / 1024f;
 
     public const float HemLength = HemOverlap + FoldsFade;
 
     /// <summary>How far below the picture the folds have smoothed out.</summary>
     const float FoldsFade = 0.25f;
 
-    const int HemRows = 36;
+    const int HemRows = 40;
     const int SampledRows = 48;
     const int NearBlur = 4;
     const int FarBlur = 48;
