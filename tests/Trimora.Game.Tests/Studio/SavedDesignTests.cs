@@ -147,6 +147,7 @@ public sealed class SavedDesignTests : IDisposable
     public void Damaged_saves_restore_what_they_can()
     {
         var uncutBack = Hash(player.Haircut.SideToTexture[SideType.Back].HairTexture);
+        var width = player.Haircut.HairTexture.Width;
         player.PlaceSticker(6);
         player.PlaceSticker(0);
         player.LeaveHaircut();
@@ -164,7 +165,7 @@ public sealed class SavedDesignTests : IDisposable
         var hair = player.HairPixels;
         Cut(row: 230);
 
-        Assert.Equal(1301, player.Haircut.HairTexture.Width);
+        Assert.Equal(width, player.Haircut.HairTexture.Width);
         Assert.True(player.HairPixels < hair);
         Assert.Equal(uncutBack, Hash(player.Haircut.SideToTexture[SideType.Back].HairTexture));
         Assert.Equal("0", Assert.Single(SelectSticker.instance.FrontObjects).Name);
