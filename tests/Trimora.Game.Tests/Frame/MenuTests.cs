@@ -1,5 +1,5 @@
-using Trimora.Game.Look;
 using Trimora.Game.Frame;
+using Trimora.Game.Look;
 
 namespace Trimora.Game.Tests.Frame;
 
