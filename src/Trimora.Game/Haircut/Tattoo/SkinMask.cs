@@ -35,15 +35,19 @@ static class SkinMask
 
     static Texture Find(Texture picture)
     {
-        var mask = new Texture(picture.Width, picture.Height);
-        if (Crown(picture) is not { } crown)
+        // A copy, in case the picture is let go of while its skin is being found on another thread.
+        var (width, pixels) = (picture.Width, picture.Pixels.ToArray());
+        if (width == 0 || pixels.Length % width != 0)
+            return new();
+
+        var mask = new Texture(width, pixels.Length / width);
+        if (Crown(pixels, width) is not { } crown)
             return mask;
 
-        var tone = HueOf(MedianOf(crown.Select(place => picture[place.X, place.Y])));
+        var tone = HueOf(MedianOf(crown.Select(index => pixels[index])));
         var leastWarmth = LeastWarmth * WarmthOf(tone);
-        var (pixels, width) = (picture.Pixels.ToArray(), picture.Width);
         var skin = new bool[pixels.Length];
-        var reached = new Stack<int>(crown.Select(place => place.X + place.Y * width));
+        var reached = new Stack<int>(crown);
         foreach (var index in reached)
             skin[index] = true;
 
@@ -115,20 +119,23 @@ static class SkinMask
         }
     }
 
-    /// <summary>Opaque pixels a little below the top of the head, in the middle of its width there; null for an empty picture.</summary>
-    static List<(int X, int Y)>? Crown(Texture picture)
+    /// <summary>
+    /// The indices of opaque pixels a little below the top of the head, in the middle of its width there; null for an empty picture.
+    /// </summary>
+    static List<int>? Crown(ColorARGB32[] pixels, int width)
     {
         // Rows count from the bottom, so the head's top is the highest row with anything opaque in it.
-        for (var top = picture.Height - 1; top >= CrownDepth + CrownSample; top--)
+        for (var top = pixels.Length / width - 1; top >= CrownDepth + CrownSample; top--)
         {
-            var opaque = Enumerable.Range(0, picture.Width).Where(x => picture[x, top].a >= Opaque).ToList();
+            var opaque = Enumerable.Range(0, width).Where(x => pixels[x + top * width].a >= Opaque).ToList();
             if (opaque.Count == 0)
                 continue;
 
             var (centre, depth) = (opaque[opaque.Count / 2], top - CrownDepth);
-            var block = Enumerable.Range(depth - CrownSample, 2 * CrownSample + 1)
-                .SelectMany(y => Enumerable.Range(centre - CrownSample, 2 * CrownSample + 1).Select(x => (x, y)));
-            var crown = block.Where(place => place.x >= 0 && place.x < picture.Width && picture[place.x, place.y].a >= Opaque).ToList();
+            var crown = Enumerable.Range(depth - CrownSample, 2 * CrownSample + 1)
+                .SelectMany(y => Enumerable.Range(centre - CrownSample, 2 * CrownSample + 1).Where(x => x >= 0 && x < width).Select(x => x + y * width))
+                .Where(index => pixels[index].a >= Opaque)
+                .ToList();
             return crown.Count > 0 ? crown : null;
         }
 
