@@ -44,11 +44,11 @@ sealed class Drape
             var shown = below < 0 ? SmoothStep(below / (HemOverlap * picture.Height) + 1) : 1;
             var plain = SmoothStep(below / (FoldsFade * picture.Height));
             for (var x = 0; x < width; x++)
-                Hem[x, y] = Vector3.Lerp(near[x], far[x], plain).ToPixel(shown * cloth[x].a);
+                Hem[x, y] = Pixel(Vector3.Lerp(near[x], far[x], plain), shown * cloth[x].a);
         }
 
         for (var x = 0; x < width; x++)
-            Fall[x, 0] = far[x].ToPixel(cloth[x].a);
+            Fall[x, 0] = Pixel(far[x], cloth[x].a);
 
         Hem.Apply();
         Fall.Apply();
@@ -86,10 +86,7 @@ sealed class Drape
 
         return blurred;
     }
-}
 
-static class DrapeColours
-{
-    public static ColorARGB32 ToPixel(this Vector3 colour, float alpha) =>
+    static ColorARGB32 Pixel(Vector3 colour, float alpha) =>
         new((byte)MathF.Round(alpha), (byte)MathF.Round(colour.X), (byte)MathF.Round(colour.Y), (byte)MathF.Round(colour.Z));
 }
