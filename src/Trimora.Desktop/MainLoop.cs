@@ -29,7 +29,7 @@ sealed class MainLoop : IDisposable
 
     public void Run()
     {
-        while (!events.WindowWasClosed && !runtime.QuitRequested && !wasSignalled)
+        while (!events.WindowWasClosed && !window.WasDestroyed && !runtime.QuitRequested && !wasSignalled)
         {
             var frameStart = Stopwatch.GetTimestamp();
             Step();

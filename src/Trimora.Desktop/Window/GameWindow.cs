@@ -19,6 +19,7 @@ sealed unsafe partial class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         SetIcon(iconPath);
+        X11Errors.Watch(Handle);
         SDL_ShowWindow(Handle);
     }
 
@@ -39,7 +40,15 @@ sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Pixels for each of the points that the system measures windows and the mouse in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    public void Hide() => SDL_HideWindow(Handle);
+    /// <summary>Whether another program destroyed the window, which the game takes as a close.</summary>
+    public bool WasDestroyed => X11Errors.WindowWasLost;
+
+    /// <summary>Takes the window off the screen. A destroyed one is off already, and SDL would wait for ever to hear it go.</summary>
+    public void Hide()
+    {
+        if (!WasDestroyed)
+            SDL_HideWindow(Handle);
+    }
 
     public void Dispose()
     {

@@ -10,8 +10,8 @@ public sealed class PaintSphere : Component
     public float Radius { get; set; } = 0.02f;
 
     /// <summary>Draws a straight line between two world points.</summary>
-    /// <param name="stencil">A texture that fills its object; paint stays only where that is not transparent.</param>
-    public void Sweep(Paintable surface, Vector2 from, Vector2 to, Image? stencil = null)
+    /// <param name="stencil">A mask stretched over an object; paint stays only where the mask is not transparent.</param>
+    public void Sweep(Paintable surface, Vector2 from, Vector2 to, (Texture Mask, SceneObject Over)? stencil = null)
     {
         var texture = surface.Texture;
         var toTexels = surface.WorldToUV * Matrix3x2.CreateScale(texture.Width, texture.Height);
@@ -21,7 +21,7 @@ public sealed class PaintSphere : Component
         var texelSize = MathF.Sqrt(Math.Abs(toWorld.GetDeterminant()));
         var reach = Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Inflate(Radius).Transform(toTexels).Inflate(2);
         var area = SKRectI.Intersect(new((int)reach.X, (int)reach.Y, (int)reach.XMax, (int)reach.YMax), texture.Bounds);
-        var toStencil = stencil is null ? default : Paintable.WorldToUVOf(stencil);
+        var toStencil = stencil is { } covered ? Paintable.WorldToUVOf(covered.Over) : default;
         for (var y = area.Top; y < area.Bottom; y++)
         {
             for (var x = area.Left; x < area.Right; x++)
@@ -31,7 +31,7 @@ public sealed class PaintSphere : Component
                 if (coverage <= 0)
                     continue;
 
-                var most = stencil?.Picture is Texture skin && !Erases ? skin.At(Vector2.Transform(point, toStencil)).a : byte.MaxValue;
+                var most = stencil is { } kept && !Erases ? kept.Mask.At(Vector2.Transform(point, toStencil)).a : byte.MaxValue;
                 texture[x, y] = Touch(texture[x, y], (int)(coverage * most));
             }
         }

@@ -1,15 +1,19 @@
 namespace Trimora.Engine.Storage;
 
 /// <summary>File handling that never loses what was there before. Safe on any thread.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
     /// <summary>Whether an exception is the disk's refusal, which a player must be told about, rather than a defect.</summary>
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces the file in one step, creating its folder if need be. A crash leaves the old content or the new.</summary>
+    /// <summary>
+    /// Replaces the file in one step, creating its folder if need be. A crash or a power cut leaves the old content or the new, and
+    /// once it returns, the new.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         var temporary = $"{path}.{Path.GetRandomFileName()}.tmp";
         try
         {
@@ -20,6 +24,7 @@ public static class SafeFile
             }
 
             File.Move(temporary, path, overwrite: true);
+            FlushFolder(folder);
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Trimora.Engine.Storage;
@@ -94,7 +95,12 @@ public sealed class StoredSettings
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            // Editors that save with a byte-order mark leave a file that is as readable as one without.
+            var content = File.ReadAllBytes(path).AsMemory();
+            if (content.Span.StartsWith(Encoding.UTF8.Preamble))
+                content = content[Encoding.UTF8.Preamble.Length..];
+
+            using var document = JsonDocument.Parse(content);
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
         }

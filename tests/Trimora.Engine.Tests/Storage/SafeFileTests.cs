@@ -16,6 +16,14 @@ public class SafeFileTests
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_flushed_fails_the_write_that_needs_it()
+    {
+        using var host = new HeadlessHost();
+        SafeFile.FlushFolder(host.Folders.Data);
+        Assert.Throws<IOException>(() => SafeFile.FlushFolder(host.PathOf("missing")));
+    }
+
+    [Fact]
     public void A_name_that_could_lead_out_of_its_folder_is_not_plain()
     {
         Assert.True(SafeFile.IsPlainName("design_12-a.jpg"));

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Trimora.Engine.Tests;
 
 public sealed class StoredSettingsTests : IDisposable
@@ -30,6 +32,15 @@ public sealed class StoredSettingsTests : IDisposable
         var stored = second.Stored;
         Assert.Equal((200, int.MaxValue, "12 \"Zoë\"\n"), (stored.GetInt("Strokes"), stored.GetInt("Coins"), stored.GetString("Name")));
         Assert.Equal((-1, "none", false), (stored.GetInt("Name", -1), stored.GetString("Coins", "none"), stored.Has("Gone")));
+        Assert.Equal([FilePath], Directory.GetFiles(host.Folders.Data));
+    }
+
+    [Fact]
+    public void A_file_that_begins_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllText(FilePath, "{\"Coins\":5,\"Name\":\"Zoë\"}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        using var runtime = host.StartRuntime();
+        Assert.Equal((false, 5, "Zoë"), (runtime.Stored.WasUnreadable, runtime.Stored.GetInt("Coins"), runtime.Stored.GetString("Name")));
         Assert.Equal([FilePath], Directory.GetFiles(host.Folders.Data));
     }
 

@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Look;
 
 namespace Trimora.Game.Tests.Frame;
 
@@ -27,6 +28,7 @@ public class MenuTests
         player.Resize(width, height);
         player.OpenMainMenu();
         player.Shot($"frame/menu-{shape}");
+        Assert.True(player.Shown("Play").Single().Rect.ScreenBounds.YMax <= FootOfShopFront(), "Play covers the shop front.");
 
         player.Tap("How to play");
         player.Tap("Cutting");
@@ -45,6 +47,15 @@ public class MenuTests
 
         player.Tap("Quit");
         Assert.True(player.Runtime.QuitRequested);
+    }
+
+    /// <summary>How high above the bottom of the screen the door's step ends, as the entrance is drawn.</summary>
+    static float FootOfShopFront()
+    {
+        const float StepRow = 1700;
+        var screen = App.Screen.Size;
+        var scale = Math.Max(Math.Max(screen.X / Backdrop.Painted.X, screen.Y / Backdrop.Painted.Y), Backdrop.ScaleOn(screen));
+        return screen.Y / 2 - (StepRow - Backdrop.Painted.Y / 2) * scale;
     }
 
     [Fact]

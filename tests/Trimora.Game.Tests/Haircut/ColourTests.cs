@@ -47,6 +47,17 @@ public class ColourTests : HaircutTest
         Assert.False(Player.CanTap("Undo"));
     }
 
+    [Fact]
+    public void The_gun_paints_the_skin_and_neither_the_collar_nor_the_cape_nor_around_the_customer()
+    {
+        (int Column, int Row, bool IsSkin)[] places =
+            [(120, 300, false), (430, 540, true), (512, 700, true), (512, 747, false), (300, 900, false)];
+        Player.Tap("Tattoo");
+        Player.Stroke(0.5f, [.. places.Select(place => ((float)place.Column, (float)place.Row))]);
+
+        Assert.Equal(places.Select(place => place.IsSkin), places.Select(place => PixelOf(Gun.FrontGlass.Texture, place.Column, place.Row).a > 0));
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(768, 1024)]

@@ -82,6 +82,24 @@ public class CustomerViewTests : HaircutTest
     }
 
     [Fact]
+    public void Below_its_picture_the_cape_hangs_on_without_a_seam_or_stripes()
+    {
+        Hold("Zoom out", seconds: 2);
+        Player.Shot("haircut/cape-zoomed-out");
+        using var picture = Player.Runtime.Capture();
+        var columns = Enumerable.Range(0, 41).Select(step => 312 + 10 * step).ToList();
+
+        // No line where the picture ends, and no stripes of its folds and dots farther down.
+        Assert.InRange(columns.Average(column => Difference(At(column, 1016), At(column, 1032))), 0, 8);
+        var fall = columns.Select(column => At(column, 1400)).ToList();
+        Assert.InRange(fall.Zip(fall.Skip(1)).Max(pair => Difference(pair.First, pair.Second)), 0, 24);
+
+        ColorARGB32 At(int column, int row) => picture.At(Player.OnCustomer(column, row) / App.Screen.Size);
+        static int Difference(ColorARGB32 one, ColorARGB32 other) =>
+            Math.Abs(one.r - other.r) + Math.Abs(one.g - other.g) + Math.Abs(one.b - other.b);
+    }
+
+    [Fact]
     public void The_wheel_resizes_only_in_resize_mode_and_within_bounds()
     {
         Player.Wheel(new(540, 1000), notches: 5);

@@ -151,6 +151,7 @@ public sealed class SavedDesignTests : IDisposable
     public void Damaged_saves_restore_what_they_can()
     {
         var uncutBack = Hash(player.Haircut.SideToTexture[SideType.Back].HairTexture);
+        var width = player.Haircut.HairTexture.Width;
         player.PlaceSticker(6);
         player.PlaceSticker(0);
         player.LeaveHaircut();
@@ -168,11 +169,33 @@ public sealed class SavedDesignTests : IDisposable
         var hair = player.HairPixels;
         Cut(row: 230);
 
-        Assert.Equal(1301, player.Haircut.HairTexture.Width);
+        Assert.Equal(width, player.Haircut.HairTexture.Width);
         Assert.True(player.HairPixels < hair);
         Assert.Equal(uncutBack, Hash(player.Haircut.SideToTexture[SideType.Back].HairTexture));
         Assert.Equal("0", Assert.Single(SelectSticker.instance.FrontObjects).Name);
         Assert.Same(App.Assets.Sprite("Wallpapers/0"), GamePlayHandler.instance.WallpaperImage);
+    }
+
+    [Theory]
+    [InlineData("Hair", 2, 1)]
+    [InlineData("Whisker", 1, 2)]
+    public void A_saved_picture_of_another_size_than_its_layer_is_set_aside_and_the_player_told(string layer, int across, int down)
+    {
+        var (width, height) = (player.Haircut.HairTexture.Width, player.Haircut.HairTexture.Height);
+        Work(row: 260, sticker: 6);
+        var saved = Design();
+        player.LeaveHaircut();
+        var path = Path.Combine(Folder, $"{Customer}_Front_{layer}.png");
+        using var foreign = new Texture(width / across, height / down);
+        var bytes = foreign.EncodePng();
+        player.Restart(whileClosed: () => File.WriteAllBytes(path, bytes));
+
+        player.StartHaircut(Customer, resume: true);
+        Assert.True(player.Sees(PhotoSaveUtility.PartLostTitle));
+        Assert.Equal(bytes, File.ReadAllBytes(path + ".unreadable"));
+        var cut = player.Haircut;
+        Assert.Equal((width, height, width, height), (cut.HairTexture.Width, cut.HairTexture.Height, cut.WhiskersTexture.Width, cut.WhiskersTexture.Height));
+        Assert.Equal(saved[1..], Design()[1..]);
     }
 
     [Theory]

@@ -36,7 +36,7 @@ static class MainMenuView
                 MenuTile("How to play", Icons.Help, ScreenType.HowToPlay),
                 MenuTile("Settings", Icons.Gear, ScreenType.Settings),
             },
-        }.At(Anchors.Bottom, Theme.Gutter, Theme.Gutter).With(it => it.Entrance = Theme.ScreenEntrance),
+        }.At(Anchors.Bottom, Theme.Gutter, Theme.Gutter).With(new ShopFrontFit()).With(it => it.Entrance = Theme.ScreenEntrance),
     };
 
     static Tile MenuTile(string key, Symbol icon, ScreenType screen) =>

@@ -8,17 +8,17 @@ sealed class CharacterLayers
     public const int WhiskersGroup = 1;
 
     const int ExpressionSlots = 3;
-    const int HemRows = 48;
     const float DrapeLength = 6 * QuadSide;
-    const float DrapeOverlap = QuadSide / 256;
 
-    readonly Texture hem = new();
+    readonly Drape drape = new();
 
     public CharacterLayers()
     {
         // The cape runs on below the picture, so that the bust has no cut edge when it is moved up or made small.
-        var drape = new Image(hem, Fit.Stretch).Sized(QuadSide, DrapeLength);
-        Skin.Add(drape.At(Anchors.BottomCenter, y: DrapeOverlap - DrapeLength).Floating());
+        var hem = new Image(drape.Hem, Fit.Stretch).Sized(QuadSide, Drape.HemLength * QuadSide);
+        var fall = new Image(drape.Fall, Fit.Stretch).Sized(QuadSide, DrapeLength);
+        Skin.Add(fall.At(Anchors.BottomCenter, y: (Drape.HemOverlap - Drape.HemLength) * QuadSide - DrapeLength).Floating());
+        Skin.Add(hem.At(Anchors.BottomCenter, y: (Drape.HemOverlap - Drape.HemLength) * QuadSide).Floating());
         Whiskers.With(WhiskersSurface).Picture = WhiskersSurface.Texture;
         Hair.With(HairSurface).Picture = HairSurface.Texture;
         Holder = new SceneObject("CharacterHolder") { Skin, HiResFace, Expressions, OnSkin, Whiskers, Hair, Scalp }.Square(QuadSide);
@@ -47,9 +47,7 @@ sealed class CharacterLayers
     public void ShowSkin(Texture? skin, bool hasCape)
     {
         Skin.Picture = skin;
-        hem.Reinitialize(hasCape ? skin?.Width ?? 0 : 0, 1);
-        for (var x = 0; x < hem.Width; x++)
-            hem[x, 0] = ClothColor(skin!, x);
+        drape.HangBelow(hasCape ? skin : null);
     }
 
     public void Place(CharacterInfo character, SideInfo side)
@@ -67,13 +65,5 @@ sealed class CharacterLayers
         // The catalogue's angles are as seen from behind the layer, which makes them clockwise on the screen.
         void Put(SceneObject layer, Vector2 offset, Vector2 scale, float rotation = 0) =>
             (layer.Rect.AnchoredPosition, layer.Rect.Scale, layer.Rect.Rotation) = (offset + character.CharacterOffset, scale, -rotation);
-    }
-
-    /// <summary>The median of a column's lowest rows, so that a dot on the cape is not drawn out into a stripe.</summary>
-    static ColorARGB32 ClothColor(Texture skin, int x)
-    {
-        var rows = Enumerable.Range(0, Math.Min(HemRows, skin.Height));
-        var cloth = rows.Select(y => skin[x, y]).Where(pixel => pixel.a > 0).OrderBy(pixel => pixel.r + pixel.g + pixel.b).ToList();
-        return cloth.Count == 0 ? default : cloth[cloth.Count / 2] with { a = skin[x, 0].a };
     }
 }

@@ -46,6 +46,7 @@ sealed class DesignFiles(string dataFolder)
                 SafeFile.Write(Path.Combine(Draft, name), content);
 
             Directory.Move(Draft, Committed);
+            SafeFile.FlushFolder(Folder);
         }
         finally
         {
@@ -80,6 +81,9 @@ sealed class DesignFiles(string dataFolder)
         foreach (var path in FilesIn(Committed))
             File.Move(path, HomeOf(Path.GetFileName(path)), overwrite: true);
 
+        // Flushed before the committed folder goes, so that a power cut never finds a file in neither place.
+        SafeFile.FlushFolder(Folder);
+        SafeFile.FlushFolder(dataFolder);
         Directory.Delete(Committed);
     }
 }

@@ -13,15 +13,19 @@ sealed partial class PhotoSaveUtility
     static string CurrentCharacter => ChosenCharacter.Name;
 
     /// <summary>
-    /// Brings the saved design back. A picture that is missing or unreadable leaves its layer as it is; an unreadable one is set
-    /// aside, so that the next save cannot overwrite it, and the player is told.
+    /// Brings the saved design back. A picture that is missing or unreadable leaves its layer as it is; an unreadable one, or a hair
+    /// or whiskers picture of another size than its layer, is set aside, so that the next save cannot overwrite it, and the player
+    /// is told.
     /// </summary>
     public static IEnumerable<Wait> LoadAllTexturesForCharacter()
     {
-        var names = cutHair.SideTextures.SelectMany(side => new[] { WhiskersName(side), HairName(side) })
-            .Concat(TattooGun.Layers.Select(layer => GlassName(layer.SaveName)));
+        var sizes = cutHair.SideTextures
+            .SelectMany(side => new[] { (WhiskersName(side), side.WhiskersTexture), (HairName(side), side.HairTexture) })
+            .ToDictionary(layer => layer.Item1, layer => SizeOf(layer.Item2));
+        var names = sizes.Keys.Concat(TattooGun.Layers.Select(layer => GlassName(layer.SaveName)));
         var (files, log) = (Files, App.Log);
-        var reads = names.ToDictionary(name => name, name => App.Work.Run(() => ReadPicture(files.PathOf(name), log)));
+        var reads = names.ToDictionary(name => name,
+            name => App.Work.Run(() => ReadPicture(files.PathOf(name), sizes.GetValueOrDefault(name), log)));
         yield return Wait.For(Task.WhenAll(reads.Values));
 
         if (reads.Values.Any(read => read.Outcome().WasUnreadable))
@@ -34,6 +38,9 @@ sealed partial class PhotoSaveUtility
         TattooGun.ResumePaintGlass(saveName => reads[GlassName(saveName)].Outcome().Picture);
         SelectSticker.instance.InstantiateData(ChosenCharacter.Assign());
     }
+
+    /// <summary>The size that a saved picture of the layer must have, if the layer has one yet.</summary>
+    static (int Width, int Height)? SizeOf(Texture layer) => layer.IsEmpty ? null : (layer.Width, layer.Height);
 
     static string HairName(SideTextureInfo side) => $"{CurrentCharacter}_{side.SideType}_Hair.png";
 
@@ -54,19 +61,28 @@ sealed partial class PhotoSaveUtility
         }
     }
 
-    static (Texture? Picture, bool WasUnreadable) ReadPicture(string path, Log log)
+    /// <param name="size">The size that the picture must have, or null for any.</param>
+    static (Texture? Picture, bool WasUnreadable) ReadPicture(string path, (int Width, int Height)? size, Log log)
     {
         var picture = Texture.Decode(CutHair.ReadIfPossible(path));
-        if (picture is not null)
+        if (picture is not null && (size is null || size == (picture.Width, picture.Height)))
             return (picture, false);
 
-        if (!File.Exists(path))
+        if (picture is not null)
+        {
+            log.Warning($"{path} is {picture.Width}x{picture.Height}, not the {size!.Value.Width}x{size.Value.Height} of its layer");
+            picture.Dispose();
+        }
+        else if (!File.Exists(path))
         {
             log.Warning($"File not found at {path}");
             return (null, false);
         }
+        else
+        {
+            log.Warning($"Failed to load texture from {path}");
+        }
 
-        log.Warning($"Failed to load texture from {path}");
         SetAsideUnreadable(path, log);
         return (null, true);
     }

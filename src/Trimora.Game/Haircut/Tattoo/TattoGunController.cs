@@ -24,7 +24,17 @@ sealed class TattoGunController : Component
     public PaintGlass BackGlass => Layers[(int)SideType.Back];
     public PaintGlass ShownGlass => Layers[(int)white.pages.CutHair.EditorSide];
 
-    public void EnableTattooGun() => ShowGunObjects(true);
+    public void EnableTattooGun()
+    {
+        ShowGunObjects(true);
+
+        // Finding the skin takes a few frames' time, better spent before the first stroke than in it.
+        if (!white.pages.CutHair.SelfieMode)
+        {
+            foreach (var skin in white.pages.CutHair.CharacterSkinCaches.Values)
+                _ = App.Work.Run(() => SkinMask.Of(skin));
+        }
+    }
 
     public void DisableTattooGun() => ShowGunObjects(false);
 

@@ -46,7 +46,9 @@ sealed class TattooStroke : Component
         glass.BeginStroke();
 
         // A photograph is all skin.
-        var skin = Controller.SelfieMode ? null : Controller.Skin;
+        (Texture, SceneObject)? skin = Controller.SelfieMode || Controller.Skin.Picture is not Texture picture
+            ? null
+            : (SkinMask.Of(picture), Controller.Skin);
         var sweeps = 1 + (int)(Vector2.Distance(reached, goal) / LongestSweep);
         for (var i = 0f; i < sweeps; i++)
         {

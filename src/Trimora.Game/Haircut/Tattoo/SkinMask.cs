@@ -1,0 +1,159 @@
+using System.Runtime.CompilerServices;
+
+namespace Trimora.Game.Haircut;
+
+/// <summary>
+/// Where a customer's picture shows skin. The picture also holds the collar and the cape, so the skin is found as the smooth region
+/// that grows from the crown of the bald head: it ends wherever the colour jumps, as it does at the collar and the jewels, or strays
+/// far from the skin's own tone, and it never crosses into transparency. What it encloses, the eyes and the lips, counts as skin.
+/// </summary>
+static class SkinMask
+{
+    /// <summary>How far the colour may change between neighbouring pixels of the skin, summed over red, green and blue.</summary>
+    const int Smoothness = 27;
+
+    /// <summary>How far a pixel's hue, as its shares of red, green and blue, may stray from the crown's.</summary>
+    const float HueReach = 0.09f;
+
+    /// <summary>The least share of the crown's warmth that skin keeps; a white or grey collar has next to none.</summary>
+    const float LeastWarmth = 0.4f;
+
+    const byte Opaque = 128;
+
+    /// <summary>How deep below the top of the head the crown's tone is sampled, in pixels.</summary>
+    const int CrownDepth = 24;
+
+    const int CrownSample = 4;
+
+    static readonly ConditionalWeakTable<Texture, Texture> Found = [];
+
+    /// <summary>
+    /// A texture of the picture's size, opaque on the skin and transparent elsewhere, to be read and never drawn. Found once for each
+    /// picture. Safe on any thread.
+    /// </summary>
+    public static Texture Of(Texture picture) => Found.GetValue(picture, Find);
+
+    static Texture Find(Texture picture)
+    {
+        // A copy, in case the picture is let go of while its skin is being found on another thread.
+        var (width, pixels) = (picture.Width, picture.Pixels.ToArray());
+        if (width == 0 || pixels.Length % width != 0)
+            return new();
+
+        var mask = new Texture(width, pixels.Length / width);
+        if (Crown(pixels, width) is not { } crown)
+            return mask;
+
+        var tone = HueOf(MedianOf(crown.Select(index => pixels[index])));
+        var leastWarmth = LeastWarmth * WarmthOf(tone);
+        var skin = new bool[pixels.Length];
+        var reached = new Stack<int>(crown);
+        foreach (var index in reached)
+            skin[index] = true;
+
+        while (reached.TryPop(out var index))
+        {
+            var (x, here) = (index % width, pixels[index]);
+            Reach(x > 0, index - 1);
+            Reach(x < width - 1, index + 1);
+            Reach(index >= width, index - width);
+            Reach(index + width < pixels.Length, index + width);
+
+            void Reach(bool inside, int next)
+            {
+                if (inside && !skin[next] && pixels[next].a >= Opaque && Step(here, pixels[next]) <= Smoothness && IsSkinTone(pixels[next]))
+                {
+                    skin[next] = true;
+                    reached.Push(next);
+                }
+            }
+        }
+
+        FillHoles(skin, width);
+        var white = (ColorARGB32)SKColors.White;
+        for (var index = 0; index < skin.Length; index++)
+        {
+            if (skin[index])
+                mask.Pixels[index] = white;
+        }
+
+        return mask;
+
+        bool IsSkinTone(ColorARGB32 pixel) => HueOf(pixel) is var hue && WarmthOf(hue) >= leastWarmth && Stray(hue, tone) <= HueReach;
+    }
+
+    /// <summary>Makes skin of what the skin surrounds, such as the eyes and the lips: whatever no path from the edge reaches.</summary>
+    static void FillHoles(bool[] skin, int width)
+    {
+        var outside = new bool[skin.Length];
+        var reached = new Stack<int>();
+        for (var index = 0; index < skin.Length; index++)
+        {
+            var (x, y) = (index % width, index / width);
+            if ((x == 0 || x == width - 1 || y == 0 || index + width >= skin.Length) && !skin[index])
+            {
+                outside[index] = true;
+                reached.Push(index);
+            }
+        }
+
+        while (reached.TryPop(out var index))
+        {
+            var x = index % width;
+            Reach(x > 0, index - 1);
+            Reach(x < width - 1, index + 1);
+            Reach(index >= width, index - width);
+            Reach(index + width < skin.Length, index + width);
+        }
+
+        for (var index = 0; index < skin.Length; index++)
+            skin[index] |= !outside[index];
+
+        void Reach(bool inside, int next)
+        {
+            if (inside && !skin[next] && !outside[next])
+            {
+                outside[next] = true;
+                reached.Push(next);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The indices of opaque pixels a little below the top of the head, in the middle of its width there; null for an empty picture.
+    /// </summary>
+    static List<int>? Crown(ColorARGB32[] pixels, int width)
+    {
+        // Rows count from the bottom, so the head's top is the highest row with anything opaque in it.
+        for (var top = pixels.Length / width - 1; top >= CrownDepth + CrownSample; top--)
+        {
+            var opaque = Enumerable.Range(0, width).Where(x => pixels[x + top * width].a >= Opaque).ToList();
+            if (opaque.Count == 0)
+                continue;
+
+            var (centre, depth) = (opaque[opaque.Count / 2], top - CrownDepth);
+            var crown = Enumerable.Range(depth - CrownSample, 2 * CrownSample + 1)
+                .SelectMany(y => Enumerable.Range(centre - CrownSample, 2 * CrownSample + 1).Where(x => x >= 0 && x < width).Select(x => x + y * width))
+                .Where(index => pixels[index].a >= Opaque)
+                .ToList();
+            return crown.Count > 0 ? crown : null;
+        }
+
+        return null;
+    }
+
+    static int Step(ColorARGB32 one, ColorARGB32 other) => Math.Abs(one.r - other.r) + Math.Abs(one.g - other.g) + Math.Abs(one.b - other.b);
+
+    static Vector3 HueOf(ColorARGB32 pixel) => new Vector3(pixel.r, pixel.g, pixel.b) / Math.Max(1, pixel.r + pixel.g + pixel.b);
+
+    /// <summary>How much redder than blue a hue is.</summary>
+    static float WarmthOf(Vector3 hue) => hue.X - hue.Z;
+
+    static float Stray(Vector3 hue, Vector3 tone) => Vector3.Abs(hue - tone) is var gap ? Math.Max(gap.X, Math.Max(gap.Y, gap.Z)) : 0;
+
+    static ColorARGB32 MedianOf(IEnumerable<ColorARGB32> pixels)
+    {
+        var sorted = pixels.OrderBy(pixel => pixel.r + pixel.g + pixel.b).ToList();
+        return sorted[sorted.Count / 2];
+    }
+}
