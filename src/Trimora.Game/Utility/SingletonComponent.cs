@@ -1,5 +1,3 @@
-using Trimora.Game.Frame;
-
 namespace Trimora.Game.Utility;
 
 /// <summary>Gives a component one shared instance. Where no scene holds one, the first use creates it, so callers always get one.</summary>

@@ -1,4 +1,4 @@
-namespace Trimora.Game.Frame;
+namespace Trimora.Game.Utility;
 
 /// <summary>A log for messages that only a developer at work wants. It discards them.</summary>
 static class DebugExtender

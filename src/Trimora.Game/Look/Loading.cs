@@ -1,4 +1,4 @@
-namespace Trimora.Game.Frame;
+namespace Trimora.Game.Look;
 
 /// <summary>A spinner: its ring grows for a second and shrinks for the next.</summary>
 sealed class Loading : Component
