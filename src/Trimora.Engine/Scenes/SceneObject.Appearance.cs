@@ -94,8 +94,9 @@ public partial class SceneObject
 
     protected internal void Redraw()
     {
+        LookChanged = true;
         if (IsShown)
-            App.Screen.Invalidate();
+            App.Screen.InvalidatePart();
     }
 
     /// <summary>The setter of a property that affects drawing only.</summary>
