@@ -73,18 +73,19 @@ sealed partial class Renderer
         if (!TryPlace(subject, parentToDevice, new(clip.Left, clip.Top, clip.Width, clip.Height), out var placed))
             return;
 
-        // A fade or a colour reaches the whole branch.
         var lookChanged = changedAbove || subject.LookChanged;
-        subject.LookChanged = false;
+        var branchChanged = changedAbove || subject.BranchChanged;
+        (subject.LookChanged, subject.BranchChanged) = (false, false);
 
-        var footprint = default(SKRectI);
+        var (footprint, painted) = (default(SKRectI), default(SKRectI));
         if (placed.InView)
         {
             var drawing = SKRect.Intersect(subject.DrawingBounds(placed.Bounds), SKRect.Inflate(placed.Bounds, Overhang, Overhang));
             footprint = subject.ReachesWindowEdges ? window : SKRectI.Intersect(DeviceBounds(drawing, placed.FromTopLeft), clip);
-            Add(SKRectI.Intersect(DeviceBounds(subject.PaintedSince(placed.Bounds, pass), placed.FromTopLeft), clip));
+            painted = SKRectI.Intersect(DeviceBounds(subject.PaintedSince(placed.Bounds, pass), placed.FromTopLeft), clip);
         }
 
+        // Where it was and where it is cover all that it drew and draws; what it shows can change only within them.
         var wasSeen = subject.FootprintPass == pass - 1;
         if (lookChanged || !wasSeen || footprint != subject.Footprint)
         {
@@ -93,6 +94,10 @@ sealed partial class Renderer
 
             Add(footprint);
         }
+        else
+        {
+            Add(painted);
+        }
 
         (subject.Footprint, subject.FootprintPass) = (footprint, pass);
         seen.Add(subject);
@@ -100,7 +105,7 @@ sealed partial class Renderer
         var childClip = subject.ClipsChildren ? SKRectI.Intersect(clip, DeviceBounds(placed.Bounds, placed.FromTopLeft)) : clip;
         var childToDevice = Matrix3x2.CreateTranslation(subject.ContentShift) * placed.ToDevice;
         foreach (var child in subject.Children)
-            Look(child, childToDevice, childClip, lookChanged, window);
+            Look(child, childToDevice, childClip, branchChanged, window);
     }
 
     /// <summary>The window's pixels that an area touches, with one more all round for smoothed edges.</summary>

@@ -12,8 +12,11 @@ public partial class SceneObject
     internal SKRectI Footprint;
     internal long FootprintPass = -1;
 
-    /// <summary>Whether the object's look changed since the window last looked for changes.</summary>
+    /// <summary>Whether the object's own look changed since the window last looked for changes.</summary>
     internal bool LookChanged { get; set; } = true;
+
+    /// <summary>Whether a change since then reached the object's descendants as well.</summary>
+    internal bool BranchChanged { get; set; } = true;
 
     /// <summary>
     /// Where the object's own drawing may fall, in the coordinates that <see cref="Draw"/> is given. The window is drawn again

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Tests.Haircut;
@@ -36,15 +35,15 @@ public sealed class PartialRedrawTests : IDisposable
         Player.Tap("Fade");
         Player.Slide("Size", 1);
         Player.Wait(0.5f);
-        window.Reset();
+        window.ResetCounts();
         Player.Stroke(1, (180, 200), (780, 420), (300, 500));
         Assert.True(window.Partial > window.Whole * 10, $"{window.Partial} partial frames and {window.Whole} whole ones");
-        Assert.InRange(window.LargestPartialShare, 0.01, 0.3);
+        Assert.InRange(window.PartialShare, 0.01, 0.2);
 
         Player.Tap("Scissors");
         Player.Stroke(0.1f, (40, 170), (984, 170));
         Assert.NotEmpty(Player.Pages.HairParticleSystem.Falling);
-        window.Reset();
+        window.ResetCounts();
         Player.WaitUntil(() => !Player.Pages.HairParticleSystem.Falling.Any(), atMostSeconds: 5);
         Assert.True(window.Partial > window.Whole * 10, $"{window.Partial} partial frames and {window.Whole} whole ones");
 
@@ -56,76 +55,13 @@ public sealed class PartialRedrawTests : IDisposable
 
     void Compare()
     {
-        if (!window.Drawn)
-            return;
-
-        window.Drawn = false;
-        using var whole = Player.Runtime.Capture();
-        using var expected = whole.ToBitmap();
-        var kept = window.Pixels.GetPixelSpan();
-        var drawn = expected.GetPixelSpan();
-        var different = 0;
-        for (var i = 0; i < kept.Length; i += 4)
-        {
-            for (var channel = i; channel < i + 3; channel++)
-            {
-                if (Math.Abs(kept[channel] - drawn[channel]) > Rounding)
-                {
-                    different++;
-                    break;
-                }
-            }
-        }
-
-        if (different > MostRoundedPixels)
-            differences.Add($"{different} pixels at {Player.Runtime.Time.Now:0.000} s");
+        if (window.HasNewFrame && window.PixelsUnlikeWhole(Player.Runtime, Rounding) is > MostRoundedPixels and var unlike)
+            differences.Add($"{unlike} pixels at {Player.Runtime.Time.Now:0.000} s");
     }
 
     public void Dispose()
     {
         Player.Dispose();
         window.Dispose();
-    }
-
-    sealed class KeptWindow : IDisplay, IDisposable
-    {
-        readonly SKCanvas canvas;
-        bool hasFrame;
-
-        public KeptWindow() => canvas = new(Pixels);
-
-        public SKBitmap Pixels { get; } = new(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
-        public bool Drawn { get; set; }
-        public int Partial { get; private set; }
-        public int Whole { get; private set; }
-        public double LargestPartialShare { get; private set; }
-
-        public SKCanvas BeginFrame(out bool keepsLastFrame)
-        {
-            (keepsLastFrame, hasFrame) = (hasFrame, true);
-            return canvas;
-        }
-
-        public void Present(IReadOnlyList<SKRectI> changed)
-        {
-            Drawn = true;
-            var share = changed.Sum(area => (double)area.Width * area.Height) / (Pixels.Width * Pixels.Height);
-            if (share >= 1)
-            {
-                Whole++;
-                return;
-            }
-
-            Partial++;
-            LargestPartialShare = Math.Max(LargestPartialShare, share);
-        }
-
-        public void Reset() => (Partial, Whole, LargestPartialShare) = (0, 0, 0);
-
-        public void Dispose()
-        {
-            canvas.Dispose();
-            Pixels.Dispose();
-        }
     }
 }
