@@ -37,16 +37,16 @@ sealed unsafe class CpuDisplay : Display
             updated = new SDL_Rect[changed.Count];
 
         var count = 0;
-        var bytesPerPixel = SDL_BYTESPERPIXEL(target->format);
         for (var i = 0; i < (isNew ? 1 : changed.Count); i++)
         {
             var part = SKRectI.Intersect(isNew ? whole : changed[i], whole);
             if (part.Width <= 0 || part.Height <= 0)
                 continue;
 
-            var from = (byte*)frame.GetPixels() + (part.Top * frame.RowBytes) + (part.Left * frame.BytesPerPixel);
-            var to = (byte*)target->pixels + (part.Top * target->pitch) + (part.Left * bytesPerPixel);
-            SDL_ConvertPixels(part.Width, part.Height, SDL_PIXELFORMAT_BGRX32, (nint)from, frame.RowBytes, target->format, (nint)to, target->pitch);
+            // Whole rows: where the two pitches are equal, SDL copies the rows as one block, which would run past the last row's end.
+            var from = (byte*)frame.GetPixels() + (part.Top * frame.RowBytes);
+            var to = (byte*)target->pixels + (part.Top * target->pitch);
+            SDL_ConvertPixels(whole.Width, part.Height, SDL_PIXELFORMAT_BGRX32, (nint)from, frame.RowBytes, target->format, (nint)to, target->pitch);
             updated[count++] = new() { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
         }
 
