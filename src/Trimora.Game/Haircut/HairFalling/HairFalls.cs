@@ -43,9 +43,9 @@ sealed partial class HairFalls : Component
         groups.Reserve(ReservedRuns);
         PixelTable.Reserve(ReservedRuns);
 
-        // A dry run on a lock and a faint speck has the detection compiled now, rather than at the end of the first stroke.
-        using var rehearsal = Texture.Solid(SKColors.Black, RehearsalSide, RehearsalSide);
-        rehearsal.Pixels[0] = new(a: AlphaLock - 1, r: 0, g: 0, b: 0);
+        // A dry run on faint specks has the labelling and the erasing compiled now, rather than at the end of the first stroke. It
+        // has no group to test against the scalp, which would draw on the random numbers.
+        using var rehearsal = Texture.Solid(SKColors.Black.WithAlpha(AlphaLock - 1), RehearsalSide, RehearsalSide);
         FindLooseHair(rehearsal.Pixels, RehearsalSide, RehearsalSide, Matrix3x2.Identity, out _);
         PixelTable.Erase(rehearsal.Pixels, RehearsalSide);
         ClearCaches();
