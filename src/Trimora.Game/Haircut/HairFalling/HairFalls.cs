@@ -43,10 +43,11 @@ sealed partial class HairFalls : Component
         groups.Reserve(ReservedRuns);
         PixelTable.Reserve(ReservedRuns);
 
-        // A dry run on faint specks has the labelling and the erasing compiled now, rather than at the end of the first stroke. It
-        // has no group to test against the scalp, which would draw on the random numbers.
-        using var rehearsal = Texture.Solid(SKColors.Black.WithAlpha(AlphaLock - 1), RehearsalSide, RehearsalSide);
-        FindLooseHair(rehearsal.Pixels, RehearsalSide, RehearsalSide, Matrix3x2.Identity, out _);
+        // A dry run on a lock and a faint speck has the detection compiled now, rather than at the end of the first stroke. It tests
+        // every pixel, so as to leave the random numbers to the game.
+        using var rehearsal = Texture.Solid(SKColors.Black, RehearsalSide, RehearsalSide);
+        rehearsal.Pixels[0] = new(a: AlphaLock - 1, r: 0, g: 0, b: 0);
+        FindLooseHair(rehearsal.Pixels, RehearsalSide, RehearsalSide, Matrix3x2.Identity, sampled: false, out _);
         PixelTable.Erase(rehearsal.Pixels, RehearsalSide);
         ClearCaches();
     }
@@ -96,7 +97,7 @@ sealed partial class HairFalls : Component
     void DetectFallingHairNowNew()
     {
         var pixels = HairTex.Pixels;
-        var faded = FindLooseHair(pixels, HairTex.Width, HairTex.Height, TexelToScalp(), out var count);
+        var faded = FindLooseHair(pixels, HairTex.Width, HairTex.Height, TexelToScalp(), sampled: true, out var count);
         if (SkipCut)
             return;
 
@@ -110,7 +111,8 @@ sealed partial class HairFalls : Component
     /// Labels the pixels, erases the faint ones and gathers the groups that miss the scalp in <see cref="PixelTable"/>. Gives
     /// where it erased, and the number of pixels in groups.
     /// </summary>
-    SKRectI FindLooseHair(Span<ColorARGB32> pixels, int width, int height, Matrix3x2 toScalp, out int count)
+    /// <param name="sampled">Whether a group is tested at random samples of its pixels, or at every one.</param>
+    SKRectI FindLooseHair(Span<ColorARGB32> pixels, int width, int height, Matrix3x2 toScalp, bool sampled, out int count)
     {
         (_, count) = GetConnectedComponentsNow(pixels, width, height);
         var faded = groups.Faint.Erase(pixels, width);
@@ -118,8 +120,9 @@ sealed partial class HairFalls : Component
         PixelTable.Clear();
         for (var i = 0; i < groups.GroupCount; i++)
         {
-            if (!TouchesScalp(groups.Group(i), toScalp))
-                PixelTable.Add(groups.Group(i));
+            var group = groups.Group(i);
+            if (!TouchesScalp(group, toScalp, sampled ? RandomStride(PixelRuns.PixelsIn(group)) : 1))
+                PixelTable.Add(group);
         }
 
         return faded;
@@ -134,9 +137,8 @@ sealed partial class HairFalls : Component
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    bool TouchesScalp(ReadOnlySpan<PixelRun> group, Matrix3x2 toScalp)
+    bool TouchesScalp(ReadOnlySpan<PixelRun> group, Matrix3x2 toScalp, int stride)
     {
-        var stride = RandomStride(PixelRuns.PixelsIn(group));
         var skip = 0;
         foreach (var run in group)
         {
