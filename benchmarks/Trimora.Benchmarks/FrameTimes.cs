@@ -11,6 +11,7 @@ sealed class FrameTimes : IDisplay, IDisposable
     readonly SKSurface surface;
     readonly List<double> milliseconds = [];
     long allocatedBytes;
+    bool hasFrame;
 
     public FrameTimes(Player player)
     {
@@ -36,9 +37,13 @@ sealed class FrameTimes : IDisplay, IDisposable
 
     public double Percentile(double percent) => milliseconds.Order().ElementAt((int)Math.Ceiling(milliseconds.Count * percent / 100) - 1);
 
-    public SKCanvas BeginFrame() => surface.Canvas;
+    public SKCanvas BeginFrame(out bool keepsLastFrame)
+    {
+        (keepsLastFrame, hasFrame) = (hasFrame, true);
+        return surface.Canvas;
+    }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
     }
 

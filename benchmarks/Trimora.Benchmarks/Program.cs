@@ -5,6 +5,8 @@ Benchmark[] all =
 [
     StrokeBenchmark.Ending,
     StrokeBenchmark.Fading,
+    StrokeBenchmark.FadingLarge,
+    StrokeBenchmark.First,
     FeedBenchmark.Scrolling,
     LeakBenchmark.RoundTrips,
     WindowBenchmark.Starting,

@@ -12,9 +12,43 @@ static class StrokeBenchmark
     const int Strokes = 10;
     const int FramesPerStroke = 120;
     const int FramesPerSweep = 8;
+    const int FramesOfFirstStroke = 30;
 
     public static readonly Benchmark Ending = new(["stroke_end_ms"], MeasureEnding);
-    public static readonly Benchmark Fading = new(["stroke_frame_p99_ms", "stroke_alloc_bytes"], MeasureFading);
+    public static readonly Benchmark Fading = new(["stroke_frame_p99_ms", "stroke_alloc_bytes"], () => MeasureFading(540, 960));
+    public static readonly Benchmark FadingLarge = new(["stroke_frame_p99_ms_1080x1920"], () => MeasureFading(1080, 1920)[..1]);
+    public static readonly Benchmark First = new(["first_stroke_frame_ms", "first_stroke_end_ms"], MeasureFirstStroke);
+
+    /// <summary>
+    /// The session's first cut, as a player meets it in a process of its own: its longest frame, from the press to the fall of the
+    /// hair that it cut loose, and the time to finish it.
+    /// </summary>
+    static double[] MeasureFirstStroke()
+    {
+        using var player = Seated("Scissors");
+        using var frames = new FrameTimes(player);
+        player.Wait(1);
+
+        var (left, right) = (player.OnCustomer(40, 170), player.OnCustomer(984, 170));
+        var endMilliseconds = 0.0;
+        frames.Record(() =>
+        {
+            player.MouseDown(left);
+            for (var frame = 1; frame <= FramesOfFirstStroke; frame++)
+                player.MouseMove(Vector2.Lerp(left, right, (float)frame / FramesOfFirstStroke));
+
+            var started = Stopwatch.GetTimestamp();
+            player.Haircut.SettleStroke();
+            endMilliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            player.MouseUp(right);
+            player.Wait(1);
+        });
+
+        if (!player.Pages.HairParticleSystem.Falling.Any())
+            throw new InvalidOperationException("The cut freed no hair.");
+
+        return [frames.Percentile(100), endMilliseconds];
+    }
 
     /// <summary>The median time to finish a cut that takes the whole crown off.</summary>
     static double[] MeasureEnding()
@@ -39,10 +73,11 @@ static class StrokeBenchmark
         return [milliseconds.Order().ElementAt(Cuts / 2)];
     }
 
-    /// <summary>The largest fade clipper, swept across the head and back four times a second.</summary>
-    static double[] MeasureFading()
+    /// <summary>The largest fade clipper, swept across the head and back four times a second, in a window of the size.</summary>
+    static double[] MeasureFading(int width, int height)
     {
         using var player = Seated("Fade");
+        player.Resize(width, height);
         using var frames = new FrameTimes(player);
         player.Slide("Size", 1);
         player.Wait(2);

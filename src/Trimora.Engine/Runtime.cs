@@ -61,8 +61,9 @@ public sealed class Runtime : IDisposable
         Log.Guard(Stage.Root, static root => root.UpdateLayout());
         if (Screen.TakeDirty() && display is not null)
         {
-            Draw(display.BeginFrame(), waitForPictures: false);
-            display.Present();
+            var canvas = display.BeginFrame(out var keepsLastFrame);
+            Assets.Decoded.BeginFrame();
+            display.Present(renderer.DrawChanges(canvas, Screen, Stage.Root, whole: Screen.TakeWholeDirty() || !keepsLastFrame));
         }
 
         Routines.Resume(endOfFrame: true);

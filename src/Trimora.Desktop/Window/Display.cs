@@ -15,18 +15,19 @@ abstract class Display : IDisplay, IDisposable
 
     protected SKSurface Surface => surface!;
 
-    public SKCanvas BeginFrame()
+    public SKCanvas BeginFrame(out bool keepsLastFrame)
     {
-        if (surface is null || surfaceSize != Size)
+        keepsLastFrame = surface is not null && surfaceSize == Size;
+        if (!keepsLastFrame)
         {
             surface?.Dispose();
             (surface, surfaceSize) = (CreateSurface(), Size);
         }
 
-        return surface.Canvas;
+        return surface!.Canvas;
     }
 
-    public abstract void Present();
+    public abstract void Present(IReadOnlyList<SKRectI> changed);
 
     public virtual void Dispose() => surface?.Dispose();
 

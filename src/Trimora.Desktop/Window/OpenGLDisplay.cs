@@ -11,6 +11,9 @@ sealed unsafe class OpenGLDisplay : Display
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
+    readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    SKSurface? windowBuffer;
+    SKSizeI windowBufferSize;
 
     OpenGLDisplay(SDL_Window* window, SDL_GLContextState* context, GRContext skia, string renderer)
     {
@@ -56,8 +59,16 @@ sealed unsafe class OpenGLDisplay : Display
         return null;
     }
 
-    public override void Present()
+    /// <summary>The window's buffers keep nothing from one frame to the next, so the frame is drawn off screen and copied whole.</summary>
+    public override void Present(IReadOnlyList<SKRectI> changed)
     {
+        if (windowBuffer is null || windowBufferSize != Size)
+        {
+            windowBuffer?.Dispose();
+            (windowBuffer, windowBufferSize) = (CreateWindowBuffer(), Size);
+        }
+
+        windowBuffer.Canvas.DrawSurface(Surface, 0, 0, copying);
         skia.Flush(submit: true);
         SDL_GL_SwapWindow(window);
     }
@@ -65,12 +76,17 @@ sealed unsafe class OpenGLDisplay : Display
     public override void Dispose()
     {
         base.Dispose();
+        windowBuffer?.Dispose();
+        copying.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
     }
 
-    protected override SKSurface CreateSurface()
+    protected override SKSurface CreateSurface() =>
+        SKSurface.Create(skia, budgeted: true, new SKImageInfo(Size.Width, Size.Height, Colors, SKAlphaType.Premul));
+
+    SKSurface CreateWindowBuffer()
     {
         var windowBuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(Size.Width, Size.Height, sampleCount: 0, StencilBits, windowBuffer);

@@ -34,7 +34,7 @@ public sealed class Eased(float seconds)
         if (from == goal || App.Time.Now - startTime >= seconds)
             return goal;
 
-        App.Screen.Invalidate();
+        App.Screen.InvalidateDrawing();
         return value;
     }
 }

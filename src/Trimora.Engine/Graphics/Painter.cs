@@ -50,6 +50,9 @@ public sealed partial class Painter : IDisposable
     }
 
     internal bool WaitsForPictures { get; private set; }
+
+    /// <summary>The window's pixels that a frame drawn in part must draw again for what changed while it was drawn.</summary>
+    internal SKRectI Unfinished { get; set; }
     internal bool UsesGpu { get; private set; }
 
     public void Fill(SKRect area, Shape shape, Fill fill)
@@ -144,8 +147,13 @@ public sealed partial class Painter : IDisposable
         var device = SKRectI.Round(new SKRect(
             matrix.M11 * area.Left + matrix.M31, matrix.M22 * area.Top + matrix.M32,
             matrix.M11 * area.Right + matrix.M31, matrix.M22 * area.Bottom + matrix.M32));
-        if (texture.ScaledImageFor(display, device.Size) is not var (scaled, part))
+        // A picture waited for is one taken of the window, which would otherwise count as one more frame at that size.
+        if (texture.ScaledImageFor(display, device.Size, mayMake: !WaitsForPictures, out var isNew) is not var (scaled, part))
             return false;
+
+        // The copy rounds to whole pixels where drawing without it did not, so all of it must be shown from the copy at once.
+        if (isNew)
+            Unfinished = Texture.Union(Unfinished, SKRectI.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height));
 
         Brush(color, area).ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
         DeviceCanvas.DrawImage(scaled, part, SKRect.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height), SKSamplingOptions.Default, paint);

@@ -1,7 +1,7 @@
 namespace Trimora.Engine.Graphics;
 
 /// <summary>Walks a scene tree and has each object that can be seen draw itself.</summary>
-sealed class Renderer : IDisposable
+sealed partial class Renderer : IDisposable
 {
     /// <summary>How far shadows and badges may reach beyond their object's rectangle.</summary>
     internal const float Overhang = 120;
@@ -14,51 +14,83 @@ sealed class Renderer : IDisposable
     /// <summary>How opaque the object being drawn is left by its own fade and its ancestors'.</summary>
     float opacity = 1;
 
-    public void DrawWindow(SKCanvas canvas, Screen screen, SceneObject root, bool waitForPictures)
+    /// <summary>The screen being drawn, which hears what each object asks of the next frame while it draws.</summary>
+    Screen? drawing;
+
+    /// <summary>
+    /// Draws the window, or only the given areas of it, each within its own clip; elsewhere the canvas keeps what it held.
+    /// </summary>
+    public void DrawWindow(SKCanvas canvas, Screen screen, SceneObject root, bool waitForPictures, IReadOnlyList<SKRectI>? areas = null)
     {
         painter.Begin(canvas, waitForPictures);
+        drawing = screen;
+        if (areas is null)
+        {
+            DrawArea(canvas, screen, root, SKRectI.Create(screen.WindowSize));
+            return;
+        }
+
+        for (var i = 0; i < areas.Count; i++)
+            DrawArea(canvas, screen, root, areas[i]);
+    }
+
+    public void DrawBranch(SKCanvas canvas, SceneObject branch, Matrix3x2 screenToDevice, Rect device)
+    {
+        painter.Begin(canvas, waitForPictures: true);
+        (opacity, drawing) = (1, null);
+        Draw(branch, (branch.Parent?.Rect.ToScreen ?? Matrix3x2.Identity) * screenToDevice, device);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    /// <summary>Where and how an object is drawn; false when neither it nor anything beneath it is.</summary>
+    static bool TryPlace(SceneObject subject, Matrix3x2 parentToDevice, Rect clip, out Placement placed)
+    {
+        placed = default;
+        if (!subject.Active)
+            return false;
+
+        var local = subject.Rect.Local;
+        var toDevice = subject.Rect.ToParent * parentToDevice;
+        var inView = local.Inflate(Overhang).Transform(toDevice).Overlaps(clip);
+        if (!inView && (subject.ClipsChildren || subject.Rect.Slot is not null))
+            return false;
+
+        var pose = subject.Pose;
+        var alpha = subject.Alpha * pose.Alpha;
+        if (alpha <= 0)
+            return false;
+
+        toDevice = Matrix3x2.CreateScale(pose.Scale, local.Center) * Matrix3x2.CreateTranslation(pose.Shift) * toDevice;
+        var fromTopLeft = new Matrix3x2(1, 0, 0, -1, local.X, local.YMax) * toDevice;
+        placed = new(toDevice, fromTopLeft, new(0, 0, local.Width, local.Height), alpha, inView);
+        return true;
+    }
+
+    /// <summary>The area, and the screen and its margins within it, the margins only where the area reaches them.</summary>
+    void DrawArea(SKCanvas canvas, Screen screen, SceneObject root, SKRectI area)
+    {
         painter.SetMatrix(Matrix3x2.Identity);
         opacity = 1;
         reaching.Clear();
-        var viewport = screen.Viewport;
+        using var onlyThere = painter.Clip(area);
+        var viewport = SKRectI.Intersect(screen.Viewport, area);
         using (painter.Clip(viewport))
         {
             canvas.Clear(SKColors.Black);
             Draw(root, screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
         }
 
-        if (viewport.Size != screen.WindowSize)
+        if (!screen.Viewport.Contains(area))
             DrawMargins(canvas, screen);
     }
 
-    public void DrawBranch(SKCanvas canvas, SceneObject branch, Matrix3x2 screenToDevice, Rect device)
-    {
-        painter.Begin(canvas, waitForPictures: true);
-        opacity = 1;
-        Draw(branch, (branch.Parent?.Rect.ToScreen ?? Matrix3x2.Identity) * screenToDevice, device);
-    }
-
-    public void Dispose() => painter.Dispose();
-
     void Draw(SceneObject subject, Matrix3x2 parentToDevice, Rect clip)
     {
-        if (!subject.Active)
+        if (!TryPlace(subject, parentToDevice, clip, out var placed))
             return;
 
-        var local = subject.Rect.Local;
-        var toDevice = subject.Rect.ToParent * parentToDevice;
-        var inView = local.Inflate(Overhang).Transform(toDevice).Overlaps(clip);
-        if (!inView && (subject.ClipsChildren || subject.Rect.Slot is not null))
-            return;
-
-        var pose = subject.Pose;
-        var alpha = subject.Alpha * pose.Alpha;
-        if (alpha <= 0)
-            return;
-
-        toDevice = Matrix3x2.CreateScale(pose.Scale, local.Center) * Matrix3x2.CreateTranslation(pose.Shift) * toDevice;
-        var fromTopLeft = new Matrix3x2(1, 0, 0, -1, local.X, local.YMax) * toDevice;
-        var bounds = new SKRect(0, 0, local.Width, local.Height);
+        var (toDevice, fromTopLeft, bounds, alpha, inView) = placed;
         var outer = opacity;
         opacity *= alpha;
         if (inView && subject.ReachesWindowEdges)
@@ -68,16 +100,18 @@ sealed class Renderer : IDisposable
         {
             painter.SetMatrix(fromTopLeft);
             using var fade = alpha < 1 ? painter.Fade(alpha) : default;
+            drawing?.Drawing = subject;
             if (inView)
                 subject.Draw(painter, bounds);
 
             using (subject.ClipsChildren ? painter.Clip(bounds, subject.Shape) : default)
             {
-                var childClip = subject.ClipsChildren ? clip.Intersect(local.Transform(toDevice)) : clip;
+                var childClip = subject.ClipsChildren ? clip.Intersect(subject.Rect.Local.Transform(toDevice)) : clip;
                 DrawChildren(subject, Matrix3x2.CreateTranslation(subject.ContentShift) * toDevice, childClip);
             }
 
             painter.SetMatrix(fromTopLeft);
+            drawing?.Drawing = subject;
             if (inView)
                 subject.DrawOver(painter, bounds);
         }
@@ -87,6 +121,7 @@ sealed class Renderer : IDisposable
         }
 
         opacity = outer;
+        drawing?.Drawing = null;
     }
 
     /// <summary>
@@ -141,4 +176,6 @@ sealed class Renderer : IDisposable
 
         return index;
     }
+
+    readonly record struct Placement(Matrix3x2 ToDevice, Matrix3x2 FromTopLeft, SKRect Bounds, float Alpha, bool InView);
 }

@@ -3,10 +3,11 @@ namespace Trimora.Engine.Graphics;
 /// <summary>Where the host shows frames.</summary>
 public interface IDisplay
 {
-    /// <summary>A canvas of the window's size in pixels.</summary>
-    SKCanvas BeginFrame();
+    /// <summary>A canvas of the window's size in pixels, and whether it still holds the frame presented last.</summary>
+    SKCanvas BeginFrame(out bool keepsLastFrame);
 
-    void Present();
+    /// <summary>Shows the frame, which differs from the last one only within the given areas.</summary>
+    void Present(IReadOnlyList<SKRectI> changed);
 }
 
 /// <summary>
@@ -20,6 +21,7 @@ public sealed class Screen
     const int GreatestHeight = VirtualWidth * 21 / 9;
 
     bool dirty = true;
+    bool wholeDirty = true;
 
     public int Width => VirtualWidth;
     public int Height { get; private set; } = 1920;
@@ -55,8 +57,27 @@ public sealed class Screen
         return Vector2.Transform(windowPoint, inverse);
     }
 
-    /// <summary>Has the next frame drawn.</summary>
-    public void Invalidate() => dirty = true;
+    /// <summary>Has the next frame drawn, all of it.</summary>
+    public void Invalidate() => dirty = wholeDirty = true;
+
+    /// <summary>Has the next frame drawn where objects and textures say that they changed.</summary>
+    internal void InvalidatePart() => dirty = true;
+
+    /// <summary>Has the next frame draw again the object being drawn now, or the whole window when nothing is.</summary>
+    internal void InvalidateDrawing()
+    {
+        if (Drawing is not { } subject)
+        {
+            Invalidate();
+            return;
+        }
+
+        subject.LookChanged = true;
+        dirty = true;
+    }
+
+    /// <summary>The object whose own drawing is under way.</summary>
+    internal SceneObject? Drawing { get; set; }
 
     /// <summary>Whether anything visible changed in the last frame.</summary>
     public bool JustChanged { get; private set; }
@@ -65,5 +86,12 @@ public sealed class Screen
     {
         (JustChanged, dirty) = (dirty, false);
         return JustChanged;
+    }
+
+    internal bool TakeWholeDirty()
+    {
+        var whole = wholeDirty;
+        wholeDirty = false;
+        return whole;
     }
 }

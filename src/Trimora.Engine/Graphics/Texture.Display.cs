@@ -13,6 +13,9 @@ public sealed partial class Texture
     SKRectI occupied;
     Screen? shownOn;
     bool wasUploaded;
+    SKRectI unseenChanges;
+    SKRectI passChanges;
+    long changesPass = -1;
 
     /// <summary>Raised with the part of the buffer that has changed.</summary>
     public event Action<SKRectI>? Applied;
@@ -28,13 +31,57 @@ public sealed partial class Texture
         changed = SKRectI.Intersect(changed, Bounds);
         stale = Union(stale, changed);
         scaledStale = Union(scaledStale, changed);
+        unseenChanges = Union(unseenChanges, changed);
         Applied?.Invoke(changed);
-        shownOn?.Invalidate();
+        shownOn?.InvalidatePart();
     }
 
     internal void ShowOn(Screen screen) => shownOn = screen;
 
+    /// <summary>The texels that hold anything, with the rim that smoothing spreads them over.</summary>
+    internal SKRectI Occupied
+    {
+        get
+        {
+            RefreshDisplayCopy();
+            return HasArea(occupied) ? SKRectI.Intersect(SKRectI.Inflate(occupied, 2, 2), Bounds) : default;
+        }
+    }
+
+    /// <summary>
+    /// The texels changed before the window's given look for changes and after the one before; the same for every caller in a look.
+    /// </summary>
+    internal SKRectI ChangesSeenBy(long pass)
+    {
+        if (pass != changesPass)
+            (passChanges, unseenChanges, changesPass) = (unseenChanges, default, pass);
+
+        return HasArea(passChanges) ? SKRectI.Intersect(SKRectI.Inflate(passChanges, 2, 2), Bounds) : default;
+    }
+
+    /// <summary>Where the texels fall when the whole texture is drawn over the area, with y downwards.</summary>
+    internal SKRect Within(SKRect area, SKRectI texels)
+    {
+        if (!HasArea(texels))
+            return SKRect.Empty;
+
+        var (x, y) = (area.Width / Width, area.Height / Height);
+        return new(area.Left + texels.Left * x, area.Top + (Height - texels.Bottom) * y, area.Left + texels.Right * x, area.Top + (Height - texels.Top) * y);
+    }
+
     internal override (SKImage, SKRect)? ImageFor(Painter painter, float scale)
+    {
+        RefreshDisplayCopy();
+        wasUploaded |= painter.UsesGpu;
+        if (!HasArea(occupied))
+            return null;
+
+        // A transparent rim lets the edges fade out as they would in the whole picture.
+        var part = SKRectI.Intersect(SKRectI.Inflate(occupied, 2, 2), Bounds);
+        return (displayImage!, new(part.Left, Height - part.Bottom, part.Right, Height - part.Top));
+    }
+
+    void RefreshDisplayCopy()
     {
         ShowOn(App.Screen);
         if (displayCopy is null)
@@ -54,14 +101,6 @@ public sealed partial class Texture
                 wasUploaded = false;
             }
         }
-
-        wasUploaded |= painter.UsesGpu;
-        if (!HasArea(occupied))
-            return null;
-
-        // A transparent rim lets the edges fade out as they would in the whole picture.
-        var part = SKRectI.Intersect(SKRectI.Inflate(occupied, 2, 2), Bounds);
-        return (displayImage!, new(part.Left, Height - part.Bottom, part.Right, Height - part.Top));
     }
 
     static bool HasArea(SKRectI area) => area.Width > 0 && area.Height > 0;

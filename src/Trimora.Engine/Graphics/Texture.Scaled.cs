@@ -20,13 +20,19 @@ public sealed partial class Texture
     /// The whole texture scaled to the given size, and the part of it that is not empty; null while that size has not yet been
     /// asked for twice running.
     /// </summary>
-    internal (SKImage Image, SKRectI Part)? ScaledImageFor(SKImage display, SKSizeI size)
+    /// <param name="isNew">Whether the copy was made just now.</param>
+    /// <param name="mayMake">False only uses a copy that is there.</param>
+    internal (SKImage Image, SKRectI Part)? ScaledImageFor(SKImage display, SKSizeI size, bool mayMake, out bool isNew)
     {
+        isNew = false;
         if (size.Width <= 0 || size.Height <= 0 || size.Width > LargestScaledCopy || size.Height > LargestScaledCopy)
             return null;
 
         if (size != scaledSize)
         {
+            if (!mayMake)
+                return null;
+
             var steady = size == lastAskedSize;
             lastAskedSize = size;
             if (!steady)
@@ -36,7 +42,8 @@ public sealed partial class Texture
             scaledCopy = new(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             scaledCanvas = new(scaledCopy);
             scaledImage = SKImage.FromPixels(scaledCopy.Info, scaledCopy.GetPixels());
-            (scaledSize, scaledStale) = (size, Bounds);
+            (scaledSize, scaledStale, isNew) = (size, Bounds, true);
+
         }
 
         if (HasArea(scaledStale))

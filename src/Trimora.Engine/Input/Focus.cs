@@ -19,8 +19,10 @@ public sealed class Focus
 
     public void MoveTo(Control? control, bool byKeyboard = false)
     {
+        // A control draws its own ring.
         IsVisible = byKeyboard;
-        App.Screen.Invalidate();
+        current?.Redraw();
+        control?.Redraw();
         if (control == current)
             return;
 

@@ -92,10 +92,19 @@ public partial class SceneObject
     {
     }
 
+    /// <summary>Has the object and its descendants drawn again, as a fade or a colour may reach them all.</summary>
     protected internal void Redraw()
     {
+        BranchChanged = true;
+        RedrawOwn();
+    }
+
+    /// <summary>Has the object's own drawing done again. Its descendants are drawn again only where they move.</summary>
+    protected internal void RedrawOwn()
+    {
+        LookChanged = true;
         if (IsShown)
-            App.Screen.Invalidate();
+            App.Screen.InvalidatePart();
     }
 
     /// <summary>The setter of a property that affects drawing only.</summary>

@@ -60,7 +60,7 @@ public partial class SceneObject
             affected.measuredHeight = null;
         }
 
-        Redraw();
+        RedrawOwn();
     }
 
     /// <summary>Whether the object counts towards its parent's size and is arranged by a group.</summary>

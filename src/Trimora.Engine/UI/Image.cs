@@ -45,8 +45,23 @@ public class Image : SceneObject
         _ => Centered(bounds, picture, Math.Max(bounds.Width / picture.Width, bounds.Height / picture.Height)),
     };
 
+    SKRect Clipped(SKRect bounds, SKRect area) => Shape != default || Fit == Fit.Cover ? SKRect.Intersect(area, bounds) : area;
+
     protected static SKRect Centered(SKRect bounds, Picture picture, float scale) =>
         SKRect.Inflate(SKRect.Create(bounds.MidX, bounds.MidY, 0, 0), picture.Width * scale / 2, picture.Height * scale / 2);
+
+    protected internal override SKRect DrawingBounds(SKRect bounds)
+    {
+        if (Picture is not { Width: > 0, Height: > 0 } picture)
+            return SKRect.Empty;
+
+        var area = AreaWithin(bounds, picture);
+        return Clipped(bounds, picture is Texture texture ? texture.Within(area, texture.Occupied) : area);
+    }
+
+    internal override SKRect PaintedSince(SKRect bounds, long pass) => Picture is Texture { Width: > 0, Height: > 0 } texture
+        ? Clipped(bounds, texture.Within(AreaWithin(bounds, texture), texture.ChangesSeenBy(pass)))
+        : SKRect.Empty;
 
     protected internal override void Draw(Painter painter, SKRect bounds)
     {

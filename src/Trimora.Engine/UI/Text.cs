@@ -98,6 +98,9 @@ public class Text(TextStyle style, SKColor color) : SceneObject
     protected override float MeasureContentHeight(float width) =>
         MaxLines == 1 ? Style.LineHeight : LayoutFor(new(width, float.PositiveInfinity)).Height;
 
+    /// <summary>A line that is too long, or a glyph that reaches past its line, may stand out by as much as a line.</summary>
+    protected internal override SKRect DrawingBounds(SKRect bounds) => SKRect.Inflate(bounds, Style.LineHeight, Style.LineHeight);
+
     protected internal override void Draw(Painter painter, SKRect bounds)
     {
         var room = ContentArea.Size;

@@ -50,9 +50,13 @@ public abstract class EngineTest : IDisposable
 
         public int Frames { get; private set; }
 
-        public SKCanvas BeginFrame() => canvas;
+        public SKCanvas BeginFrame(out bool keepsLastFrame)
+        {
+            keepsLastFrame = Frames > 0;
+            return canvas;
+        }
 
-        public void Present() => Frames++;
+        public void Present(IReadOnlyList<SKRectI> changed) => Frames++;
 
         public void Dispose()
         {

@@ -200,9 +200,13 @@ public class FrameFlowTests
 
         public int DarkFrames { get; private set; }
 
-        public SKCanvas BeginFrame() => canvas;
+        public SKCanvas BeginFrame(out bool keepsLastFrame)
+        {
+            keepsLastFrame = Frames > 0;
+            return canvas;
+        }
 
-        public void Present()
+        public void Present(IReadOnlyList<SKRectI> changed)
         {
             Frames++;
             var black = pixels.Pixels.Count(pixel => pixel.Red < 8 && pixel.Green < 8 && pixel.Blue < 8);

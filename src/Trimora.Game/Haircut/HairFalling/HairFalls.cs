@@ -13,6 +13,7 @@ sealed partial class HairFalls : Component
     const int LargeGroup = 10_001;
     const int SmallGroupSamples = 30;
     const int LargeGroupSamples = 300;
+    const int RehearsalSide = 8;
 
     static readonly RunLocal<PixelRuns> Detached = new(() => new());
 
@@ -42,8 +43,12 @@ sealed partial class HairFalls : Component
         groups.Reserve(ReservedRuns);
         PixelTable.Reserve(ReservedRuns);
 
-        // A dry run has the labelling compiled now, rather than at the end of the first stroke.
-        GetConnectedComponentsNow(Texture.Solid(SKColors.Black, 2, 2).Pixels, 2, 2);
+        // A dry run on a lock and a faint speck has the detection compiled now, rather than at the end of the first stroke. It tests
+        // every pixel, so as to leave the random numbers to the game.
+        using var rehearsal = Texture.Solid(SKColors.Black, RehearsalSide, RehearsalSide);
+        rehearsal.Pixels[0] = new(a: AlphaLock - 1, r: 0, g: 0, b: 0);
+        FindLooseHair(rehearsal.Pixels, RehearsalSide, RehearsalSide, Matrix3x2.Identity, sampled: false, out _);
+        PixelTable.Erase(rehearsal.Pixels, RehearsalSide);
         ClearCaches();
     }
 
@@ -92,17 +97,7 @@ sealed partial class HairFalls : Component
     void DetectFallingHairNowNew()
     {
         var pixels = HairTex.Pixels;
-        var (_, count) = GetConnectedComponentsNow(pixels, HairTex.Width, HairTex.Height);
-        var faded = groups.Faint.Erase(pixels, HairTex.Width);
-
-        PixelTable.Clear();
-        var toScalp = TexelToScalp();
-        for (var i = 0; i < groups.GroupCount; i++)
-        {
-            if (!TouchesScalp(groups.Group(i), toScalp))
-                PixelTable.Add(groups.Group(i));
-        }
-
+        var faded = FindLooseHair(pixels, HairTex.Width, HairTex.Height, TexelToScalp(), sampled: true, out var count);
         if (SkipCut)
             return;
 
@@ -110,6 +105,27 @@ sealed partial class HairFalls : Component
             GetRidOfHair(count, pixels, HairTex.Width, HairTex.Height, HairTex);
 
         HairTex.Apply(faded);
+    }
+
+    /// <summary>
+    /// Labels the pixels, erases the faint ones and gathers the groups that miss the scalp in <see cref="PixelTable"/>. Gives
+    /// where it erased, and the number of pixels in groups.
+    /// </summary>
+    /// <param name="sampled">Whether a group is tested at random samples of its pixels, or at every one.</param>
+    SKRectI FindLooseHair(Span<ColorARGB32> pixels, int width, int height, Matrix3x2 toScalp, bool sampled, out int count)
+    {
+        (_, count) = GetConnectedComponentsNow(pixels, width, height);
+        var faded = groups.Faint.Erase(pixels, width);
+
+        PixelTable.Clear();
+        for (var i = 0; i < groups.GroupCount; i++)
+        {
+            var group = groups.Group(i);
+            if (!TouchesScalp(group, toScalp, sampled ? RandomStride(PixelRuns.PixelsIn(group)) : 1))
+                PixelTable.Add(group);
+        }
+
+        return faded;
     }
 
     void GetRidOfHair(int count, Span<ColorARGB32> pixels, int width, int height, Texture texture)
@@ -121,9 +137,8 @@ sealed partial class HairFalls : Component
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    bool TouchesScalp(ReadOnlySpan<PixelRun> group, Matrix3x2 toScalp)
+    bool TouchesScalp(ReadOnlySpan<PixelRun> group, Matrix3x2 toScalp, int stride)
     {
-        var stride = RandomStride(PixelRuns.PixelsIn(group));
         var skip = 0;
         foreach (var run in group)
         {

@@ -9,15 +9,27 @@ sealed class StampOutline : SceneObject
 
     public StampOutline() => Add(new Follower(this));
 
+    const float RingWidth = 2;
+
+    protected override SKRect DrawingBounds(SKRect bounds) =>
+        Circle(bounds) is { } circle ? SKRect.Inflate(circle, 2 * RingWidth, 2 * RingWidth) : SKRect.Empty;
+
     protected override void Draw(Painter painter, SKRect bounds)
     {
-        if (ring is not var (center, radius))
+        if (Circle(bounds) is not { } circle)
             return;
 
+        painter.Border(SKRect.Inflate(circle, RingWidth, RingWidth), Shape.Pill, new(Theme.Pine900.Faded(0.55f), RingWidth));
+        painter.Border(circle, Shape.Pill, new(Theme.Paper.Faded(0.85f), RingWidth));
+    }
+
+    SKRect? Circle(SKRect bounds)
+    {
+        if (ring is not var (center, radius))
+            return null;
+
         var local = Rect.FromScreen(center) - Rect.Local.Min;
-        var circle = SKRect.Inflate(SKRect.Create(local.X, bounds.Height - local.Y, 0, 0), radius, radius);
-        painter.Border(SKRect.Inflate(circle, 2, 2), Shape.Pill, new(Theme.Pine900.Faded(0.55f), 2));
-        painter.Border(circle, Shape.Pill, new(Theme.Paper.Faded(0.85f), 2));
+        return SKRect.Inflate(SKRect.Create(local.X, bounds.Height - local.Y, 0, 0), radius, radius);
     }
 
     sealed class Follower(StampOutline outline) : Component
