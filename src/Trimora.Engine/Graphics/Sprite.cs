@@ -21,6 +21,7 @@ public sealed class Sprite : Picture
     readonly SKImage? preview;
     Task? decoding;
     bool isBroken;
+    int drawnLevel;
 
     Sprite(SKSizeI size, Func<byte[]> readFile, SKImage? preview = null) =>
         (Width, Height, this.readFile, this.preview) = (size.Width, size.Height, readFile, preview);
@@ -69,6 +70,22 @@ public sealed class Sprite : Picture
         Array.Clear(levels);
     }
 
+    /// <summary>Frees the sizes other than the one drawn last, such as the full size that a photograph of the scene once needed.</summary>
+    internal void ReleaseOtherLevels()
+    {
+        if (levels[drawnLevel] is null)
+            return;
+
+        for (var level = 0; level < Levels; level++)
+        {
+            if (level == drawnLevel)
+                continue;
+
+            levels[level]?.Dispose();
+            levels[level] = null;
+        }
+    }
+
     internal override (SKImage, SKRect)? ImageFor(Painter painter, float scale)
     {
         var level = LevelFor(scale);
@@ -81,6 +98,7 @@ public sealed class Sprite : Picture
         }
 
         App.Assets.Decoded.Touch(this);
+        drawnLevel = levels[level] is null ? drawnLevel : level;
         return (NearestDecoded(level) ?? preview) is { } image ? (image, SKRect.Create(image.Width, image.Height)) : null;
     }
 

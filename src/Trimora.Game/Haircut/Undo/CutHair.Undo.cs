@@ -2,7 +2,8 @@ using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
-// A ring of the latest states of the side on show. A slot holds only the part that its stroke changed, as it was before.
+// A ring of the latest states of the side on show. A slot holds only the part that its stroke changed, as it was before. The side's
+// record follows the latest state, which it takes anyway when the side is left, so that the journals need no copy of their own.
 sealed partial class CutHair
 {
     public const int UndoSlots = 31;
@@ -22,8 +23,9 @@ sealed partial class CutHair
     /// <summary>Forgets the history, and makes what is on show its first state.</summary>
     public void RestartUndo()
     {
-        HairJournal.Restart();
-        WhiskersJournal.Restart();
+        var work = SideToTexture[CurrentSide];
+        HairJournal.Restart(work.HairTexture);
+        WhiskersJournal.Restart(work.WhiskersTexture);
         totalUndosAvailable = 0;
         SaveUndo();
     }
