@@ -6,6 +6,7 @@ Benchmark[] all =
     StrokeBenchmark.Ending,
     StrokeBenchmark.Fading,
     FeedBenchmark.Scrolling,
+    FeedBenchmark.Paging,
     LeakBenchmark.RoundTrips,
     WindowBenchmark.Starting,
     WindowBenchmark.Resting,

@@ -27,6 +27,9 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
         screen.StartRoutine(Fill(image, relativePath, post));
     }
 
+    /// <summary>Fetches a picture again into its place, which a failure this time leaves empty.</summary>
+    public void Refill(Image image, string relativePath) => screen.StartRoutine(Fill(image, relativePath, post: null));
+
     Image CreateImageInstance(SceneObject parent, Vector2? wanted)
     {
         var image = new Image(fit: Fit.Cover) { Name = objectName }.Sized(wanted?.X, wanted?.Y);

@@ -13,6 +13,8 @@ sealed class PostPictures : Box
     readonly SceneObject dotPill;
     readonly SceneObject previous;
     readonly SceneObject next;
+    IReadOnlyList<string> paths = [];
+    DesignImageLoader? loader;
 
     public PostPictures()
         : base(Theme.Sand, Theme.PictureShape)
@@ -30,9 +32,15 @@ sealed class PostPictures : Box
 
     public SceneObject Badge { get; }
 
+    /// <summary>Whether the pictures have been let go, and are fetched again when the post comes back.</summary>
+    public bool IsReleased { get; private set; }
+
+    IEnumerable<Image> Images => carousel.Children.OfType<Image>();
+
     /// <param name="post">Destroyed if one of the pictures cannot be had.</param>
     public void Load(IReadOnlyList<string> paths, DesignImageLoader loader, SceneObject? post = null)
     {
+        (this.paths, this.loader) = (paths, loader);
         foreach (var path in paths)
         {
             loader.DownloadImage(path, carousel, post: post);
@@ -43,8 +51,32 @@ sealed class PostPictures : Box
         ShowPlace(0);
     }
 
-    /// <summary>Has the picture in the middle decoded, if it has arrived, before it is first drawn.</summary>
-    public void Prepare() => _ = ((carousel.Children.ElementAtOrDefault(carousel.Page) as Image)?.Picture as Sprite)?.Prepare();
+    /// <summary>Has the picture in the middle decoded, if it has arrived, before it is first drawn. Released pictures are fetched again.</summary>
+    public void Prepare()
+    {
+        if (IsReleased)
+        {
+            IsReleased = false;
+            foreach (var (image, path) in Images.Zip(paths))
+                loader!.Refill(image, path);
+        }
+
+        _ = ((carousel.Children.ElementAtOrDefault(carousel.Page) as Image)?.Picture as Sprite)?.Prepare();
+    }
+
+    /// <summary>Lets the pictures go, files and pixels alike, for a post that is far out of view.</summary>
+    public void Release()
+    {
+        if (IsReleased || loader is null)
+            return;
+
+        IsReleased = true;
+        foreach (var image in Images)
+        {
+            (image.Picture as Sprite)?.Release();
+            image.Picture = null;
+        }
+    }
 
     public void ShowBadgeIfSeveralArrived() => Badge.Active = carousel.FindAll<Image>().Count(image => image.Picture is not null) > 1;
 

@@ -9,6 +9,10 @@ sealed class UserFeedData : Component, IShowsAccount
 {
     const float PostHeight = 1350;
     const float LookAhead = 3 * PostHeight;
+
+    // Beyond this the pictures of a post are let go, so that the feed's memory does not grow with every post scrolled past. It
+    // lies well beyond the look-ahead, so that a post scrolled back and forth near the view is not fetched over and over.
+    const float KeepAround = 8 * PostHeight;
     const int CardNames = 100;
 
     public required SceneObject UserPostParent { get; init; }
@@ -37,14 +41,17 @@ sealed class UserFeedData : Component, IShowsAccount
             card.Pictures.ShowBadgeIfSeveralArrived();
     }
 
-    /// <summary>Readies the posts just out of view, so that they scroll in with their pictures on.</summary>
+    /// <summary>Readies the posts just out of view, so that they scroll in with their pictures on, and lets go of those far away.</summary>
     public void PrepareNearbyPosts()
     {
         var middle = UserPostParent.Rect.FromScreen(App.Screen.Size / 2).Y;
-        foreach (var card in UserPostDesigns)
+        foreach (var card in UserPostDesigns.Where(card => card.IsAlive))
         {
-            if (card.IsAlive && Math.Abs(card.Object.Rect.LocalPosition.Y - middle) < LookAhead)
+            var distance = Math.Abs(card.Object.Rect.LocalPosition.Y - middle);
+            if (distance < LookAhead)
                 card.Pictures.Prepare();
+            else if (distance > KeepAround)
+                card.Pictures.Release();
         }
     }
 
