@@ -17,8 +17,8 @@ public sealed class Sprite : Picture
     // Level n is the picture halved n times.
     readonly SKImage?[] levels = new SKImage?[Levels];
 
-    // A few kilobytes that are never given up. They are drawn, blurred, while the picture is being decoded again.
-    readonly SKImage? preview;
+    // A few kilobytes that are kept until the sprite is discarded. They are drawn, blurred, while the picture is being decoded again.
+    SKImage? preview;
     Task? decoding;
     bool isBroken;
     int drawnLevel;
@@ -68,6 +68,14 @@ public sealed class Sprite : Picture
             level?.Dispose();
 
         Array.Clear(levels);
+    }
+
+    /// <summary>Frees the pixels and the preview too, for a sprite that will not be drawn again.</summary>
+    public void Discard()
+    {
+        Release();
+        preview?.Dispose();
+        preview = null;
     }
 
     /// <summary>Frees the sizes other than the one drawn last, such as the full size that a photograph of the scene once needed.</summary>

@@ -73,7 +73,7 @@ sealed class PostPictures : Box
         IsReleased = true;
         foreach (var image in Images)
         {
-            (image.Picture as Sprite)?.Release();
+            (image.Picture as Sprite)?.Discard();
             image.Picture = null;
         }
     }

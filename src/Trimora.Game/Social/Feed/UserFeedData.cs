@@ -15,6 +15,11 @@ sealed class UserFeedData : Component, IShowsAccount
     const float KeepAround = 8 * PostHeight;
     const int CardNames = 100;
 
+    // Building a card and laying it out takes a few milliseconds, so a page comes in a few cards a frame rather than all in one.
+    const int CardsPerFrame = 2;
+
+    Routine? building;
+
     public required SceneObject UserPostParent { get; init; }
     public required Func<UserFeedDesignDetails> UserPostTemplate { get; init; }
     public required ListStatus Status { get; init; }
@@ -29,8 +34,9 @@ sealed class UserFeedData : Component, IShowsAccount
 
     public void DisplayUserDesigns()
     {
-        foreach (var design in Designs)
-            AddCard(design);
+        // The next page leaves these out, however soon it is asked for.
+        NetworkAPImanager.instance.ViewedDesignIDs.AddRange(Designs.Select(design => design.ID));
+        building = StartRoutine(BuildCards(Designs, earlier: building));
         Status.Arrived();
         After(PostPictures.BadgeDelay, CheckChildCountOfUserDesigns);
     }
@@ -65,6 +71,7 @@ sealed class UserFeedData : Component, IShowsAccount
 
     public void ForgetAccount()
     {
+        building?.Stop();
         Designs = [];
         UserPostDesigns.Clear();
         UserPostParent.DestroyChildren();
@@ -82,7 +89,21 @@ sealed class UserFeedData : Component, IShowsAccount
 
         UserPostParent.Add(card.Object);
         UserPostDesigns.Add(card);
-        NetworkAPImanager.instance.ViewedDesignIDs.Add(design.ID);
         card.Pictures.Load(design.Pictures, Loader, post: card.Object);
+    }
+
+    /// <summary>Waits for the page before, so that the posts stand in the order in which they came.</summary>
+    IEnumerable<Wait> BuildCards(List<UserFeedDesignData> page, Routine? earlier)
+    {
+        while (earlier is { IsRunning: true })
+            yield return Wait.NextFrame;
+
+        foreach (var (index, design) in page.Index())
+        {
+            if (index > 0 && index % CardsPerFrame == 0)
+                yield return Wait.NextFrame;
+
+            AddCard(design);
+        }
     }
 }
