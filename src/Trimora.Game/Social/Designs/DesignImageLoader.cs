@@ -11,6 +11,12 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
     public static readonly Vector2 PostSize = new(925, 980);
     public static readonly Vector2 ThumbnailSize = new(292);
 
+    // A page's pictures tend to arrive together, and each first costs some layout and drawing, so they are put in a few a frame.
+    const int PicturesPerFrame = 2;
+
+    long placingFrame;
+    int placedInFrame;
+
     public bool LogsFailedDownloads { get; init; }
     public bool LogsUndecodablePictures { get; init; }
 
@@ -41,12 +47,22 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
     {
         var loading = Load(relativePath);
         yield return Wait.For(loading);
+        while (!TakePlaceInFrame())
+            yield return Wait.NextFrame;
 
         image.Picture = loading.Outcome();
         if (image.Picture is null)
             post?.Destroy();
         if (HidesBusyPanel)
             SocialUIManager.instance?.Loading.Active = false;
+    }
+
+    bool TakePlaceInFrame()
+    {
+        if (placingFrame != App.Time.FrameCount)
+            (placingFrame, placedInFrame) = (App.Time.FrameCount, 0);
+
+        return ++placedInFrame <= PicturesPerFrame;
     }
 
     async Task<Sprite?> Load(string relativePath)

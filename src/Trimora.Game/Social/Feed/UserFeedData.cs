@@ -15,8 +15,8 @@ sealed class UserFeedData : Component, IShowsAccount
     const float KeepAround = 8 * PostHeight;
     const int CardNames = 100;
 
-    // Building a card and laying it out takes a few milliseconds, so a page comes in a few cards a frame rather than all in one.
-    const int CardsPerFrame = 2;
+    // Building a card and laying it out takes a few milliseconds, so a page comes in a card a frame rather than all in one.
+    const int CardsPerFrame = 1;
 
     Routine? building;
 
