@@ -27,14 +27,15 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
 
     /// <summary>The picture takes its place at once and fills it on arrival, so a design's pictures stand in the design's order.</summary>
     /// <param name="post">Destroyed if the picture cannot be had.</param>
-    public void DownloadImage(string relativePath, SceneObject parent, bool isThumbnail = false, SceneObject? post = null)
+    /// <param name="wanted">False once the picture is no longer to be put in, when it arrives.</param>
+    public void DownloadImage(string relativePath, SceneObject parent, bool isThumbnail = false, SceneObject? post = null, Func<bool>? wanted = null)
     {
         var image = CreateImageInstance(parent, isThumbnail ? ThumbnailSize : size);
-        screen.StartRoutine(Fill(image, relativePath, post));
+        screen.StartRoutine(Fill(image, relativePath, post, wanted));
     }
 
     /// <summary>Fetches a picture again into its place, which a failure this time leaves empty.</summary>
-    public void Refill(Image image, string relativePath) => screen.StartRoutine(Fill(image, relativePath, post: null));
+    public void Refill(Image image, string relativePath, Func<bool> wanted) => screen.StartRoutine(Fill(image, relativePath, post: null, wanted));
 
     Image CreateImageInstance(SceneObject parent, Vector2? wanted)
     {
@@ -43,12 +44,18 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
         return image;
     }
 
-    IEnumerable<Wait> Fill(Image image, string relativePath, SceneObject? post)
+    IEnumerable<Wait> Fill(Image image, string relativePath, SceneObject? post, Func<bool>? wanted)
     {
         var loading = Load(relativePath);
         yield return Wait.For(loading);
         while (!TakePlaceInFrame())
             yield return Wait.NextFrame;
+
+        if (wanted?.Invoke() == false)
+        {
+            loading.Outcome()?.Discard();
+            yield break;
+        }
 
         image.Picture = loading.Outcome();
         if (image.Picture is null)

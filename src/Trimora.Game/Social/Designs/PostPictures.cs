@@ -43,7 +43,7 @@ sealed class PostPictures : Box
         (this.paths, this.loader) = (paths, loader);
         foreach (var path in paths)
         {
-            loader.DownloadImage(path, carousel, post: post);
+            loader.DownloadImage(path, carousel, post: post, wanted: IsKept);
             dots.Add(new Box(Theme.Paper, Shape.Pill).Square(DotSize));
         }
 
@@ -58,7 +58,7 @@ sealed class PostPictures : Box
         {
             IsReleased = false;
             foreach (var (image, path) in Images.Zip(paths))
-                loader!.Refill(image, path);
+                loader!.Refill(image, path, IsKept);
         }
 
         _ = ((carousel.Children.ElementAtOrDefault(carousel.Page) as Image)?.Picture as Sprite)?.Prepare();
@@ -77,6 +77,8 @@ sealed class PostPictures : Box
             image.Picture = null;
         }
     }
+
+    bool IsKept() => !IsReleased;
 
     public void ShowBadgeIfSeveralArrived() => Badge.Active = carousel.FindAll<Image>().Count(image => image.Picture is not null) > 1;
 
