@@ -8,6 +8,7 @@ Benchmark[] all =
     StrokeBenchmark.FadingLarge,
     StrokeBenchmark.First,
     FeedBenchmark.Scrolling,
+    FeedBenchmark.Paging,
     LeakBenchmark.RoundTrips,
     WindowBenchmark.Starting,
     WindowBenchmark.Resting,

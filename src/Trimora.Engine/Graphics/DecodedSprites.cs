@@ -32,8 +32,13 @@ sealed class DecodedSprites
         }
     }
 
-    public void ReleaseIdle() =>
+    /// <summary>Frees the sprites not seen for a while, and the sizes that the others no longer draw at.</summary>
+    public void ReleaseIdle()
+    {
         ReleaseWhere(sprite => sprite.LastDrawnFrame < drawnFrames && App.Time.Now - sprite.LastDrawnTime > IdleSeconds);
+        foreach (var sprite in sprites)
+            sprite.ReleaseOtherLevels();
+    }
 
     public void ReleaseAll() => ReleaseWhere(_ => true);
 

@@ -17,10 +17,11 @@ public sealed class Sprite : Picture
     // Level n is the picture halved n times.
     readonly SKImage?[] levels = new SKImage?[Levels];
 
-    // A few kilobytes that are never given up. They are drawn, blurred, while the picture is being decoded again.
-    readonly SKImage? preview;
+    // A few kilobytes that are kept until the sprite is discarded. They are drawn, blurred, while the picture is being decoded again.
+    SKImage? preview;
     Task? decoding;
     bool isBroken;
+    int drawnLevel;
 
     Sprite(SKSizeI size, Func<byte[]> readFile, SKImage? preview = null) =>
         (Width, Height, this.readFile, this.preview) = (size.Width, size.Height, readFile, preview);
@@ -69,6 +70,30 @@ public sealed class Sprite : Picture
         Array.Clear(levels);
     }
 
+    /// <summary>Frees the pixels and the preview too, for a sprite that will not be drawn again.</summary>
+    public void Discard()
+    {
+        Release();
+        preview?.Dispose();
+        preview = null;
+    }
+
+    /// <summary>Frees the sizes other than the one drawn last, such as the full size that a photograph of the scene once needed.</summary>
+    internal void ReleaseOtherLevels()
+    {
+        if (levels[drawnLevel] is null)
+            return;
+
+        for (var level = 0; level < Levels; level++)
+        {
+            if (level == drawnLevel)
+                continue;
+
+            levels[level]?.Dispose();
+            levels[level] = null;
+        }
+    }
+
     internal override (SKImage, SKRect)? ImageFor(Painter painter, float scale)
     {
         var level = LevelFor(scale);
@@ -81,6 +106,7 @@ public sealed class Sprite : Picture
         }
 
         App.Assets.Decoded.Touch(this);
+        drawnLevel = levels[level] is null ? drawnLevel : level;
         return (NearestDecoded(level) ?? preview) is { } image ? (image, SKRect.Create(image.Width, image.Height)) : null;
     }
 

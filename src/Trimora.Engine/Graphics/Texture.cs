@@ -24,14 +24,14 @@ public sealed partial class Texture : Picture, IDisposable
     }
 
     public TextureFormat Format { get; set; }
-    public Span<ColorARGB32> Pixels => pixels;
-    public bool IsEmpty => pixels.Length == 0;
+    public Span<ColorARGB32> Pixels => Unpacked;
+    public bool IsEmpty => Width * Height == 0;
 
     /// <summary>All columns and rows. Top is the first row of the buffer, which is the picture's lowest.</summary>
     public SKRectI Bounds => SKRectI.Create(Width, Height);
 
     /// <summary>Column x of row y, counted from the bottom left.</summary>
-    public ref ColorARGB32 this[int x, int y] => ref pixels[x + y * Width];
+    public ref ColorARGB32 this[int x, int y] => ref Unpacked[x + y * Width];
 
     public static Texture Solid(SKColor color, int width = 1, int height = 1)
     {
@@ -40,7 +40,7 @@ public sealed partial class Texture : Picture, IDisposable
         return texture;
     }
 
-    public Span<ColorARGB32> Row(int y) => pixels.AsSpan(y * Width, Width);
+    public Span<ColorARGB32> Row(int y) => Unpacked.AsSpan(y * Width, Width);
 
     /// <summary>The pixel at coordinates from 0 to 1; transparent outside them.</summary>
     public ColorARGB32 At(Vector2 uv) =>
@@ -49,17 +49,30 @@ public sealed partial class Texture : Picture, IDisposable
     /// <summary>Gives the texture a size and makes every pixel transparent black.</summary>
     public void Reinitialize(int width, int height)
     {
-        SetSize(width, height);
-        Pixels.Clear();
+        // Fresh memory from the system is already zero, and takes no room until it is first written.
+        if (width == Width && height == Height && !IsStowed)
+            Pixels.Clear();
+        else
+            SetSize(width, height, new ColorARGB32[width * height]);
+
         Apply();
     }
 
     /// <summary>Takes the source's size, format and pixels.</summary>
     public void CopyFrom(Texture source)
     {
-        SetSize(source.Width, source.Height);
         Format = source.Format;
-        source.Pixels.CopyTo(Pixels);
+        if (source.stowed is { } packed)
+        {
+            SetSize(source.Width, source.Height, buffer: []);
+            (pixels, stowed) = ([], packed);
+        }
+        else
+        {
+            SetSize(source.Width, source.Height);
+            source.pixels.CopyTo(Pixels);
+        }
+
         Apply();
     }
 
@@ -72,6 +85,20 @@ public sealed partial class Texture : Picture, IDisposable
         Apply(part);
     }
 
+    /// <summary>Takes the source's size, format and pixels without copying them, and leaves it a texture of no size.</summary>
+    public void TakeFrom(Texture source)
+    {
+        if (source == this)
+            return;
+
+        Format = source.Format;
+        (Width, Height) = (source.Width, source.Height);
+        (pixels, stowed, source.pixels, source.stowed) = (source.pixels, source.stowed, [], null);
+        source.Dispose();
+        DropDisplayCopy();
+        Apply();
+    }
+
     public Texture Clone()
     {
         var copy = new Texture();
@@ -82,13 +109,14 @@ public sealed partial class Texture : Picture, IDisposable
     /// <summary>Frees the pixels, leaving a texture of no size.</summary>
     public void Dispose() => Reinitialize(0, 0);
 
-    void SetSize(int width, int height)
+    /// <summary>A stowed texture gets a new buffer even at the same size, since its contents are about to be replaced.</summary>
+    void SetSize(int width, int height, ColorARGB32[]? buffer = null)
     {
-        if (width == Width && height == Height)
+        if (width == Width && height == Height && stowed is null)
             return;
 
-        (Width, Height) = (width, height);
-        pixels = GC.AllocateUninitializedArray<ColorARGB32>(width * height);
+        (Width, Height, stowed) = (width, height, null);
+        pixels = buffer ?? GC.AllocateUninitializedArray<ColorARGB32>(width * height);
         DropDisplayCopy();
     }
 }

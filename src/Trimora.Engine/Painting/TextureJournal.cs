@@ -13,7 +13,7 @@ public sealed class TextureJournal
     static readonly RunLocal<PatchMemory> Memory = new(() => new());
 
     readonly Texture live;
-    readonly Texture committed = new();
+    Texture committed = new();
     SKRectI changed;
 
     public TextureJournal(Texture live)
@@ -24,8 +24,15 @@ public sealed class TextureJournal
     }
 
     /// <summary>Takes the texture as it is now for the beginning. Earlier patches no longer apply.</summary>
-    public void Restart()
+    public void Restart() => Restart(committed);
+
+    /// <summary>
+    /// Like <see cref="Restart()"/>, keeping the state of the latest step in the given texture from now on, in place of a copy of
+    /// the journal's own: a texture that is meant to hold that state anyway is then not held twice.
+    /// </summary>
+    public void Restart(Texture keeper)
     {
+        committed = keeper;
         committed.CopyFrom(live);
         changed = default;
     }

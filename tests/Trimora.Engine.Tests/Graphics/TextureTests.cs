@@ -15,6 +15,44 @@ public class TextureTests : EngineTest
         });
 
     [Fact]
+    public void A_stowed_texture_and_its_copies_give_back_every_pixel() =>
+        Gen.Select(Gen.Int[1, 24], Gen.Int[1, 24])
+            .SelectMany((width, height) => Gen.Frequency((3, Gen.Const(0u)), (1, Gen.UInt)).Array[width * height].Select(colors => (width, height, colors)))
+            .Sample(picture =>
+            {
+                var texture = new Texture(picture.width, picture.height);
+                Array.ConvertAll(picture.colors, color => (ColorARGB32)new SKColor(color)).CopyTo(texture.Pixels);
+                var reference = texture.Pixels.ToArray();
+
+                texture.Stow();
+                var (copy, taken) = (texture.Clone(), new Texture(3, 3));
+                taken.TakeFrom(texture.Clone());
+                Assert.True(texture.IsStowed && copy.IsStowed && taken.IsStowed);
+                Assert.Equal((picture.width, picture.height), (taken.Width, taken.Height));
+                Assert.All([texture, copy, taken], stowed => Assert.Equal(reference, stowed.Pixels.ToArray()));
+
+                // Copies share the packed pixels, so a change to one unpacked copy leaves the others as they were.
+                texture.Stow();
+                copy.Stow();
+                copy.Clone()[0, 0] = new(1, 2, 3, 4);
+                copy[0, 0] = new(1, 2, 3, 4);
+                Assert.Equal(reference, texture.Pixels.ToArray());
+            });
+
+    [Fact]
+    public void A_stowed_texture_is_drawn_as_before()
+    {
+        var texture = Gradient();
+        var shown = Show(new Box(SKColors.White) { new Image(texture).Sized(700, 560).At(Anchors.BottomLeft, 100, 100) });
+        var before = Drawn();
+
+        texture.Stow();
+        shown.Destroy();
+        Show(new Box(SKColors.White) { new Image(texture).Sized(700, 560).At(Anchors.BottomLeft, 100, 100) });
+        Assert.InRange(Differ(before, Drawn()), 0, 2);
+    }
+
+    [Fact]
     public void A_change_shows_once_applied_with_the_first_row_at_the_bottom()
     {
         var texture = new Texture(54, 96);

@@ -101,13 +101,23 @@ public class PaintingTests : EngineTest
         Assert.All(surface.Texture.Pixels.ToArray(), pixel => Assert.Equal(0, pixel.a));
     }
 
-    [Fact]
-    public void A_journal_walks_back_through_every_state_and_drops_what_was_not_committed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_journal_walks_back_through_every_state_and_drops_what_was_not_committed(bool keepsStateInRecord)
     {
         var texture = Noise(60, 40);
         var journal = new TextureJournal(texture);
         var steps = new Stack<(ColorARGB32[] Before, TexturePatch Patch)>();
-        journal.Restart();
+
+        // A side's record, stowed while another side was on show, is the keeper of the latest state.
+        var record = Noise(60, 40);
+        record.Stow();
+        if (keepsStateInRecord)
+            journal.Restart(record);
+        else
+            journal.Restart();
+
         for (var step = 0; step < 30; step++)
         {
             var before = texture.Pixels.ToArray();
@@ -123,6 +133,8 @@ public class PaintingTests : EngineTest
             journal.Revert(patch);
             Assert.Equal(before, texture.Pixels.ToArray());
         }
+
+        Assert.Equal(keepsStateInRecord, record.Pixels.SequenceEqual(texture.Pixels));
 
         void Scratch() => Stamps.Erase(texture, new(Noise(4, 4), 9, 0.2f), new(random.Next(-20, 70), random.Next(-20, 50)));
     }

@@ -29,6 +29,32 @@ public class HomeFeedTests : SocialTest
     }
 
     [Fact]
+    public void Pictures_of_posts_far_out_of_view_are_let_go_and_come_back_with_the_posts()
+    {
+        Share(kim, 20);
+        player.SignIn(sam);
+        Open("Home");
+        ScrollUntil(() => Cards.Count == 20);
+        player.Wheel(Middle, notches: -100);
+        player.Settle();
+
+        var first = Cards[0];
+        Assert.True(first.Pictures.IsReleased);
+        Assert.All(PicturesIn(first.Object), image => Assert.Null(image.Picture));
+        var fetched = Network.SentTo(".jpg").Count;
+
+        var list = Hub.userFeedData.UserPostParent.FindAbove<ScrollView>()!;
+        for (var turn = 0; turn < 20 && list.Offset > 0; turn++)
+            player.Wheel(Middle, notches: 40);
+        player.Settle();
+        player.Shot("feed/back-at-the-top");
+        Assert.Equal(first, Cards[0]);
+        Assert.False(first.Pictures.IsReleased);
+        Assert.All(PicturesIn(first.Object), image => Assert.Equal(650, image.Picture?.Width));
+        Assert.InRange(Network.SentTo(".jpg").Count - fetched, 4, 4 * 12);
+    }
+
+    [Fact]
     public void One_page_is_asked_for_at_a_time_and_a_failed_one_is_asked_for_again()
     {
         Share(kim, 11);

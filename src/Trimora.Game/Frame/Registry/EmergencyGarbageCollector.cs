@@ -42,6 +42,7 @@ sealed class EmergencyGarbageCollector : Component
         {
             yield return interval;
             yield return Wait.For(App.Assets.UnloadUnused());
+            App.Assets.CollectGarbage();
         }
     }
 }

@@ -46,6 +46,10 @@ sealed class CharacterLayers
     /// <param name="hasCape">False for a photograph, which ends where it ends.</param>
     public void ShowSkin(Texture? skin, bool hasCape)
     {
+        // The skins of the other sides wait in their cache.
+        if (Skin.Picture is Texture shown && shown != skin)
+            shown.Stow();
+
         Skin.Picture = skin;
         drape.HangBelow(hasCape ? skin : null);
     }

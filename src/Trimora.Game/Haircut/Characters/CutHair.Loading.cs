@@ -62,6 +62,10 @@ sealed partial class CutHair
         PlaceSide(Character.Side(EditorSide));
         PaintGlassController();
         RestartUndo();
+
+        // The pictures just loaded and the side just stowed leave large buffers behind.
+        App.Assets.UnloadUnused();
+        App.Assets.CollectGarbage();
     }
 
     void ShowSide(SideTextureInfo work)

@@ -21,7 +21,7 @@ sealed partial class CutHair
     /// <summary>Forgets the history, and makes what is on show its first state.</summary>
     public void RestartUndo()
     {
-        History.Restart();
+        History.Restart(SideToTexture[CurrentSide]);
         UpdatedUndoState();
     }
 

@@ -1,6 +1,6 @@
 namespace Trimora.Game.Haircut;
 
-/// <summary>The work on one side, kept while another side is being edited.</summary>
+/// <summary>The work on one side, kept stowed while another side is being edited.</summary>
 sealed record SideTextureInfo(SideType SideType)
 {
     public Texture WhiskersTexture { get; } = new();
@@ -14,15 +14,18 @@ sealed record SideTextureInfo(SideType SideType)
     /// <summary>One record for each side, the front first.</summary>
     public static SideTextureInfo[] ForAllSides() => [.. Enum.GetValues<SideType>().Select(side => new SideTextureInfo(side))];
 
+    /// <summary>Takes over the loaded picture's pixels, which leaves it empty.</summary>
     public void TakeWhiskers(Texture loaded, ShadeMap? shade)
     {
-        WhiskersTexture.CopyFrom(loaded);
+        WhiskersTexture.TakeFrom(loaded);
+        WhiskersTexture.Stow();
         WhiskersShade = shade;
     }
 
     public void TakeHair(Texture loaded, ShadeMap? shade)
     {
-        HairTexture.CopyFrom(loaded);
+        HairTexture.TakeFrom(loaded);
+        HairTexture.Stow();
         HairShade = shade;
     }
 
@@ -34,6 +37,9 @@ sealed record SideTextureInfo(SideType SideType)
 
         if (!hair.IsEmpty)
             HairTexture.CopyFrom(hair);
+
+        WhiskersTexture.Stow();
+        HairTexture.Stow();
     }
 }
 

@@ -2,7 +2,8 @@ namespace Trimora.Game.Haircut;
 
 /// <summary>
 /// A ring of the latest states of the hair and whiskers on show. A slot holds only the part that its stroke changed, as it was
-/// before, and one slot always holds the state on show.
+/// before, and one slot always holds the state on show. The side's record follows the latest state, which it takes anyway when
+/// the side is left, so that the journals need no copy of their own.
 /// </summary>
 sealed class UndoHistory(Texture hair, Texture whiskers)
 {
@@ -21,11 +22,11 @@ sealed class UndoHistory(Texture hair, Texture whiskers)
 
     public bool CanUndo => Count > 1;
 
-    /// <summary>Forgets the history, and makes what is on show its first state.</summary>
-    public void Restart()
+    /// <summary>Forgets the history, and makes what is on show its first state, which the side's record keeps from now on.</summary>
+    public void Restart(SideTextureInfo record)
     {
-        hairJournal.Restart();
-        whiskersJournal.Restart();
+        hairJournal.Restart(record.HairTexture);
+        whiskersJournal.Restart(record.WhiskersTexture);
         Count = 0;
         Save();
     }

@@ -11,6 +11,12 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
     public static readonly Vector2 PostSize = new(925, 980);
     public static readonly Vector2 ThumbnailSize = new(292);
 
+    // A page's pictures tend to arrive together, and each first costs some layout and drawing, so they are put in a few a frame.
+    const int PicturesPerFrame = 2;
+
+    long placingFrame;
+    int placedInFrame;
+
     public bool LogsFailedDownloads { get; init; }
     public bool LogsUndecodablePictures { get; init; }
 
@@ -21,11 +27,17 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
 
     /// <summary>The picture takes its place at once and fills it on arrival, so a design's pictures stand in the design's order.</summary>
     /// <param name="whenBroken">Told of a picture that cannot be had, which otherwise stays empty.</param>
-    public void DownloadImage(string relativePath, SceneObject parent, bool isThumbnail = false, Action<Image>? whenBroken = null)
+    /// <param name="wanted">False once the picture is no longer to be put in, when it arrives.</param>
+    public void DownloadImage(
+        string relativePath, SceneObject parent, bool isThumbnail = false, Action<Image>? whenBroken = null, Func<bool>? wanted = null)
     {
         var image = CreateImageInstance(parent, isThumbnail ? ThumbnailSize : size);
-        screen.StartRoutine(Fill(image, relativePath, whenBroken));
+        screen.StartRoutine(Fill(image, relativePath, whenBroken, wanted));
     }
+
+    /// <summary>Fetches a picture again into its place.</summary>
+    public void Refill(Image image, string relativePath, Func<bool> wanted, Action<Image>? whenBroken = null) =>
+        screen.StartRoutine(Fill(image, relativePath, whenBroken, wanted));
 
     Image CreateImageInstance(SceneObject parent, Vector2? wanted)
     {
@@ -34,16 +46,32 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
         return image;
     }
 
-    IEnumerable<Wait> Fill(Image image, string relativePath, Action<Image>? whenBroken)
+    IEnumerable<Wait> Fill(Image image, string relativePath, Action<Image>? whenBroken, Func<bool>? wanted)
     {
         var loading = Load(relativePath);
         yield return Wait.For(loading);
+        while (!TakePlaceInFrame())
+            yield return Wait.NextFrame;
+
+        if (wanted?.Invoke() == false)
+        {
+            loading.Outcome()?.Discard();
+            yield break;
+        }
 
         image.Picture = loading.Outcome();
         if (image.Picture is null && image.IsAlive)
             whenBroken?.Invoke(image);
         if (HidesBusyPanel)
             SocialUIManager.instance?.Loading.Active = false;
+    }
+
+    bool TakePlaceInFrame()
+    {
+        if (placingFrame != App.Time.FrameCount)
+            (placingFrame, placedInFrame) = (App.Time.FrameCount, 0);
+
+        return ++placedInFrame <= PicturesPerFrame;
     }
 
     async Task<Sprite?> Load(string relativePath)

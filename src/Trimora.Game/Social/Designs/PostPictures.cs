@@ -9,12 +9,15 @@ sealed class PostPictures : Box
     public const float BadgeDelay = 4;
 
     const float DotSize = 14;
+    const string BrokenMark = "Broken picture";
 
     readonly Carousel carousel = new() { Shape = Theme.PictureShape };
     readonly Row dots = new(DotSize);
     readonly SceneObject dotPill;
     readonly SceneObject previous;
     readonly SceneObject next;
+    IReadOnlyList<string> paths = [];
+    DesignImageLoader? loader;
 
     public PostPictures()
         : base(Theme.Sand, Theme.PictureShape)
@@ -32,12 +35,18 @@ sealed class PostPictures : Box
 
     public SceneObject Badge { get; }
 
+    /// <summary>Whether the pictures have been let go, and are fetched again when the post comes back.</summary>
+    public bool IsReleased { get; private set; }
+
+    IEnumerable<Image> Images => carousel.Children.OfType<Image>();
+
     /// <summary>A picture that cannot be had leaves its place marked as broken, so that the post keeps its card.</summary>
     public void Load(IReadOnlyList<string> paths, DesignImageLoader loader)
     {
+        (this.paths, this.loader) = (paths, loader);
         foreach (var path in paths)
         {
-            loader.DownloadImage(path, carousel, whenBroken: MarkBroken);
+            loader.DownloadImage(path, carousel, whenBroken: MarkBroken, wanted: IsKept);
             dots.Add(new Box(Theme.Paper, Shape.Pill).Square(DotSize));
         }
 
@@ -45,16 +54,49 @@ sealed class PostPictures : Box
         ShowPlace(0);
     }
 
-    /// <summary>Has the picture in the middle decoded, if it has arrived, before it is first drawn.</summary>
-    public void Prepare() => _ = ((carousel.Children.ElementAtOrDefault(carousel.Page) as Image)?.Picture as Sprite)?.Prepare();
+    /// <summary>Has the picture in the middle decoded, if it has arrived, before it is first drawn. Released pictures are fetched again.</summary>
+    public void Prepare()
+    {
+        if (IsReleased)
+        {
+            IsReleased = false;
+            foreach (var (image, path) in Images.Zip(paths))
+                loader!.Refill(image, path, IsKept, whenBroken: MarkBroken);
+        }
+
+        _ = ((carousel.Children.ElementAtOrDefault(carousel.Page) as Image)?.Picture as Sprite)?.Prepare();
+    }
+
+    /// <summary>Lets the pictures go, files and pixels alike, for a post that is far out of view.</summary>
+    public void Release()
+    {
+        if (IsReleased || loader is null)
+            return;
+
+        IsReleased = true;
+        foreach (var image in Images)
+        {
+            (image.Picture as Sprite)?.Discard();
+            image.Picture = null;
+        }
+    }
+
+    bool IsKept() => !IsReleased;
 
     public void ShowBadgeIfSeveralArrived() => Badge.Active = carousel.FindAll<Image>().Count(image => image.Picture is not null) > 1;
 
-    static void MarkBroken(Image place) => place.Add(new Column(Theme.RowGap, Align.Center, Align.Center)
+    static void MarkBroken(Image place)
     {
-        new Icon(MaterialIconKind.ImageBrokenVariant, Theme.Edge, 120),
-        Widgets.Caption("This picture could not be loaded").Centered(),
-    }.Named("Broken picture").Padded(Theme.Gutter).With(it => it.IgnoresPointer = true));
+        // A picture that failed before may fail again when it is fetched again.
+        if (place.Children.Any(child => child.Name == BrokenMark))
+            return;
+
+        place.Add(new Column(Theme.RowGap, Align.Center, Align.Center)
+        {
+            new Icon(MaterialIconKind.ImageBrokenVariant, Theme.Edge, 120),
+            Widgets.Caption("This picture could not be loaded").Centered(),
+        }.Named(BrokenMark).Padded(Theme.Gutter).With(it => it.IgnoresPointer = true));
+    }
 
     Tile Arrow(string name, Symbol symbol, int step)
     {

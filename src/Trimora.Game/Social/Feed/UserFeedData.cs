@@ -9,7 +9,16 @@ sealed class UserFeedData : Component, IShowsAccount
 {
     const float PostHeight = 1350;
     const float LookAhead = 3 * PostHeight;
+
+    // Beyond this the pictures of a post are let go, so that the feed's memory does not grow with every post scrolled past. It
+    // lies well beyond the look-ahead, so that a post scrolled back and forth near the view is not fetched over and over.
+    const float KeepAround = 8 * PostHeight;
     const int CardNames = 100;
+
+    // Building a card and laying it out takes a few milliseconds, so a page comes in a card a frame rather than all in one.
+    const int CardsPerFrame = 1;
+
+    Routine? building;
 
     public required SceneObject UserPostParent { get; init; }
     public required Func<UserFeedDesignDetails> UserPostTemplate { get; init; }
@@ -25,8 +34,9 @@ sealed class UserFeedData : Component, IShowsAccount
 
     public void DisplayUserDesigns()
     {
-        foreach (var design in Designs)
-            AddCard(design);
+        // The next page leaves these out, however soon it is asked for.
+        NetworkAPImanager.instance.ViewedDesignIDs.AddRange(Designs.Select(design => design.ID));
+        building = StartRoutine(BuildCards(Designs, earlier: building));
         Status.Arrived();
         After(PostPictures.BadgeDelay, CheckChildCountOfUserDesigns);
     }
@@ -37,14 +47,17 @@ sealed class UserFeedData : Component, IShowsAccount
             card.Pictures.ShowBadgeIfSeveralArrived();
     }
 
-    /// <summary>Readies the posts just out of view, so that they scroll in with their pictures on.</summary>
+    /// <summary>Readies the posts just out of view, so that they scroll in with their pictures on, and lets go of those far away.</summary>
     public void PrepareNearbyPosts()
     {
         var middle = UserPostParent.Rect.FromScreen(App.Screen.Size / 2).Y;
-        foreach (var card in UserPostDesigns)
+        foreach (var card in UserPostDesigns.Where(card => card.IsAlive))
         {
-            if (card.IsAlive && Math.Abs(card.Object.Rect.LocalPosition.Y - middle) < LookAhead)
+            var distance = Math.Abs(card.Object.Rect.LocalPosition.Y - middle);
+            if (distance < LookAhead)
                 card.Pictures.Prepare();
+            else if (distance > KeepAround)
+                card.Pictures.Release();
         }
     }
 
@@ -58,6 +71,7 @@ sealed class UserFeedData : Component, IShowsAccount
 
     public void ForgetAccount()
     {
+        building?.Stop();
         Designs = [];
         UserPostDesigns.Clear();
         UserPostParent.DestroyChildren();
@@ -75,7 +89,21 @@ sealed class UserFeedData : Component, IShowsAccount
 
         UserPostParent.Add(card.Object);
         UserPostDesigns.Add(card);
-        NetworkAPImanager.instance.ViewedDesignIDs.Add(design.ID);
         card.Pictures.Load(design.Pictures, Loader);
+    }
+
+    /// <summary>Waits for the page before, so that the posts stand in the order in which they came.</summary>
+    IEnumerable<Wait> BuildCards(List<UserFeedDesignData> page, Routine? earlier)
+    {
+        while (earlier is { IsRunning: true })
+            yield return Wait.NextFrame;
+
+        foreach (var (index, design) in page.Index())
+        {
+            if (index > 0 && index % CardsPerFrame == 0)
+                yield return Wait.NextFrame;
+
+            AddCard(design);
+        }
     }
 }

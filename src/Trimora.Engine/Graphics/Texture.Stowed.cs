@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Trimora.Engine.Graphics;
+
+// A texture that waits off screen, such as the hair of a side that is not being cut, can be stowed: it keeps only the stretch of
+// each row from its first to its last pixel that is not transparent black, and no copy for drawing. Hair covers a quarter of its
+// square and whiskers far less, so that is a fraction of the whole. Any use of the pixels unpacks them first. The packed arrays never
+// change, so copies of a stowed texture share them and are stowed too.
+public sealed partial class Texture
+{
+    // Row y's stretch begins at Starts[y], and its pixels follow those of the rows below it in Kept.
+    (int[] Starts, int[] Lengths, ColorARGB32[] Kept)? stowed;
+
+    public bool IsStowed => stowed is not null;
+
+    /// <summary>Packs the pixels and frees the copies made for drawing. The texture stays usable.</summary>
+    public void Stow()
+    {
+        DropDisplayCopy();
+        if (stowed is not null || IsEmpty)
+            return;
+
+        var (starts, lengths) = (new int[Height], new int[Height]);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = MemoryMarshal.Cast<ColorARGB32, uint>(Row(y));
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                (starts[y], lengths[y]) = (first, row.LastIndexOfAnyExcept(0u) + 1 - first);
+        }
+
+        var kept = GC.AllocateUninitializedArray<ColorARGB32>(lengths.Sum());
+        var room = kept.AsSpan();
+        for (var y = 0; y < Height; y++)
+        {
+            Row(y).Slice(starts[y], lengths[y]).CopyTo(room);
+            room = room[lengths[y]..];
+        }
+
+        (stowed, pixels) = ((starts, lengths, kept), []);
+    }
+
+    /// <summary>The whole buffer, unpacked if the texture was stowed.</summary>
+    ColorARGB32[] Unpacked
+    {
+        get
+        {
+            if (stowed is { } packed)
+                Unpack(packed);
+
+            return pixels;
+        }
+    }
+
+    void Unpack((int[] Starts, int[] Lengths, ColorARGB32[] Kept) packed)
+    {
+        // Fresh memory is zero already, so only the stretches are written.
+        var full = new ColorARGB32[Width * Height];
+        var kept = packed.Kept.AsSpan();
+        for (var y = 0; y < Height; y++)
+        {
+            kept[..packed.Lengths[y]].CopyTo(full.AsSpan(y * Width + packed.Starts[y]));
+            kept = kept[packed.Lengths[y]..];
+        }
+
+        (pixels, stowed) = (full, null);
+    }
+}
