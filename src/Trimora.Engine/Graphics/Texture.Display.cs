@@ -81,6 +81,9 @@ public sealed partial class Texture
         return (displayImage!, new(part.Left, Height - part.Bottom, part.Right, Height - part.Top));
     }
 
+    /// <summary>Makes the copy that the window draws now, rather than in the frame that first draws the texture.</summary>
+    public void PrepareDisplay() => RefreshDisplayCopy();
+
     void RefreshDisplayCopy()
     {
         ShowOn(App.Screen);

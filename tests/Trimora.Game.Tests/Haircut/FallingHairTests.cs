@@ -84,4 +84,24 @@ public class FallingHairTests : HaircutTest
         Assert.Equal(90, piece.Rotation, tolerance: 2);
         Assert.InRange(Vector2.Distance(piece.ScreenBounds.Max, hair.ScreenBounds.Max), 0, 10);
     }
+
+    [Fact]
+    public void Rehearsing_a_fall_and_an_undo_before_the_first_stroke_draws_no_random_number_and_changes_nothing()
+    {
+        var hair = Controller.HairTexture.Pixels.ToArray();
+        using var strand = Texture.Solid(new(20, 10, 5), 4, 4);
+        HairFalls.PixelTable.Add(new PixelRun(Y: 1, Start: 0, End: 4));
+        Player.Pages.HairParticleSystem.Rehearse(strand.Pixels, 4, 4, Controller.Hair);
+        HairFalls.PixelTable.Clear();
+        UndoHistory.Rehearse();
+
+        // A second game from the same seed, loaded the same way, draws what this one would have drawn next.
+        using var twin = Player.Start();
+        twin.StartHaircut(CharacterType.AfroFemale);
+        Assert.Equal(twin.Runtime.Host.Random.Next(), Player.Runtime.Host.Random.Next());
+
+        Assert.Empty(Falling);
+        Assert.False(Player.CanTap("Undo"));
+        Assert.Equal(hair, Controller.HairTexture.Pixels.ToArray());
+    }
 }

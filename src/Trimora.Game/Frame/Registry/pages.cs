@@ -60,6 +60,13 @@ sealed class @pages : Component
     protected override void OnCreate()
     {
         HairFalls.Initialize();
+        UndoHistory.Rehearse();
+
+        // What else a stroke runs, from the press to the fall of the hair, would otherwise be compiled in its first frames.
+        AheadOfUse.Compile(
+            typeof(HoldToRaycast), typeof(HoldToRaycastSubstep), typeof(StrokeSpacing), typeof(PointerState), typeof(HitSearch),
+            typeof(Paintable), typeof(BrushPainter), typeof(BrushMask), typeof(Stamps), typeof(HairFalls), typeof(HairParticleSystem),
+            typeof(HairPiece), typeof(UndoHistory), typeof(TextureJournal), typeof(RigidBody2D));
         Latest.Value = this;
         App.Input.MultiTouch = false;
     }

@@ -43,11 +43,12 @@ sealed partial class HairFalls : Component
         groups.Reserve(ReservedRuns);
         PixelTable.Reserve(ReservedRuns);
 
-        // A dry run on a lock and a faint speck has the detection compiled now, rather than at the end of the first stroke. It tests
-        // every pixel, so as to leave the random numbers to the game.
+        // A dry run on a lock and a faint speck has the detection and the fall compiled now, rather than at the end of the first
+        // stroke. It tests every pixel and tosses the lock straight up, so as to leave the random numbers to the game.
         using var rehearsal = Texture.Solid(SKColors.Black, RehearsalSide, RehearsalSide);
         rehearsal.Pixels[0] = new(a: AlphaLock - 1, r: 0, g: 0, b: 0);
         FindLooseHair(rehearsal.Pixels, RehearsalSide, RehearsalSide, Matrix3x2.Identity, sampled: false, out _);
+        HairParticleSystem.Rehearse(rehearsal.Pixels, RehearsalSide, RehearsalSide, hair);
         PixelTable.Erase(rehearsal.Pixels, RehearsalSide);
         ClearCaches();
     }

@@ -46,6 +46,14 @@ sealed class HairParticleSystem : Component
         return true;
     }
 
+    /// <summary>Lets the pixels fall on a piece of its own, compiling the fall before the first stroke needs it.</summary>
+    public void Rehearse(Span<ColorARGB32> pixels, int width, int height, SceneObject placement)
+    {
+        HairPiece.Rehearse(pixels, width, height, placement);
+        using var fall = ReturnAfterFall().GetEnumerator();
+        fall.MoveNext();
+    }
+
     /// <summary>Like <see cref="showHairParticle"/>, with a piece and a texture of its own that never return to the pool.</summary>
     public bool showPaintParticle(int count, Span<ColorARGB32> pixels, int width, int height, SceneObject placement)
     {
@@ -78,7 +86,10 @@ sealed class HairParticleSystem : Component
     protected override void OnEnable()
     {
         foreach (var texture in hairFallsTextures)
+        {
             texture.Reinitialize(PaintFallTextureTemplate.Width, PaintFallTextureTemplate.Height);
+            texture.PrepareDisplay();
+        }
 
         Array.Clear(drawnOn);
     }

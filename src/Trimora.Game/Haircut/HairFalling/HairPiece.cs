@@ -33,6 +33,10 @@ sealed class HairPiece : Component
     /// <returns>Where the texture holds this piece.</returns>
     public SKRectI ApplyHairImage(
         Span<ColorARGB32> pixels, int width, int height, SceneObject placement, Texture texture, SKRectI? drawnBefore = null)
+        => ApplyHairImage(pixels, width, height, placement, texture, drawnBefore, App.Random.Next(FlattestToss, 180 - FlattestToss));
+
+    SKRectI ApplyHairImage(
+        Span<ColorARGB32> pixels, int width, int height, SceneObject placement, Texture texture, SKRectI? drawnBefore, int tossDegrees)
     {
         // Clearing only what an earlier piece left spares a whole texture's worth of clearing, and of redrawing in the next frame.
         if (drawnBefore is not { } earlier || texture.Width != width || texture.Height != height)
@@ -56,8 +60,19 @@ sealed class HairPiece : Component
         texture.Apply(Texture.Union(earlier, drawn));
         RenderUtilities.SetPropertyBlockTexture(meshRenderer, texture);
         Cover(placement.Rect, drawn, new(width, height));
-        Toss();
+        Toss(tossDegrees);
         return drawn;
+    }
+
+    /// <summary>
+    /// Shows and tosses the pixels of <see cref="HairFalls.PixelTable"/> on a piece of its own that never reaches the screen, so
+    /// that the first real fall finds this code compiled. It draws no random number.
+    /// </summary>
+    public static void Rehearse(Span<ColorARGB32> pixels, int width, int height, SceneObject placement)
+    {
+        using var texture = new Texture(width, height);
+        var piece = Build();
+        piece.ApplyHairImage(pixels, width, height, placement, texture, drawnBefore: null, tossDegrees: 90);
     }
 
     // The piece turns about the middle of the hair that it shows, not about the middle of the head.
@@ -70,9 +85,9 @@ sealed class HairPiece : Component
         Object.Rect.Scale = hair.ScreenScale;
     }
 
-    void Toss()
+    void Toss(int degrees)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(App.Random.Next(FlattestToss, 180 - FlattestToss)));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         rb2D.Velocity = Vector2.Zero;
         rb2D.AngularVelocity = 0;
         rb2D.AddImpulse(TossStrength * new Vector2(cos, sin));

@@ -8,6 +8,7 @@ namespace Trimora.Game.Haircut;
 sealed class UndoHistory(Texture hair, Texture whiskers)
 {
     public const int Slots = 31;
+    const int RehearsalSide = 64;
 
     readonly TextureJournal hairJournal = new(hair);
     readonly TextureJournal whiskersJournal = new(whiskers);
@@ -21,6 +22,17 @@ sealed class UndoHistory(Texture hair, Texture whiskers)
     public int Count { get; private set; }
 
     public bool CanUndo => Count > 1;
+
+    /// <summary>Saves a step on a texture of its own and takes it back, so that the first stroke finds this code compiled.</summary>
+    public static void Rehearse()
+    {
+        using var texture = new Texture(RehearsalSide, RehearsalSide);
+        var journal = new TextureJournal(texture);
+        journal.Restart();
+        texture.Pixels.Fill(new(a: 255, r: 0, g: 0, b: 0));
+        texture.Apply();
+        journal.Revert(journal.Commit());
+    }
 
     /// <summary>Forgets the history, and makes what is on show its first state, which the side's record keeps from now on.</summary>
     public void Restart(SideTextureInfo record)
