@@ -29,11 +29,21 @@ public sealed partial class Painter
     /// </summary>
     public void DrawKept(KeptLook look, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
     {
-        if (keeping || UsesGpu || !IsUpright)
-        {
+        if (KeptImage(look, area, reach, state, draw, out var at) is { } image)
+            DeviceCanvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, copying);
+        else
             draw(this, area, look, state);
-            return;
-        }
+    }
+
+    /// <summary>
+    /// The kept picture of the drawing, with the device pixel where its top left corner goes, or null where the caller must draw it
+    /// afresh.
+    /// </summary>
+    SKImage? KeptImage(KeptLook look, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw, out SKPoint at)
+    {
+        at = default;
+        if (keeping || UsesGpu || !IsUpright)
+            return null;
 
         var origin = new SKPoint(matrix.M11 * area.Left + matrix.M31, matrix.M22 * area.Top + matrix.M32);
         var whole = new SKPoint(MathF.Floor(origin.X), MathF.Floor(origin.Y));
@@ -42,21 +52,16 @@ public sealed partial class Painter
             DropKept(unseenSince: frame - 1);
 
         if (kept.Count >= MostKept)
-        {
-            draw(this, area, look, state);
-            return;
-        }
+            return null;
 
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, key, out var known);
         var seenLastFrame = known && entry.LastFrame == frame - 1;
         entry.LastFrame = frame;
         if (entry.Image is null && !(seenLastFrame && Keep(ref entry, key, area, reach, state, draw)))
-        {
-            draw(this, area, look, state);
-            return;
-        }
+            return null;
 
-        DeviceCanvas.DrawImage(entry.Image, whole.X + entry.Offset.X, whole.Y + entry.Offset.Y, SKSamplingOptions.Default, copying);
+        at = whole + entry.Offset;
+        return entry.Image;
     }
 
     bool Keep(ref Kept entry, KeptKey key, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
