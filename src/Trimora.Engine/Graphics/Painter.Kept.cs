@@ -29,21 +29,11 @@ public sealed partial class Painter
     /// </summary>
     public void DrawKept(KeptLook look, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
     {
-        if (KeptImage(look, area, reach, state, draw, out var at) is { } image)
-            DeviceCanvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, copying);
-        else
-            draw(this, area, look, state);
-    }
-
-    /// <summary>
-    /// The kept picture of the drawing, with the device pixel where its top left corner goes, or null where the caller must draw it
-    /// afresh.
-    /// </summary>
-    SKImage? KeptImage(KeptLook look, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw, out SKPoint at)
-    {
-        at = default;
         if (keeping || UsesGpu || !IsUpright)
-            return null;
+        {
+            draw(this, area, look, state);
+            return;
+        }
 
         var origin = new SKPoint(matrix.M11 * area.Left + matrix.M31, matrix.M22 * area.Top + matrix.M32);
         var whole = new SKPoint(MathF.Floor(origin.X), MathF.Floor(origin.Y));
@@ -52,16 +42,21 @@ public sealed partial class Painter
             DropKept(unseenSince: frame - 1);
 
         if (kept.Count >= MostKept)
-            return null;
+        {
+            draw(this, area, look, state);
+            return;
+        }
 
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, key, out var known);
         var seenLastFrame = known && entry.LastFrame == frame - 1;
         entry.LastFrame = frame;
         if (entry.Image is null && !(seenLastFrame && Keep(ref entry, key, area, reach, state, draw)))
-            return null;
+        {
+            draw(this, area, look, state);
+            return;
+        }
 
-        at = whole + entry.Offset;
-        return entry.Image;
+        DeviceCanvas.DrawImage(entry.Image, whole.X + entry.Offset.X, whole.Y + entry.Offset.Y, SKSamplingOptions.Default, copying);
     }
 
     bool Keep(ref Kept entry, KeptKey key, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)

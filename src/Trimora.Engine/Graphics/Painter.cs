@@ -93,36 +93,7 @@ public sealed partial class Painter : IDisposable
         area.Offset(0, shadow.Drop);
 
         // The blur reaches three sigmas.
-        var reach = 3 * shadow.Sigma;
-        var look = new KeptLook(null, Shape: Corners(area, shape), Shadow: shadow);
-        if (!IsUpright)
-        {
-            Blur(area, look);
-            return;
-        }
-
-        // Between the corners a shadow is the same all along, so a large one is kept as the picture of a small one with the same
-        // corners, whose middle row and column of pixels are stretched. Two device pixels more keep the middle clear of the curves.
-        var corner = Math.Max(look.Shape.TopRadius, look.Shape.BottomRadius) + reach;
-        var small = SKRect.Create(
-            area.Left, area.Top, Math.Min(area.Width, 2 * corner + 2 / matrix.M11), Math.Min(area.Height, 2 * corner + 2 / matrix.M22));
-        if (KeptImage(look, small, reach, null, static (painter, area, look, _) => painter.Blur(area, look), out var at) is not { } image)
-        {
-            Blur(area, look);
-            return;
-        }
-
-        var stretch = new SKSize(MathF.Round((area.Width - small.Width) * matrix.M11), MathF.Round((area.Height - small.Height) * matrix.M22));
-        var middle = SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1);
-        var target = SKRect.Create(at.X, at.Y, image.Width + stretch.Width, image.Height + stretch.Height);
-        DeviceCanvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Nearest, copying);
-    }
-
-    /// <summary>The shape with its radii cut down to what fits the area, as they are drawn.</summary>
-    static Shape Corners(SKRect area, Shape shape)
-    {
-        var bottom = Math.Min(shape.BottomRadius, Math.Min(area.Width, area.Height) / 2);
-        return new(Math.Min(shape.TopRadius, Math.Min(area.Width / 2, area.Height - bottom)), bottom);
+        DrawKept(new(null, Shape: shape, Shadow: shadow), area, 3 * shadow.Sigma, null, static (painter, area, look, _) => painter.Blur(area, look));
     }
 
     void Blur(SKRect area, KeptLook look)
@@ -280,7 +251,8 @@ public sealed partial class Painter : IDisposable
 
     SKRoundRect Outline(SKRect area, Shape shape)
     {
-        var (top, bottom) = Corners(area, shape);
+        var bottom = Math.Min(shape.BottomRadius, Math.Min(area.Width, area.Height) / 2);
+        var top = Math.Min(shape.TopRadius, Math.Min(area.Width / 2, area.Height - bottom));
         radii[0] = radii[1] = new(top, top);
         radii[2] = radii[3] = new(bottom, bottom);
         outline.SetRectRadii(area, radii);

@@ -89,7 +89,7 @@ public class DrawingTests : EngineTest
             first with { Size = new(360, 180) },
             first with { Shift = new(0.75f, 0.5f) },
 
-            // Too large to keep whole, so stretched from a small one between its corners.
+            // Too large to keep whole.
             first with { Shape = new(60, 0), Size = new(980, 1500), Shift = new(0.25f, 0.75f) },
             first with { Shape = Shape.Pill, Size = new(1000, 180) },
         ];
@@ -108,15 +108,10 @@ public class DrawingTests : EngineTest
             look.Give(afresh);
             elsewhere.Frame();
 
-            // A large shadow's far edges are rounded to whole pixels, which may move them by a hair.
-            var difference = Drawn(elsewhere).Zip(Drawn(Driver), Difference).Max();
-            Assert.True(difference <= 1, $"{look} differs from its shadow blurred afresh by up to {difference}");
+            Assert.Equal(Drawn(elsewhere), Drawn(Driver));
         }
 
         static ColorARGB32[] Drawn(Driver driver) => driver.Runtime.Capture().Pixels.ToArray();
-
-        static int Difference(ColorARGB32 one, ColorARGB32 other) =>
-            new[] { one.a - other.a, one.r - other.r, one.g - other.g, one.b - other.b }.Max(Math.Abs);
     }
 
     [Fact]
