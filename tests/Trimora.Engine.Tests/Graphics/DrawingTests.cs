@@ -88,6 +88,10 @@ public class DrawingTests : EngineTest
             first with { Shape = Shape.Pill },
             first with { Size = new(360, 180) },
             first with { Shift = new(0.75f, 0.5f) },
+
+            // Too large to keep whole.
+            first with { Shape = new(60, 0), Size = new(980, 1500), Shift = new(0.25f, 0.75f) },
+            first with { Shape = Shape.Pill, Size = new(1000, 180) },
         ];
 
         var box = new Box(SKColors.White);
@@ -107,11 +111,7 @@ public class DrawingTests : EngineTest
             Assert.Equal(Drawn(elsewhere), Drawn(Driver));
         }
 
-        static ColorARGB32[] Drawn(Driver driver)
-        {
-            var picture = driver.Runtime.Capture();
-            return [.. Enumerable.Range(0, 280 * 200).Select(i => picture[130 + i % 280, 380 + i / 280])];
-        }
+        static ColorARGB32[] Drawn(Driver driver) => driver.Runtime.Capture().Pixels.ToArray();
     }
 
     [Fact]
