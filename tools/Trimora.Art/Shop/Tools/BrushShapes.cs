@@ -15,7 +15,7 @@ static class BrushShapes
     static readonly (string Tool, Coverage Shape)[] Tools =
     [
         ("Scissors", PointCut),
-        ("Clippers", (x, y, _) => Edge(MathF.Pow(x * x * x * x + y * y * y * y, 0.25f), softness: 0.12f)),
+        ("Clippers", ClipperBlade),
         ("Fade", (x, y, _) => Edge(float.Hypot(x, y), softness: 1)),
         ("Razor", HardDisc),
         ("Brush", (x, y, _) => Edge(float.Hypot(x, y), softness: 0.65f)),
@@ -37,20 +37,37 @@ static class BrushShapes
 
     static float HardDisc(float x, float y, int detail) => Edge(float.Hypot(x, y), softness: 0.04f);
 
-    /// <summary>A crisp disc whose rim is notched in upright points, as hair hangs.</summary>
-    static float PointCut(float x, float y, int detail)
+    /// <summary>
+    /// A crisp disc whose rim above and below is cut back between upright points, so that the hair either side of a cut ends in
+    /// tapering tips instead of a clean edge. The painter moves it by whole points, which keeps the tips in their tracks.
+    /// </summary>
+    static float PointCut(float x, float y, int detail) =>
+        Edge(float.Hypot(x, Math.Abs(y) + StrandTips(x, teeth: 3 + 3 * detail, depth: 0.14f)), softness: 0.05f);
+
+    /// <summary>A rounded blade whose fine teeth leave the strands beside its path ending in short points.</summary>
+    static float ClipperBlade(float x, float y, int detail)
     {
-        var across = (x + 1) * (1.5f + 1.5f * detail);
-        var depth = new Random((int)across * 31 + (y < 0 ? 7 : 0)).Between(0.1f, 0.24f);
-        var notch = depth * Math.Abs(2 * (across % 1) - 1);
-        return Edge(float.Hypot(x, Math.Abs(y) + notch), softness: 0.04f);
+        var notched = Math.Abs(y) + StrandTips(x, teeth: 4 + 4 * detail, depth: 0.2f);
+        return Edge(MathF.Pow(MathF.Pow(Math.Abs(x), 3) + MathF.Pow(notched, 3), 1 / 3f), softness: 0.08f);
     }
 
-    /// <summary>Upright teeth, so that a stroke along the hair takes some strands and leaves their neighbours.</summary>
+    /// <summary>How far the rim is cut back at <paramref name="x"/>: least at each point, most in the narrow gaps between them.</summary>
+    static float StrandTips(float x, int teeth, float depth)
+    {
+        var fromPoint = Math.Abs(2 * ((x + 1) * teeth / 2 % 1) - 1);
+        return depth * (1 - MathF.Pow(1 - fromPoint, 2.2f));
+    }
+
+    /// <summary>
+    /// Teeth of uneven width and spacing, so that a stroke along the hair takes some strands and leaves their neighbours in no
+    /// regular pattern, and a stroke across it thins the hair evenly.
+    /// </summary>
     static float Teeth(float x, float y, int detail)
     {
-        var fromTooth = Math.Abs(2 * ((x + 1) * (1.5f + detail) % 1) - 1);
-        return Edge(fromTooth / 0.55f, softness: 0.5f) * Edge(float.Hypot(0.8f * x, y), softness: 0.45f);
+        var across = (x + 1) * (1.5f + detail) + 0.35f * MathF.Sin(5.3f * x + 1.7f) + 0.2f * MathF.Sin(11.9f * x);
+        var width = new Random((int)across * 37 + detail).Between(0.3f, 0.7f);
+        var fromTooth = Math.Abs(2 * (across % 1) - 1);
+        return Edge(fromTooth / width, softness: 0.5f) * Edge(float.Hypot(0.8f * x, y), softness: 0.45f);
     }
 
     /// <summary>1 inside, easing to 0 over the last <paramref name="softness"/> before a distance of 1.</summary>
