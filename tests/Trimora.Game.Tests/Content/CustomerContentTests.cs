@@ -17,6 +17,21 @@ public class CustomerContentTests
 
     public static TheoryData<string> Characters => [.. Entries.Select(entry => (string)entry["CharacterType"]!)];
 
+    public static TheoryData<string, string> CustomerSides
+    {
+        get
+        {
+            var sides = new TheoryData<string, string>();
+            foreach (var type in Entries.Select(entry => (string)entry["CharacterType"]!).Where(type => type != "Selfie"))
+            {
+                foreach (var side in Sides)
+                    sides.Add(type, side);
+            }
+
+            return sides;
+        }
+    }
+
     static IEnumerable<JsonNode> Entries => Catalogue["characterInfos"]!.AsArray()!;
 
     [Theory]
@@ -38,6 +53,35 @@ public class CustomerContentTests
                     if (!visited.Any(pixel => Contains(outline, InUnits(pixel))))
                         Assert.Fail($"{side}: a stride of {stride} drops the {piece.Count} pixels that begin at {InUnits(piece[0])}.");
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Scissors across the head at every height below the hairline. What a cut parts from the rest either falls whatever stride
+    /// the game draws, or stays whatever stride it draws because a fair share of it lies where it grows; a lock that merely grazes
+    /// the outline would float in the air, or fall only now and then.
+    /// </summary>
+    [Theory(Skip = "The outlines still leave a cut at mid height to chance on most sides: their lower edges run across hanging hair.")]
+    [MemberData(nameof(CustomerSides))]
+    public void Hair_cut_off_below_the_hairline_falls_and_nothing_cut_off_floats(string type, string side)
+    {
+        const int Blade = 6, Spacing = 32, Speck = 30;
+        var outline = EntryOf(type)[side]!["HairFallsPath"].Deserialize<Vector2[]>(Vectors)!;
+        var scalp = Covered(outline);
+        var hair = HairOf(type, side);
+        var hairline = HighestLowerEdge(scalp);
+        var lowest = Array.IndexOf(hair, true) / Size;
+
+        for (var cut = hairline; cut > lowest + Blade; cut -= Spacing)
+        {
+            var below = hair.Select((isHair, pixel) => isHair && pixel / Size < cut - Blade).ToArray();
+            foreach (var piece in Pieces(below).Where(piece => piece.Count >= Speck))
+            {
+                var onScalp = piece.Count(pixel => scalp[pixel]);
+                var where = $"{side}: cut at row {Size - cut}, {piece.Count} pixels from {InUnits(piece[0])}";
+                if (onScalp > 0 && FirstMissingStride(piece, scalp) is { } stride)
+                    Assert.Fail($"{where} fall or stay by chance: a stride of {stride} misses the scalp.");
             }
         }
     }
@@ -109,6 +153,46 @@ public class CustomerContentTests
 
         return pieces;
     }
+
+    /// <summary>The highest row, bottom first, at which some column's scalp ends: the hairline over the face or the neck.</summary>
+    static int HighestLowerEdge(bool[] scalp) =>
+        Enumerable.Range(0, Size)
+            .Select(column => Enumerable.Range(0, Size).FirstOrDefault(row => scalp[row * Size + column], -1))
+            .Where(row => row >= 0)
+            .Max();
+
+    static int? FirstMissingStride(List<int> piece, bool[] scalp)
+    {
+        var longestStride = Math.Max(1, piece.Count / (piece.Count < 10_001 ? 30 : 300) - 1);
+        for (var stride = 1; stride <= longestStride; stride++)
+        {
+            if (!Enumerable.Range(0, (piece.Count - 1) / stride + 1).Any(step => scalp[piece[step * stride]]))
+                return stride;
+        }
+
+        return null;
+    }
+
+    /// <summary>Which pixels lie inside an outline, bottom row first, by the same rule as <see cref="Contains"/>.</summary>
+    static bool[] Covered(Vector2[] outline)
+    {
+        var inside = new bool[Size * Size];
+        for (var row = 0; row < Size; row++)
+        {
+            var y = InUnits(row * Size).Y;
+            var crossings = outline.Zip(outline.Skip(1).Append(outline[0]))
+                .Where(edge => edge.First.Y > y != edge.Second.Y > y)
+                .Select(edge => edge.First.X + (edge.Second.X - edge.First.X) * (y - edge.First.Y) / (edge.Second.Y - edge.First.Y))
+                .Order()
+                .ToList();
+            for (var column = 0; column < Size; column++)
+                inside[row * Size + column] = crossings.Count(x => InUnits(row * Size + column).X < x) % 2 == 1;
+        }
+
+        return inside;
+    }
+
+    static Vector2 InPixels(Vector2 units) => (units / QuadSize + new Vector2(0.5f)) * Size;
 
     static Vector2 InUnits(int pixel) => (new Vector2(pixel % Size, pixel / Size) / Size - new Vector2(0.5f)) * QuadSize;
 
