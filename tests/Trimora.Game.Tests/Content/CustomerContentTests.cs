@@ -58,30 +58,32 @@ public class CustomerContentTests
     }
 
     /// <summary>
-    /// Scissors across the head at every height below the hairline. What a cut parts from the rest either falls whatever stride
-    /// the game draws, or stays whatever stride it draws because a fair share of it lies where it grows; a lock that merely grazes
-    /// the outline would float in the air, or fall only now and then.
+    /// Scissors straight across at the height of the ears and below. Each piece that a cut parts from the rest must either fall
+    /// whatever stride the game draws, or lie so much on the scalp that the game all but never misses it: a lock that only grazes the outline
+    /// would hang in the air, or fall only now and then.
     /// </summary>
-    [Theory(Skip = "The outlines still leave a cut at mid height to chance on most sides: their lower edges run across hanging hair.")]
+    [Theory(Skip = "Open: on 45 of the 204 sides, a cut at ear height or below leaves a piece that grazes the outline, mostly profiles and backs of long hair.")]
     [MemberData(nameof(CustomerSides))]
-    public void Hair_cut_off_below_the_hairline_falls_and_nothing_cut_off_floats(string type, string side)
+    public void Hair_cut_through_at_the_ears_falls_unless_it_grows_below_the_cut(string type, string side)
     {
-        const int Blade = 6, Spacing = 32, Speck = 30;
+        // The game visits at least 30 pixels of a small piece and 300 of a large one; these shares make a miss rarer than 1 in 100.
+        const float SmallShare = 1 / 7f, LargeShare = 1 / 64f;
+        const int Blade = 6, Speck = 30;
         var outline = EntryOf(type)[side]!["HairFallsPath"].Deserialize<Vector2[]>(Vectors)!;
         var scalp = Covered(outline);
         var hair = HairOf(type, side);
-        var hairline = HighestLowerEdge(scalp);
-        var lowest = Array.IndexOf(hair, true) / Size;
 
-        for (var cut = hairline; cut > lowest + Blade; cut -= Spacing)
+        foreach (var row in (int[])[440, 480, 520, 560])
         {
+            var cut = Size - row;
             var below = hair.Select((isHair, pixel) => isHair && pixel / Size < cut - Blade).ToArray();
             foreach (var piece in Pieces(below).Where(piece => piece.Count >= Speck))
             {
                 var onScalp = piece.Count(pixel => scalp[pixel]);
-                var where = $"{side}: cut at row {Size - cut}, {piece.Count} pixels from {InUnits(piece[0])}";
-                if (onScalp > 0 && FirstMissingStride(piece, scalp) is { } stride)
-                    Assert.Fail($"{where} fall or stay by chance: a stride of {stride} misses the scalp.");
+                var surelyFound = piece.Count * (piece.Count < 10_001 ? SmallShare : LargeShare);
+                Assert.False(
+                    onScalp > 0 && onScalp < surelyFound,
+                    $"{side}: cut at row {row}, {onScalp} of the {piece.Count} pixels from {InUnits(piece[0])} lie on the scalp.");
             }
         }
     }
@@ -154,25 +156,6 @@ public class CustomerContentTests
         return pieces;
     }
 
-    /// <summary>The highest row, bottom first, at which some column's scalp ends: the hairline over the face or the neck.</summary>
-    static int HighestLowerEdge(bool[] scalp) =>
-        Enumerable.Range(0, Size)
-            .Select(column => Enumerable.Range(0, Size).FirstOrDefault(row => scalp[row * Size + column], -1))
-            .Where(row => row >= 0)
-            .Max();
-
-    static int? FirstMissingStride(List<int> piece, bool[] scalp)
-    {
-        var longestStride = Math.Max(1, piece.Count / (piece.Count < 10_001 ? 30 : 300) - 1);
-        for (var stride = 1; stride <= longestStride; stride++)
-        {
-            if (!Enumerable.Range(0, (piece.Count - 1) / stride + 1).Any(step => scalp[piece[step * stride]]))
-                return stride;
-        }
-
-        return null;
-    }
-
     /// <summary>Which pixels lie inside an outline, bottom row first, by the same rule as <see cref="Contains"/>.</summary>
     static bool[] Covered(Vector2[] outline)
     {
@@ -191,8 +174,6 @@ public class CustomerContentTests
 
         return inside;
     }
-
-    static Vector2 InPixels(Vector2 units) => (units / QuadSize + new Vector2(0.5f)) * Size;
 
     static Vector2 InUnits(int pixel) => (new Vector2(pixel % Size, pixel / Size) / Size - new Vector2(0.5f)) * QuadSize;
 

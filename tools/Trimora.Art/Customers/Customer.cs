@@ -44,7 +44,7 @@ sealed class Customer
         var surface = bare with { Skin = Stubble.Shave(bare.Skin, bare, hair.RootColour, Hairline) };
         var hairPainter = new StrandPainter(hair, surface);
         var hairLayer = hairPainter.Paint();
-        var scalp = ScalpOutline.Trace(bust, surface.Camera, hairPainter.Drops);
+        var scalp = ScalpOutline.Trace(bust, surface.Camera, hairLayer, hairPainter.Drops);
         RootFlecks.Hide(whiskersLayer, surface, i => Step(0, .5f, whiskers.RootDensity(surface.PointAt(i))));
         RootFlecks.Hide(hairLayer, surface, Rooted);
         LooseEnds.Trim(hairLayer, scalp);

@@ -19,7 +19,7 @@ sealed class StrandPainter(Coat coat, Surface surface)
     readonly HairShader shader = new(coat, surface.Camera);
 
     /// <summary>How far below its root hangs the strand that is seen at each pixel; 0 where none is.</summary>
-    public ReadOnlySpan<float> Drops => drops;
+    public IReadOnlyList<float> Drops => drops;
 
     public Layer Paint()
     {
