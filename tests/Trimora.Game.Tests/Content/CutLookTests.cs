@@ -49,7 +49,7 @@ public class CutLookTests
     static readonly (string Tool, Action<Player> Cut)[] Cuts =
     [
         ("Scissors", player => player.Stroke(0.6f, (150, 470), (874, 470))),
-        ("Clippers", player => player.Stroke(0.6f, (300, 250), (724, 250))),
+        ("Clippers", player => player.Stroke(0.6f, (390, 262), (634, 262))),
         ("Fade", player =>
         {
             foreach (var row in (int[])[330, 350, 370, 390, 410, 430, 450, 470])
@@ -58,13 +58,13 @@ public class CutLookTests
                 player.Stroke(0.3f, (794, row), (644, row));
             }
         }),
-        ("Razor", player => player.Stroke(0.5f, (420, 215), (445, 330))),
+        ("Razor", player => player.Stroke(0.5f, (395, 275), (420, 335))),
         ("Comb", player =>
         {
             foreach (var column in (int[])[390, 450, 510, 570, 630])
-                player.Stroke(0.4f, (column, 190), (column + 25, 330));
+                player.Stroke(0.4f, (column, 240), (column + 25, 340));
 
-            player.Stroke(0.5f, (360, 230), (660, 300));
+            player.Stroke(0.5f, (380, 250), (640, 320));
         }),
     ];
 
