@@ -15,10 +15,10 @@ static class ScalpOutline
     const float Slack = 10;
 
     /// <summary>
-    /// Below the crown, where the skull turns away from the eye, hair seen this far beneath its root hangs past the head rather
-    /// than growing there.
+    /// Below the crown, hair seen this far beneath its root hangs over the scalp or past the head rather than growing there, so a
+    /// cut across it parts it from its roots. Where the skull turns away from the eye, a column under hanging hair is left out.
     /// </summary>
-    const float CrownDepth = 70, LongestRootedDrop = 45, SideOn = .45f;
+    const float CrownDepth = 70, LongestRootedDrop = 30, SideOn = .45f;
 
     /// <summary>Short hair that grows at the scalp's lower edge ends a little below it, and is taken in with it.</summary>
     const int ShortEnds = 24;
@@ -51,7 +51,7 @@ static class ScalpOutline
                 float facing = Facing(bust, camera, new(x, y));
                 bool isScalp = facing > 0;
                 bool isShortEnd = y - rows[lastScalp] <= ShortEnds && hair.Pixels[y * Layer.Size + x].W > .5f;
-                if ((facing > SideOn || IsRooted(x, y)) && (isScalp || isShortEnd))
+                if (IsRooted(x, y) && (isScalp || isShortEnd))
                     (last, gap, lastScalp) = (row, 0, isScalp ? row : lastScalp);
                 else
                     gap++;
