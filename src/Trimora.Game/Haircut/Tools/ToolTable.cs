@@ -14,7 +14,7 @@ static class ToolTable
 
     public static ToolInfo[] Build() =>
     [
-        Handheld(ToolType.Scissors, "Scissors", opacity: 1, teeth: (12, 9, 6)),
+        Handheld(ToolType.Scissors, "Scissors", opacity: 1, teeth: (4, 3, 2)),
         Handheld(ToolType.Clippers, "Clippers", opacity: 0.22f, teeth: (16, 12, 8)),
         Handheld(ToolType.Fade, "Fade", opacity: 0.06f, sizes: 5),
         Handheld(ToolType.Razor, "Razor", opacity: 1),

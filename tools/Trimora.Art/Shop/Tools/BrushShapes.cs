@@ -38,11 +38,50 @@ static class BrushShapes
     static float HardDisc(float x, float y, int detail) => Edge(float.Hypot(x, y), softness: 0.04f);
 
     /// <summary>
-    /// A crisp disc whose rim above and below is cut back between upright points, so that the hair either side of a cut ends in
-    /// tapering tips instead of a clean edge. The painter moves it by whole points, which keeps the tips in their tracks.
+    /// A crisp disc whose rim above and below is cut back between points of uneven length and spacing, so that the hair either side
+    /// of a cut ends in strands, some longer and some shorter, instead of a clean edge or a row of even teeth. The points come in
+    /// runs of two that repeat <see cref="ScissorRuns"/> times across; the painter moves the brush by whole runs, which keeps every
+    /// point in its track.
     /// </summary>
     static float PointCut(float x, float y, int detail) =>
-        Edge(float.Hypot(x, Math.Abs(y) + StrandTips(x, teeth: 3 + 3 * detail, depth: 0.14f)), softness: 0.05f);
+        Edge(float.Hypot(x, Math.Abs(y) + StrandEnds(x, ScissorRuns(detail), below: y < 0) * EndsDepth[detail - 1]), softness: 0.05f);
+
+    /// <summary>
+    /// How deep the ends go, by detail. The large shape serves the widest scissors, whose cut must stay as wide as the preview shows
+    /// it; on the small ones the same points in texels are a larger share of the brush.
+    /// </summary>
+    static readonly float[] EndsDepth = [1, 0.75f, 0.55f];
+
+    /// <summary>
+    /// How many runs of points the scissors' shape holds at each detail; the tool table moves the brush by as many. Fewer would
+    /// scallop the cut between stamps, more would make the points too fine to see.
+    /// </summary>
+    static int ScissorRuns(int detail) => 1 + detail;
+
+    /// <summary>
+    /// Per point of a run: how far its tip stops short of the rim and where in its cell the tip lies; per gap before each point: its
+    /// depth. In radii of the brush.
+    /// </summary>
+    static readonly (float[] Tips, float[] Leans, float[] Gaps) EndsAbove = ([0, 0.14f], [0.42f, 0.6f], [0.45f, 0.3f]),
+        EndsBelow = ([0.1f, 0], [0.58f, 0.4f], [0.38f, 0.5f]);
+
+    /// <summary>
+    /// How far the rim is cut back at <paramref name="x"/>. Each point of a run stops short of the rim by its own
+    /// amount and leans its own way, and the gaps beside it differ in depth; the two sides of the cut have different runs.
+    /// </summary>
+    static float StrandEnds(float x, int runs, bool below)
+    {
+        var (tips, leans, gaps) = below ? EndsBelow : EndsAbove;
+        // The runs below sit a little along from those above, so that no deep gap of one side faces one of the other.
+        var along = ((x + 1) / 2 * runs + (below ? 0.3f : 0)) % 1 * tips.Length;
+        var point = Math.Min((int)along, tips.Length - 1);
+        var (within, lean) = (along - point, leans[point]);
+        var (fromTip, gap) = within < lean
+            ? ((lean - within) / lean, gaps[point])
+            : ((within - lean) / (1 - lean), gaps[(point + 1) % gaps.Length]);
+        // Steepest at the gap, so that the strands left beside the cut end in points.
+        return float.Lerp(tips[point], gap, MathF.Pow(fromTip, 1.6f));
+    }
 
     /// <summary>A rounded blade whose fine teeth leave the strands beside its path ending in short points.</summary>
     static float ClipperBlade(float x, float y, int detail)
