@@ -17,6 +17,21 @@ public class CustomerContentTests
 
     public static TheoryData<string> Characters => [.. Entries.Select(entry => (string)entry["CharacterType"]!)];
 
+    public static TheoryData<string, string> CustomerSides
+    {
+        get
+        {
+            var sides = new TheoryData<string, string>();
+            foreach (var type in Entries.Select(entry => (string)entry["CharacterType"]!).Where(type => type != "Selfie"))
+            {
+                foreach (var side in Sides)
+                    sides.Add(type, side);
+            }
+
+            return sides;
+        }
+    }
+
     static IEnumerable<JsonNode> Entries => Catalogue["characterInfos"]!.AsArray()!;
 
     [Theory]
@@ -39,6 +54,42 @@ public class CustomerContentTests
                         Assert.Fail($"{side}: a stride of {stride} drops the {piece.Count} pixels that begin at {InUnits(piece[0])}.");
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// Scissors straight across from the height of the ears down the neck, through the locks that hang there. Each piece that a cut
+    /// parts from the rest must either fall whatever stride the game draws, or lie so much on the scalp that the game all but never
+    /// misses it: a lock that only grazes the outline would hang in the air, or fall only now and then. Where a cut passes just
+    /// above the outline's lower edge, the hair below grows there, from a strip of scalp too narrow to tell apart from the cut.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CustomerSides))]
+    public void Hair_cut_through_below_the_hairline_falls_unless_it_grows_below_the_cut(string type, string side)
+    {
+        // The game visits at least 30 pixels of a small piece and 300 of a large one; these shares make a miss rarer than 1 in 100.
+        const float SmallShare = 1 / 7f, LargeShare = 1 / 64f;
+        const int Blade = 6, Speck = 30, Strip = 40;
+        var outline = EntryOf(type)[side]!["HairFallsPath"].Deserialize<Vector2[]>(Vectors)!;
+        var scalp = Covered(outline);
+        var hair = HairOf(type, side);
+
+        foreach (var row in (int[])[440, 480, 520, 560, 600])
+        {
+            var cut = Size - row - Blade;
+            var below = hair.Select((isHair, pixel) => isHair && pixel / Size < cut).ToArray();
+            var deep = scalp.Select((isScalp, pixel) => isScalp && pixel / Size < cut && ReachesBelow(pixel % Size)).ToArray();
+            foreach (var piece in Pieces(below).Where(piece => piece.Count >= Speck))
+            {
+                var onScalp = piece.Count(pixel => deep[pixel]);
+                var surelyFound = piece.Count * (piece.Count < 10_001 ? SmallShare : LargeShare);
+                Assert.False(
+                    onScalp > 0 && onScalp < surelyFound,
+                    $"{side}: cut at row {row}, {onScalp} of the {piece.Count} pixels from {InUnits(piece[0])} lie on the scalp.");
+            }
+
+            // Hair grows from this column of scalp well below the cut, not only from a narrow strip at its edge.
+            bool ReachesBelow(int column) => cut >= Strip && Enumerable.Range(cut - Strip, Strip).All(y => scalp[y * Size + column]);
         }
     }
 
@@ -108,6 +159,25 @@ public class CustomerContentTests
         }
 
         return pieces;
+    }
+
+    /// <summary>Which pixels lie inside an outline, bottom row first, by the same rule as <see cref="Contains"/>.</summary>
+    static bool[] Covered(Vector2[] outline)
+    {
+        var inside = new bool[Size * Size];
+        for (var row = 0; row < Size; row++)
+        {
+            var y = InUnits(row * Size).Y;
+            var crossings = outline.Zip(outline.Skip(1).Append(outline[0]))
+                .Where(edge => edge.First.Y > y != edge.Second.Y > y)
+                .Select(edge => edge.First.X + (edge.Second.X - edge.First.X) * (y - edge.First.Y) / (edge.Second.Y - edge.First.Y))
+                .Order()
+                .ToList();
+            for (var column = 0; column < Size; column++)
+                inside[row * Size + column] = crossings.Count(x => InUnits(row * Size + column).X < x) % 2 == 1;
+        }
+
+        return inside;
     }
 
     static Vector2 InUnits(int pixel) => (new Vector2(pixel % Size, pixel / Size) / Size - new Vector2(0.5f)) * QuadSize;

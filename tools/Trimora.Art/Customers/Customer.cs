@@ -35,12 +35,18 @@ sealed class Customer
 
     static Surface Render(Bust bust, Side side) => new RayMarcher(bust, Camera.For(bust.Recipe, side)).Render();
 
-    SideArt Dress(Surface surface)
+    SideArt Dress(Surface bare)
     {
-        var scalp = ScalpOutline.Trace(bust, surface.Camera);
-        Layer whiskersLayer = new StrandPainter(whiskers, surface).Paint(), hairLayer = new StrandPainter(hair, surface).Paint();
+        Layer whiskersLayer = new StrandPainter(whiskers, bare).Paint();
+        float Rooted(int i) => whiskersLayer.Pixels[i].W > .05f ? 0 : Step(-50, 10, bare.InScalp(i));
+        float Hairline(int i) => whiskersLayer.Pixels[i].W > .05f ? 0 : Step(-14, 4, bare.InScalp(i));
+
+        var surface = bare with { Skin = Stubble.Shave(bare.Skin, bare, hair.RootColour, Hairline) };
+        var hairPainter = new StrandPainter(hair, surface);
+        var hairLayer = hairPainter.Paint();
+        var scalp = ScalpOutline.Trace(bust, surface.Camera, hairLayer, hairPainter.Drops);
         RootFlecks.Hide(whiskersLayer, surface, i => Step(0, .5f, whiskers.RootDensity(surface.PointAt(i))));
-        RootFlecks.Hide(hairLayer, surface, i => whiskersLayer.Pixels[i].W > .05f ? 0 : Step(-50, 10, bust.InScalp(surface.PointAt(i))));
+        RootFlecks.Hide(hairLayer, surface, Rooted);
         LooseEnds.Trim(hairLayer, scalp);
         return new(surface, FacePainter.Paint(surface, bust.Recipe.Mood), whiskersLayer, hairLayer, scalp);
     }

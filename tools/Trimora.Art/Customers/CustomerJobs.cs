@@ -2,16 +2,19 @@ namespace Trimora.Art.Customers;
 
 static class CustomerJobs
 {
+    /// <summary>The catalogue reads back each customer's scalp outlines, which follow the hair that was drawn.</summary>
     public static IEnumerable<BakeJob> All =>
     [
-        new("Catalogue", content => content.Bytes("catalogue.json", Catalogue.ToJson())),
         .. Cast.Everyone.Select(recipe => new BakeJob($"Customers/{recipe.Type}", content => Bake(recipe, content))),
+        new("Catalogue", content => content.Bytes("catalogue.json", Catalogue.ToJson(content))) { After = ["Customers"] },
     ];
 
     static void Bake(Recipe recipe, ContentWriter content)
     {
+        Dictionary<Side, Polygon> scalps = [];
         foreach (var art in new Customer(recipe).DrawSides())
         {
+            scalps[art.Side] = art.Scalp;
             if (recipe == Cast.Selfie)
                 WriteHairOnly(recipe, art, content);
             else
@@ -21,6 +24,8 @@ static class CustomerJobs
                 content.Save(CharacterFiles.Style(recipe), Photographer.OnMannequin(art));
             Showcase.Write(recipe, art, content);
         }
+
+        content.Bytes(CharacterFiles.Scalps(recipe), Catalogue.ScalpsToJson(scalps));
     }
 
     static void WriteHairOnly(Recipe recipe, SideArt art, ContentWriter content)

@@ -14,11 +14,11 @@ static class ToolTable
 
     public static ToolInfo[] Build() =>
     [
-        Handheld(ToolType.Scissors, "Scissors", opacity: 1, teeth: (12, 9, 6)),
-        Handheld(ToolType.Clippers, "Clippers", opacity: 0.22f),
+        Handheld(ToolType.Scissors, "Scissors", opacity: 1, teeth: (4, 3, 2)),
+        Handheld(ToolType.Clippers, "Clippers", opacity: 0.22f, teeth: (16, 12, 8)),
         Handheld(ToolType.Fade, "Fade", opacity: 0.06f, sizes: 5),
         Handheld(ToolType.Razor, "Razor", opacity: 1),
-        Handheld(ToolType.Comb, "Comb", opacity: 0.012f, teeth: (9, 7, 5)),
+        Handheld(ToolType.Comb, "Comb", opacity: 0.012f),
         Handheld(ToolType.Brush, "Colour", opacity: 0.12f),
 
         // The gun paints with a sphere of its own, and its stroke touches no hair.

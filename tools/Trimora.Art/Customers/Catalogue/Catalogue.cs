@@ -15,10 +15,10 @@ static class Catalogue
 
     static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
 
-    public static byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(
+    public static byte[] ToJson(ContentWriter content) => JsonSerializer.SerializeToUtf8Bytes(
         new
         {
-            characterInfos = Cast.Everyone.Select(CharacterInfo),
+            characterInfos = Cast.Everyone.Select(recipe => CharacterInfo(recipe, ReadScalps(content, recipe))),
             customers = Cast.Customers.Select(recipe => new { CharacterType = recipe.Type, recipe.Name, recipe.Gender }),
             selfieStyles = Cast.SelfieStyles.Select(recipe => recipe.Type),
             placements = Cast.Everyone.Select(Placement),
@@ -26,24 +26,31 @@ static class Catalogue
         },
         Options);
 
-    static object CharacterInfo(Recipe recipe)
+    /// <summary>The outlines in the catalogue's units, by side.</summary>
+    public static byte[] ScalpsToJson(IReadOnlyDictionary<Side, Polygon> scalps) =>
+        JsonSerializer.SerializeToUtf8Bytes(scalps.ToDictionary(side => side.Key, side => side.Value.Corners.Select(ToUnits)), Options);
+
+    static Dictionary<Side, Vector2[]> ReadScalps(ContentWriter content, Recipe recipe) =>
+        JsonSerializer.Deserialize<Dictionary<Side, Vector2[]>>(File.ReadAllBytes(content.PathOf(CharacterFiles.Scalps(recipe))), Options)!;
+
+    static object CharacterInfo(Recipe recipe, Dictionary<Side, Vector2[]> scalps)
     {
         var bust = new Bust(recipe);
         return new
         {
             Title = recipe.Name,
             CharacterType = recipe.Type,
-            Front = SideInfo(bust, Side.Front),
-            Right = SideInfo(bust, Side.Right),
-            Back = SideInfo(bust, Side.Back),
-            Left = SideInfo(bust, Side.Left),
+            Front = SideInfo(bust, Side.Front, scalps),
+            Right = SideInfo(bust, Side.Right, scalps),
+            Back = SideInfo(bust, Side.Back, scalps),
+            Left = SideInfo(bust, Side.Left, scalps),
             CharacterOffset = Vector2.Zero,
             CharacterScale = 1,
             adjustAllPolygonPoints = Vector2.Zero,
         };
     }
 
-    static object SideInfo(Bust bust, Side side)
+    static object SideInfo(Bust bust, Side side, Dictionary<Side, Vector2[]> scalps)
     {
         var (recipe, camera) = (bust.Recipe, Camera.For(bust.Recipe, side));
         bool hasFace = recipe != Cast.Selfie;
@@ -63,7 +70,7 @@ static class Catalogue
             HairOffset = Vector2.Zero,
             HairScale = Vector2.One,
             HairRotation = 0,
-            HairFallsPath = ScalpOutline.Trace(bust, camera).Corners.Select(ToUnits),
+            HairFallsPath = scalps[side],
             HiResFacePath = "",
             HiResFaceOffset = Vector2.Zero,
             HiResFaceScale = Vector2.One,

@@ -15,5 +15,8 @@ static class CharacterFiles
 
     public static string Style(Recipe recipe) => Of(recipe, "Style");
 
+    /// <summary>The scalp outline of each side, for the catalogue; the game reads them from there.</summary>
+    public static string Scalps(Recipe recipe) => $"Characters/{recipe.Type}/Scalps.json";
+
     static string Of(Recipe recipe, string picture) => $"Characters/{recipe.Type}/{picture}.png";
 }

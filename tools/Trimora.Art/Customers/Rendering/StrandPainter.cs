@@ -14,8 +14,12 @@ sealed class StrandPainter(Coat coat, Surface surface)
     const float VeilOverJewels = .09f;
 
     readonly Layer layer = new();
+    readonly float[] drops = new float[Layer.Area];
     readonly Camera camera = surface.Camera;
     readonly HairShader shader = new(coat, surface.Camera);
+
+    /// <summary>How far below its root hangs the strand that is seen at each pixel; 0 where none is.</summary>
+    public IReadOnlyList<float> Drops => drops;
 
     public Layer Paint()
     {
@@ -79,8 +83,14 @@ sealed class StrandPainter(Coat coat, Surface surface)
                 var offset = new Vector2(x + .5f, y + .5f) - a;
                 float t = Clamp01(Vector2.Dot(offset, span) * perLength), width = Mix(from.Width, to.Width, t);
                 float coverage = Clamp01(width / 2 + .5f - (offset - span * t).Length()) * Clamp01(width);
-                if (coverage > 0)
-                    layer.Pixels[y * Size + x] += new Vector4(Mix(start, end, t), 1) * coverage * opacity * Room(y * Size + x, view.Z);
+                if (coverage <= 0)
+                    continue;
+
+                ref var pixel = ref layer.Pixels[y * Size + x];
+                bool wasSeeThrough = pixel.W < .5f;
+                pixel += new Vector4(Mix(start, end, t), 1) * coverage * opacity * Room(y * Size + x, view.Z);
+                if (wasSeeThrough && pixel.W >= .5f)
+                    drops[y * Size + x] = Mix(from.Drop, to.Drop, t);
             }
         }
     }

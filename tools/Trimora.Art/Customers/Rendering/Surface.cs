@@ -9,6 +9,9 @@ sealed record Surface(Bust Bust, Camera Camera, Layer Skin, float[] Depth, Part[
 
     public bool CanGrowHair(int index) => Parts[index] is Part.Head or Part.Neck;
 
+    /// <summary>Pixels inside the hairline at this pixel of the skin; negative outside.</summary>
+    public float InScalp(int index) => Bust.InScalp(PointAt(index));
+
     /// <summary>The left profile, from the right one.</summary>
     public Surface Mirrored()
     {
