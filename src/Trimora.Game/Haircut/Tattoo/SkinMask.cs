@@ -44,12 +44,33 @@ static class SkinMask
         if (Crown(pixels, width) is not { } crown)
             return mask;
 
-        var tone = HueOf(MedianOf(crown.Select(index => pixels[index])));
-        var leastWarmth = LeastWarmth * WarmthOf(tone);
-        var skin = new bool[pixels.Length];
+        // The crown's tone may be a shaved scalp's, shaded by the roots, so the face's own tone is taken from a first reach that
+        // asks only for warmth; the skin is then what a second reach finds close to either tone.
+        var crownTone = HueOf(MedianOf(crown.Select(index => pixels[index])));
+        var leastWarmth = LeastWarmth * WarmthOf(crownTone);
+        var warm = Grow(pixels, width, crown, pixel => WarmthOf(HueOf(pixel)) >= leastWarmth);
+        var faceTone = HueOf(MedianOf(Enumerable.Range(0, pixels.Length).Where(index => warm[index]).Select(index => pixels[index])));
+        var skin = Grow(pixels, width, crown, pixel => HueOf(pixel) is var hue && WarmthOf(hue) >= leastWarmth
+            && Math.Min(Stray(hue, crownTone), Stray(hue, faceTone)) <= HueReach);
+
+        FillHoles(skin, width);
+        var white = (ColorARGB32)SKColors.White;
+        for (var index = 0; index < skin.Length; index++)
+        {
+            if (skin[index])
+                mask.Pixels[index] = white;
+        }
+
+        return mask;
+    }
+
+    /// <summary>The opaque region that grows from the crown by small steps of colour, through pixels that the test takes.</summary>
+    static bool[] Grow(ColorARGB32[] pixels, int width, List<int> crown, Func<ColorARGB32, bool> takes)
+    {
+        var grown = new bool[pixels.Length];
         var reached = new Stack<int>(crown);
         foreach (var index in reached)
-            skin[index] = true;
+            grown[index] = true;
 
         while (reached.TryPop(out var index))
         {
@@ -61,25 +82,15 @@ static class SkinMask
 
             void Reach(bool inside, int next)
             {
-                if (inside && !skin[next] && pixels[next].a >= Opaque && Step(here, pixels[next]) <= Smoothness && IsSkinTone(pixels[next]))
+                if (inside && !grown[next] && pixels[next].a >= Opaque && Step(here, pixels[next]) <= Smoothness && takes(pixels[next]))
                 {
-                    skin[next] = true;
+                    grown[next] = true;
                     reached.Push(next);
                 }
             }
         }
 
-        FillHoles(skin, width);
-        var white = (ColorARGB32)SKColors.White;
-        for (var index = 0; index < skin.Length; index++)
-        {
-            if (skin[index])
-                mask.Pixels[index] = white;
-        }
-
-        return mask;
-
-        bool IsSkinTone(ColorARGB32 pixel) => HueOf(pixel) is var hue && WarmthOf(hue) >= leastWarmth && Stray(hue, tone) <= HueReach;
+        return grown;
     }
 
     /// <summary>Makes skin of what the skin surrounds, such as the eyes and the lips: whatever no path from the edge reaches.</summary>
