@@ -65,69 +65,50 @@ static class SkinMask
     }
 
     /// <summary>The opaque region that grows from the crown by small steps of colour, through pixels that the test takes.</summary>
-    static bool[] Grow(ColorARGB32[] pixels, int width, List<int> crown, Func<ColorARGB32, bool> takes)
-    {
-        var grown = new bool[pixels.Length];
-        var reached = new Stack<int>(crown);
-        foreach (var index in reached)
-            grown[index] = true;
-
-        while (reached.TryPop(out var index))
-        {
-            var (x, here) = (index % width, pixels[index]);
-            Reach(x > 0, index - 1);
-            Reach(x < width - 1, index + 1);
-            Reach(index >= width, index - width);
-            Reach(index + width < pixels.Length, index + width);
-
-            void Reach(bool inside, int next)
-            {
-                if (inside && !grown[next] && pixels[next].a >= Opaque && Step(here, pixels[next]) <= Smoothness && takes(pixels[next]))
-                {
-                    grown[next] = true;
-                    reached.Push(next);
-                }
-            }
-        }
-
-        return grown;
-    }
+    static bool[] Grow(ColorARGB32[] pixels, int width, List<int> crown, Func<ColorARGB32, bool> takes) =>
+        Flood(pixels.Length, width, crown, (from, to) =>
+            pixels[to].a >= Opaque && Step(pixels[from], pixels[to]) <= Smoothness && takes(pixels[to]));
 
     /// <summary>Makes skin of what the skin surrounds, such as the eyes and the lips: whatever no path from the edge reaches.</summary>
     static void FillHoles(bool[] skin, int width)
     {
-        var outside = new bool[skin.Length];
-        var reached = new Stack<int>();
+        var edge = Enumerable.Range(0, skin.Length).Where(index =>
+            !skin[index] && (index % width == 0 || index % width == width - 1 || index < width || index + width >= skin.Length));
+        var outside = Flood(skin.Length, width, edge, (_, to) => !skin[to]);
         for (var index = 0; index < skin.Length; index++)
+            skin[index] |= !outside[index];
+    }
+
+    /// <summary>The cells of a grid of the given width that the seeds reach by steps to their four neighbours that the test allows.</summary>
+    static bool[] Flood(int count, int width, IEnumerable<int> seeds, Func<int, int, bool> allows)
+    {
+        var reached = new bool[count];
+        var due = new Stack<int>();
+        foreach (var seed in seeds)
         {
-            var (x, y) = (index % width, index / width);
-            if ((x == 0 || x == width - 1 || y == 0 || index + width >= skin.Length) && !skin[index])
-            {
-                outside[index] = true;
-                reached.Push(index);
-            }
+            reached[seed] = true;
+            due.Push(seed);
         }
 
-        while (reached.TryPop(out var index))
+        while (due.TryPop(out var index))
         {
             var x = index % width;
             Reach(x > 0, index - 1);
             Reach(x < width - 1, index + 1);
             Reach(index >= width, index - width);
-            Reach(index + width < skin.Length, index + width);
-        }
+            Reach(index + width < count, index + width);
 
-        for (var index = 0; index < skin.Length; index++)
-            skin[index] |= !outside[index];
-
-        void Reach(bool inside, int next)
-        {
-            if (inside && !skin[next] && !outside[next])
+            void Reach(bool inside, int next)
             {
-                outside[next] = true;
-                reached.Push(next);
+                if (inside && !reached[next] && allows(index, next))
+                {
+                    reached[next] = true;
+                    due.Push(next);
+                }
             }
         }
+
+        return reached;
     }
 
     /// <summary>
