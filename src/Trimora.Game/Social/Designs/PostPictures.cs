@@ -61,7 +61,13 @@ sealed class PostPictures : Box
         {
             IsReleased = false;
             foreach (var (image, path) in Images.Zip(paths))
+            {
+                // A picture that could not be had before is asked for again, and marked again only if it fails again.
+                foreach (var mark in image.Children.Where(child => child.Name == BrokenMark).ToList())
+                    mark.Destroy();
+
                 loader!.Refill(image, path, IsKept, whenBroken: MarkBroken);
+            }
         }
 
         _ = ((carousel.Children.ElementAtOrDefault(carousel.Page) as Image)?.Picture as Sprite)?.Prepare();
@@ -85,18 +91,12 @@ sealed class PostPictures : Box
 
     public void ShowBadgeIfSeveralArrived() => Badge.Active = carousel.FindAll<Image>().Count(image => image.Picture is not null) > 1;
 
-    static void MarkBroken(Image place)
-    {
-        // A picture that failed before may fail again when it is fetched again.
-        if (place.Children.Any(child => child.Name == BrokenMark))
-            return;
-
+    static void MarkBroken(Image place) =>
         place.Add(new Column(Theme.RowGap, Align.Center, Align.Center)
         {
             new Icon(MaterialIconKind.ImageBrokenVariant, Theme.Edge, 120),
             Widgets.Caption("This picture could not be loaded").Centered(),
         }.Named(BrokenMark).Padded(Theme.Gutter).With(it => it.IgnoresPointer = true));
-    }
 
     Tile Arrow(string name, Symbol symbol, int step)
     {
