@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Trimora.Game.Clients;
 using Trimora.Game.Frame;
+using Trimora.Game.Gallery;
 using Trimora.Game.Utility;
 
 namespace Trimora.Game.Haircut;

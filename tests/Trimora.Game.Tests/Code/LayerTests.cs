@@ -9,27 +9,21 @@ namespace Trimora.Game.Tests.Code;
 /// </summary>
 public sealed class LayerTests
 {
-    const int Bottom = 0;
-    const int Widgets = 1;
-    const int Features = 2;
-    const int Assembly = 3;
-    const int Entry = 4;
+    // From the bottom up; a namespace may use those in its own row and in the rows before it.
+    static readonly string[][] Order =
+    [
+        ["Utility"], // with GameSettings, which the host hands in
+        ["Look"],
+        ["Frame"],
+        ["Clients", "Engagement", "Haircut", "Gallery", "Social"],
+        ["Scenes"],
+    ];
 
-    static readonly Dictionary<string, int> Layers = new()
-    {
-        ["Utility"] = Bottom,
-        ["Look"] = Widgets,
-        ["Clients"] = Features,
-        ["Engagement"] = Features,
-        ["Frame"] = Features,
-        ["Gallery"] = Features,
-        ["Haircut"] = Features,
-        ["Social"] = Features,
-        ["Scenes"] = Assembly,
-    };
+    static readonly Dictionary<string, int> Layers =
+        Order.SelectMany((row, layer) => row.Select(name => (name, layer))).ToDictionary(entry => entry.name, entry => entry.layer);
 
     // The root namespace holds what a host sees: the settings it hands in, which everything reads, and the entry point.
-    static readonly Dictionary<string, int> RootTypes = new() { ["GameSettings"] = Bottom, ["TrimoraGame"] = Entry };
+    static readonly Dictionary<string, int> RootTypes = new() { ["GameSettings"] = 0, ["TrimoraGame"] = Order.Length };
 
     [Fact]
     public void No_namespace_uses_one_above_it()

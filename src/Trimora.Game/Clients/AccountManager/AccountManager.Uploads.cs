@@ -1,5 +1,6 @@
 using Trimora.Game.Frame;
 using Trimora.Game.Gallery;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Clients;
 

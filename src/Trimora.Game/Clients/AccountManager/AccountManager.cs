@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Gallery;
 
 namespace Trimora.Game.Clients;
 

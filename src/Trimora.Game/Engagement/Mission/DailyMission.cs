@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Haircut;
 using static Trimora.Game.Engagement.MissionKeys;
 
 namespace Trimora.Game.Engagement;

@@ -33,6 +33,16 @@ sealed class RateUs : Component, IScreen
         && App.Stored.GetString(RatedKey, "0") != "1"
         && !NewsAreOpen;
 
+    /// <summary>The switcher's redirect: the main menu gives way to this page while the rules for asking hold.</summary>
+    public static ScreenType InPlaceOfMainMenu(ScreenType target)
+    {
+        if (target != ScreenType.MainMenu || !NeedsToAskForRating())
+            return target;
+
+        white.pages.RateUs.From = ScreenType.MainMenu;
+        return ScreenType.RateUs;
+    }
+
     // The news of an update cover every page, and a page shown under them would count as shown without being seen.
     static bool NewsAreOpen => GamePlayHandler.instance.IfAlive()?.PopUpMessage.Active == true;
 

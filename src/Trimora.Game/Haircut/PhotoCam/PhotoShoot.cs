@@ -1,5 +1,6 @@
 using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
+using Trimora.Game.Gallery;
 using Trimora.Game.Utility;
 
 namespace Trimora.Game.Haircut;

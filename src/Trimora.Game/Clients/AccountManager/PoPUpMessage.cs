@@ -1,6 +1,6 @@
-using Trimora.Game.Clients;
+using Trimora.Game.Frame;
 
-namespace Trimora.Game.Frame;
+namespace Trimora.Game.Clients;
 
 /// <summary>The older server's message to all players, in place of the main menu. Its button asks the player to read to the end.</summary>
 sealed class PoPUpMessage : Component

@@ -1,4 +1,6 @@
-namespace Trimora.Game.Frame;
+using Trimora.Game.Frame;
+
+namespace Trimora.Game.Clients;
 
 static class PoPUpMessageView
 {
