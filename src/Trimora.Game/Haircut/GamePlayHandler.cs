@@ -1,5 +1,3 @@
-using Trimora.Game.Social.Result;
-
 namespace Trimora.Game.Haircut;
 
 /// <summary>The root of the gameplay scene, through which the tool panel, the tattoo gun and the wallpaper are reached.</summary>

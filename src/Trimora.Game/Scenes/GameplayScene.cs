@@ -29,7 +29,7 @@ static class GameplayScene
             AccountFormsView.BuildRegister(),
             AccountFormsView.BuildForgotPassword(),
             LoadingCharacterView.Build(),
-            RateUsView.Build(),
+            RateUsView.Build(serverPopup),
         };
         screens.Add(new Screens
         {

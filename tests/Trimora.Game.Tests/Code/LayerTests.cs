@@ -15,7 +15,7 @@ public sealed class LayerTests
         ["Utility"], // with GameSettings, which the host hands in
         ["Look"],
         ["Frame"],
-        ["Clients", "Engagement", "Haircut", "Gallery", "Social"],
+        ["Clients", "Engagement", "Social", "Gallery", "Haircut"],
         ["Scenes"],
     ];
 

@@ -1,3 +1,4 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 using Trimora.Game.Haircut;
@@ -52,7 +53,7 @@ sealed class AccountInfo
         if (account.coins is { } balance)
         {
             CoinBalance.Total = balance;
-            white.pages.CutHair.CoinsCount.Value = WireText.Of(balance);
+            CoinBalance.ShowInHaircut(WireText.Of(balance));
         }
 
         return account;

@@ -45,7 +45,7 @@ sealed partial class NetworkAPImanager
         App.Secrets.Delete(AccountManager.StoredEncryptedPasswordKey);
 
         // These two belong to the installation, not to an account.
-        App.Stored.DeleteAll(except: [AccountKeys.PushToken, LocalConsent.AnswerKey]);
+        App.Stored.DeleteAll(except: [AccountKeys.PushToken, AccountKeys.AdConsent]);
         App.Stored.Save();
 
         // The language has gone with the other settings, which must show now rather than at the next start.

@@ -1,5 +1,5 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
-using Trimora.Game.Haircut;
 using static Trimora.Game.Engagement.MissionKeys;
 
 namespace Trimora.Game.Engagement;
@@ -63,8 +63,7 @@ sealed partial class DailyMission : Component
         CoinBalance.Earn(Reward);
         ShowCoins();
         CoinsText.Play(Theme.Pop);
-        white.pages.CutHair.CoinsCount.Value = CoinsText.Value;
-        white.pages.CutHair.UpdateCoins();
+        CoinBalance.ShowInHaircut(CoinsText.Value);
         ApplyButtonStates();
     }
 

@@ -46,6 +46,11 @@ sealed class @pages : Component
         where T : Component =>
         parts.TryGetValue(typeof(T), out var part) ? (T)part : throw new InvalidOperationException($"The registry has no {typeof(T).Name}.");
 
+    /// <summary>The one entry that offers <typeparamref name="T"/>, for a lower layer that names what it needs from a feature above.</summary>
+    public T Provider<T>()
+        where T : class =>
+        parts.Values.OfType<T>().SingleOrDefault() ?? throw new InvalidOperationException($"The registry has nothing that is {typeof(T).Name}.");
+
     /// <summary>Frees the textures, one a frame. Without a registry it does nothing.</summary>
     public static void CleanupTextures(IEnumerable<Texture> textures) => Instance?.StartRoutine(Release(textures));
 

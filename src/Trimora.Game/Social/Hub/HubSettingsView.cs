@@ -1,5 +1,6 @@
 using Material.Icons;
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Engagement;
 
 namespace Trimora.Game.Social.Hub;
 

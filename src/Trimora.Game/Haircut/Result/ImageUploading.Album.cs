@@ -1,7 +1,6 @@
 using System.Globalization;
-using Trimora.Game.Haircut;
 
-namespace Trimora.Game.Social.Result;
+namespace Trimora.Game.Haircut;
 
 sealed partial class ImageUploading
 {

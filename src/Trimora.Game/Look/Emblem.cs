@@ -1,4 +1,4 @@
-namespace Trimora.Game.Social.Hub;
+namespace Trimora.Game.Look;
 
 /// <summary>A brass icon in a pine arch, centred on its line: the picture at the head of a form or a popup.</summary>
 sealed class Emblem : Row
@@ -14,4 +14,14 @@ sealed class Emblem : Row
         var arch = new Box(Theme.HeroFill, Theme.ArchShape, Theme.CardShadow, new(Theme.Brass, 6)) { picture.At(Anchors.Center, y: -10) };
         Add(arch.Sized(184, 212));
     }
+
+    /// <summary>The content of a popup that announces something: this emblem over a title, the text and the buttons.</summary>
+    public Column Over(string titleKey, SceneObject body, SceneObject buttons) => new(Theme.Gap)
+    {
+        this,
+        Widgets.Title(titleKey).Centered(),
+        body is Text text ? text.Centered() : body,
+        new Spacer(Theme.TightGap),
+        buttons,
+    };
 }

@@ -1,8 +1,7 @@
 using Trimora.Game.Clients.Rest;
-using Trimora.Game.Haircut;
 using Trimora.Game.Social.Account;
 
-namespace Trimora.Game.Social.Result;
+namespace Trimora.Game.Haircut;
 
 /// <summary>The result screen: the haircut's photos, to save to the album or to share. Its lists run front, right, left, back.</summary>
 sealed partial class ImageUploading : Component

@@ -1,4 +1,4 @@
-namespace Trimora.Game.Social.Hub;
+namespace Trimora.Game.Look;
 
 static class Sheets
 {

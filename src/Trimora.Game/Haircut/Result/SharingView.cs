@@ -1,8 +1,7 @@
 using Trimora.Game.Frame;
-using Trimora.Game.Haircut;
 using Trimora.Game.Social.Account;
 
-namespace Trimora.Game.Social.Result;
+namespace Trimora.Game.Haircut;
 
 /// <summary>The panels on the way from the result to the feed: signing in, the upload, and its success.</summary>
 sealed class SharingView : SceneObject

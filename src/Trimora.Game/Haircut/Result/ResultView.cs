@@ -1,9 +1,8 @@
 using Trimora.Game.Frame;
 using Trimora.Game.Gallery;
-using Trimora.Game.Haircut;
 using Trimora.Game.Social.Account;
 
-namespace Trimora.Game.Social.Result;
+namespace Trimora.Game.Haircut;
 
 static class ResultView
 {

@@ -1,4 +1,4 @@
-namespace Trimora.Game.Social.Result;
+namespace Trimora.Game.Haircut;
 
 sealed class ResultCarousel() : Carousel(PageWidth, Theme.Gap)
 {

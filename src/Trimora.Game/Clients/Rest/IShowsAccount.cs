@@ -1,4 +1,4 @@
-namespace Trimora.Game.Social.Hub;
+namespace Trimora.Game.Clients.Rest;
 
 /// <summary>A part of the social scene that holds something of the signed-in account. Each one is told of a sign-out.</summary>
 interface IShowsAccount

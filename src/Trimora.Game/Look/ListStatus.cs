@@ -1,4 +1,4 @@
-namespace Trimora.Game.Social.Designs;
+namespace Trimora.Game.Look;
 
 /// <summary>
 /// Tells the player why a list is empty: there is nothing to show, or it could not be fetched, in which case the player can ask

@@ -1,6 +1,6 @@
 using Material.Icons;
 
-namespace Trimora.Game.Social.Hub;
+namespace Trimora.Game.Look;
 
 /// <summary>The desktop's share sheet, above every scene: the text can be copied, and the file shown in its folder.</summary>
 static class ShareSheet

@@ -1,7 +1,6 @@
-using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 
-namespace Trimora.Game.Engagement;
+namespace Trimora.Game.Clients.Rest;
 
 /// <summary>The coins stored on this device, and the rewards that reach the account's balance on the server.</summary>
 static class CoinBalance
@@ -15,6 +14,9 @@ static class CoinBalance
     }
 
     static NetworkAPImanager Client => NetworkAPImanager.instance;
+
+    /// <summary>Writes a balance into the haircut's top bar, for whoever has just changed it.</summary>
+    public static void ShowInHaircut(string balance) => white.pages.Provider<IShowsCoins>().ShowCoins(balance);
 
     /// <summary>Saves as well, so that whatever marks the reward as paid reaches the disk together with the coins.</summary>
     public static void Pay(int reward)

@@ -1,4 +1,4 @@
-namespace Trimora.Game.Social.Hub;
+namespace Trimora.Game.Engagement;
 
 /// <summary>Recommending the game to a friend, and rating it in its store.</summary>
 sealed class IntentShareScript : Component

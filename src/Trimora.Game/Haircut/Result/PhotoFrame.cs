@@ -1,4 +1,4 @@
-namespace Trimora.Game.Social.Result;
+namespace Trimora.Game.Haircut;
 
 /// <summary>A page or a thumbnail of the result screen: a photo with its tick.</summary>
 sealed class PhotoFrame(string name) : SceneObject(name)

@@ -1,4 +1,4 @@
-namespace Trimora.Game.Social.Result;
+namespace Trimora.Game.Haircut;
 
 /// <summary>
 /// Makes its one child as large as fits, in the middle, while the picture within the child's margins keeps its proportions.
