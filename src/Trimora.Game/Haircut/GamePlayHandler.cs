@@ -1,3 +1,5 @@
+using Trimora.Game.Clients.Rest;
+
 namespace Trimora.Game.Haircut;
 
 /// <summary>The root of the gameplay scene, through which the tool panel, the tattoo gun and the wallpaper are reached.</summary>
@@ -39,6 +41,7 @@ sealed partial class GamePlayHandler : Component
     protected override void OnCreate()
     {
         Current.Value = Current.Value.IfAlive() ?? this;
+        NetworkAPImanager.ToolPanel = Current.Value.uIManager;
         ShowPopupOrMainMenu();
         Paint.Active = false;
         App.Time.TargetFrameRate = FrameRate;

@@ -15,7 +15,10 @@ public sealed class LayerTests
         ["Utility"], // with GameSettings, which the host hands in
         ["Look"],
         ["Frame"],
-        ["Clients", "Engagement", "Social", "Gallery", "Haircut"],
+        ["Clients"],
+        ["Engagement"],
+        ["Social"],
+        ["Gallery", "Haircut"],
         ["Scenes"],
     ];
 

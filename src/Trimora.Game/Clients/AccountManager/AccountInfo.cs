@@ -1,7 +1,6 @@
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
-using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Clients;
 

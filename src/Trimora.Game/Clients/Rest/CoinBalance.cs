@@ -15,6 +15,13 @@ static class CoinBalance
 
     static NetworkAPImanager Client => NetworkAPImanager.instance;
 
+    /// <summary>Takes the server's balances as this device's.</summary>
+    public static void StoreBalances(int coins, int diamonds)
+    {
+        Total = coins;
+        App.Stored.SetInt(AccountKeys.Diamond, diamonds);
+    }
+
     /// <summary>Writes a balance into the haircut's top bar, for whoever has just changed it.</summary>
     public static void ShowInHaircut(string balance) => white.pages.Provider<IShowsCoins>().ShowCoins(balance);
 

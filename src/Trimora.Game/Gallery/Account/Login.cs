@@ -5,7 +5,7 @@ using Trimora.Game.Haircut;
 namespace Trimora.Game.Gallery;
 
 /// <summary>The gallery's sign-in. An account may hold its password in either form, so a refused click is repeated with the hash.</summary>
-sealed class Login : Component, IScreen
+sealed class Login : Component, IScreen, ISignInScreen
 {
     bool sentTwice;
     bool loggingIn;

@@ -1,3 +1,4 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Explore;
 using Trimora.Game.Social.Feed;
@@ -5,7 +6,7 @@ using Trimora.Game.Social.Leaderboard;
 using Trimora.Game.Social.Notifications;
 using Trimora.Game.Social.Profile;
 
-namespace Trimora.Game.Clients.Rest;
+namespace Trimora.Game.Social.Requests;
 
 /// <summary>Turns the pieces of a reply into the records that the social screens show.</summary>
 static class SocialRecords
