@@ -5,7 +5,7 @@ using Trimora.Game.Haircut;
 namespace Trimora.Game.Gallery;
 
 /// <summary>The panel that puts a finished haircut into the gallery: choose a template, upload, read the outcome.</summary>
-sealed class ChoosePhotoToUpload : Component, IUploadPanel
+sealed class ChoosePhotoToUpload : Component, IUploadPanel, IGalleryUpload
 {
     public const int MostDesigns = 5;
 

@@ -1,5 +1,4 @@
 using Trimora.Game.Frame;
-using Trimora.Game.Gallery;
 using Trimora.Game.Social.Account;
 
 namespace Trimora.Game.Haircut;
@@ -61,7 +60,7 @@ static class ResultView
         return page.With(new WhenShown(() =>
         {
             roster.WriteName(name, white.pages.CutHair.EditorCharacter);
-            time.Value = CountUp.Format(white.pages.ChoosePhotoToUpload.completionTime);
+            time.Value = CountUp.Format(white.pages.Provider<IGalleryUpload>().completionTime);
         }));
 
         void Remove()
@@ -102,7 +101,7 @@ static class ResultView
                 Widgets.Button("Save", Face.Paper, Icons.Save).Grow().OnClick(result.SaveImageToGallery),
                 Widgets.Button("Share", icon: Icons.Share).Grow().OnClick(result.ShareDesign),
             },
-            Widgets.Link("Add to gallery", Theme.Pine700, Icons.Next).OnClick(() => white.pages.ChoosePhotoToUpload.Open()),
+            Widgets.Link("Add to gallery", Theme.Pine700, Icons.Next).OnClick(() => white.pages.Provider<IGalleryUpload>().Open()),
         },
     }.Padded(new Insets(Theme.Gutter, Theme.RowGap, Theme.Gutter, Theme.RowGap));
 }
