@@ -1,6 +1,4 @@
 using Trimora.Game.Clients.Rest;
-using Trimora.Game.Engagement;
-using Trimora.Game.Frame;
 
 namespace Trimora.Game.Clients;
 

@@ -1,5 +1,3 @@
-using Trimora.Game.Frame;
-
 namespace Trimora.Game.Clients;
 
 /// <summary>The older server's message to all players, in place of the main menu. Its button asks the player to read to the end.</summary>

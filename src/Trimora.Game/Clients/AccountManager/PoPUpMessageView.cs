@@ -1,5 +1,3 @@
-using Trimora.Game.Frame;
-
 namespace Trimora.Game.Clients;
 
 static class PoPUpMessageView

@@ -1,5 +1,4 @@
 using Material.Icons;
-using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Engagement;
 

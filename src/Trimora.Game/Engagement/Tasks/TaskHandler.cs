@@ -1,5 +1,4 @@
 using Trimora.Game.Clients.Rest;
-using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Engagement;
 

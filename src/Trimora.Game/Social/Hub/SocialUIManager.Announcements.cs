@@ -1,5 +1,4 @@
 using System.Globalization;
-using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Hub;

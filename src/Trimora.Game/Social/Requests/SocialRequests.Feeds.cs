@@ -1,5 +1,4 @@
 using Trimora.Game.Clients.Rest;
-using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Explore;
 using Trimora.Game.Social.Feed;
 using static Trimora.Game.Clients.Rest.NetworkAPImanager;

@@ -1,7 +1,6 @@
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Engagement;
 using Trimora.Game.Social.Leaderboard;
-using Trimora.Game.Social.Notifications;
 using static Trimora.Game.Clients.Rest.NetworkAPImanager;
 
 namespace Trimora.Game.Social.Requests;
