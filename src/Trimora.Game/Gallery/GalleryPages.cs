@@ -7,11 +7,11 @@ static class GalleryPages
 {
     extension(pages registry)
     {
-        public Login Login => registry.Part<Login>();
-        public Register Register => registry.Part<Register>();
-        public ForgotPassword ForgotPassword => registry.Part<ForgotPassword>();
-        public Competition Competition => registry.Part<Competition>();
-        public MyProfile MyProfile => registry.Part<MyProfile>();
-        public ChoosePhotoToUpload ChoosePhotoToUpload => registry.Part<ChoosePhotoToUpload>();
+        public Login Login => registry.Entry<Login>();
+        public Register Register => registry.Entry<Register>();
+        public ForgotPassword ForgotPassword => registry.Entry<ForgotPassword>();
+        public Competition Competition => registry.Entry<Competition>();
+        public MyProfile MyProfile => registry.Entry<MyProfile>();
+        public ChoosePhotoToUpload ChoosePhotoToUpload => registry.Entry<ChoosePhotoToUpload>();
     }
 }

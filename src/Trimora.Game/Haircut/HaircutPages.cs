@@ -7,17 +7,17 @@ static class HaircutPages
 {
     extension(pages registry)
     {
-        public HintToStartGame HintToStartGame => registry.Part<HintToStartGame>();
-        public CutHair CutHair => registry.Part<CutHair>();
-        public ToolSize ToolSize => registry.Part<ToolSize>();
-        public RechooseToolButton RechooseToolButton => registry.Part<RechooseToolButton>();
-        public ToolCursor ToolCursor => registry.Part<ToolCursor>();
-        public CharacterScaleUp CharacterScaleUp => registry.Part<CharacterScaleUp>();
-        public UndoButton UndoButton => registry.Part<UndoButton>();
-        public HairFalls HairFalls => registry.Part<HairFalls>();
-        public CountUp CountUp => registry.Part<CountUp>();
-        public ColorPicker ColorPicker => registry.Part<ColorPicker>();
-        public HairParticleSystem HairParticleSystem => registry.Part<HairParticleSystem>();
+        public HintToStartGame HintToStartGame => registry.Entry<HintToStartGame>();
+        public CutHair CutHair => registry.Entry<CutHair>();
+        public ToolSize ToolSize => registry.Entry<ToolSize>();
+        public RechooseToolButton RechooseToolButton => registry.Entry<RechooseToolButton>();
+        public ToolCursor ToolCursor => registry.Entry<ToolCursor>();
+        public CharacterScaleUp CharacterScaleUp => registry.Entry<CharacterScaleUp>();
+        public UndoButton UndoButton => registry.Entry<UndoButton>();
+        public HairFalls HairFalls => registry.Entry<HairFalls>();
+        public CountUp CountUp => registry.Entry<CountUp>();
+        public ColorPicker ColorPicker => registry.Entry<ColorPicker>();
+        public HairParticleSystem HairParticleSystem => registry.Entry<HairParticleSystem>();
         public SceneObject CharacterHolder => registry.CutHair.CharacterHolder;
     }
 }

@@ -82,7 +82,7 @@ static class GameplayScene
             // The photos
             PhotoCam = The<PhotoStudio>().Camera,
 
-            Parts =
+            Entries =
             [
                 // The haircut
                 The<HintToStartGame>(),

@@ -7,6 +7,6 @@ static class AccountManagerPages
 {
     extension(pages registry)
     {
-        public AccountManager AccountManager => registry.Part<AccountManager>();
+        public AccountManager AccountManager => registry.Entry<AccountManager>();
     }
 }

@@ -7,6 +7,6 @@ static class RateUsPages
 {
     extension(pages registry)
     {
-        public RateUs RateUs => registry.Part<RateUs>();
+        public RateUs RateUs => registry.Entry<RateUs>();
     }
 }

@@ -5,13 +5,13 @@ namespace Trimora.Game.Frame;
 /// <summary>
 /// The gameplay scene's shared managers, screens and objects, reached as <see cref="white.pages"/>. The frame's own are
 /// properties here; each feature's are extension properties declared beside the feature, which look theirs up in
-/// <see cref="Parts"/> by type.
+/// <see cref="Entries"/> by type.
 /// </summary>
 sealed class @pages : Component
 {
     static readonly RunLocal<pages?> Latest = new();
 
-    readonly Dictionary<Type, Component> parts = [];
+    readonly Dictionary<Type, Component> entries = [];
 
     public static pages? Instance => Latest.Value.IfAlive();
 
@@ -30,34 +30,34 @@ sealed class @pages : Component
     // The photos
     public required Camera PhotoCam { get; init; }
 
-    /// <summary>The features' entries, one of each type, got ready in this order when the registry is created.</summary>
-    public required IReadOnlyList<Component> Parts
+    /// <summary>The features' entries, one of each type.</summary>
+    public required IReadOnlyList<Component> Entries
     {
-        get => [.. parts.Values];
+        get => [.. entries.Values];
         init
         {
-            foreach (var part in value)
-                parts.Add(part.GetType(), part);
+            foreach (var entry in value)
+                entries.Add(entry.GetType(), entry);
         }
     }
 
     /// <summary>A feature's entry. One that the scene left out fails its first use, as an unset field would.</summary>
-    public T Part<T>()
+    public T Entry<T>()
         where T : Component =>
-        parts.TryGetValue(typeof(T), out var part) ? (T)part : throw new InvalidOperationException($"The registry has no {typeof(T).Name}.");
+        entries.TryGetValue(typeof(T), out var entry) ? (T)entry : throw new InvalidOperationException($"The registry has no {typeof(T).Name}.");
 
     /// <summary>The one entry that offers <typeparamref name="T"/>, for a lower layer that names what it needs from a feature above.</summary>
     public T Provider<T>()
         where T : class =>
-        parts.Values.OfType<T>().SingleOrDefault() ?? throw new InvalidOperationException($"The registry has nothing that is {typeof(T).Name}.");
+        entries.Values.OfType<T>().SingleOrDefault() ?? throw new InvalidOperationException($"The registry has nothing that is {typeof(T).Name}.");
 
     /// <summary>Frees the textures, one a frame. Without a registry it does nothing.</summary>
     public static void CleanupTextures(IEnumerable<Texture> textures) => Instance?.StartRoutine(Release(textures));
 
     protected override void OnCreate()
     {
-        foreach (var part in parts.Values.OfType<IPreparedWithRegistry>())
-            part.Prepare();
+        foreach (var entry in entries.Values.OfType<IPreparedWithRegistry>())
+            entry.Prepare();
 
         Latest.Value = this;
         App.Input.MultiTouch = false;
