@@ -61,6 +61,7 @@ sealed class @pages : Component
     {
         HairFalls.Initialize();
         UndoHistory.Rehearse();
+        AudioSource.Rehearse();
 
         // What else a stroke runs, from the press to the fall of the hair, would otherwise be compiled in its first frames.
         AheadOfUse.Compile(

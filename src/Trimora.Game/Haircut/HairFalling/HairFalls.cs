@@ -95,6 +95,9 @@ sealed partial class HairFalls : Component
 
     protected override void OnDisable() => ClearCaches();
 
+    // What runs once a stroke runs too seldom for the runtime to optimise it in time for the next strokes, so it is compiled
+    // optimised from the start.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void DetectFallingHairNowNew()
     {
         var pixels = HairTex.Pixels;
@@ -113,6 +116,7 @@ sealed partial class HairFalls : Component
     /// where it erased, and the number of pixels in groups.
     /// </summary>
     /// <param name="sampled">Whether a group is tested at random samples of its pixels, or at every one.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     SKRectI FindLooseHair(Span<ColorARGB32> pixels, int width, int height, Matrix3x2 toScalp, bool sampled, out int count)
     {
         (_, count) = GetConnectedComponentsNow(pixels, width, height);
@@ -129,6 +133,7 @@ sealed partial class HairFalls : Component
         return faded;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void GetRidOfHair(int count, Span<ColorARGB32> pixels, int width, int height, Texture texture)
     {
         if (cutHair.currentTool != ToolType.TattoGun)
@@ -158,6 +163,7 @@ sealed partial class HairFalls : Component
     static int RandomStride(int size) => Math.Max(1, App.Random.Next(size / (size < LargeGroup ? SmallGroupSamples : LargeGroupSamples)));
 
     /// <summary>Goes by way of the screen, so that it holds however the customer is zoomed, moved or twisted.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Matrix3x2 TexelToScalp()
     {
         var quad = hair.Rect.Local;
