@@ -35,6 +35,14 @@ sealed class FrameTimes : IDisplay, IDisposable
         void Add(TimeSpan time) => milliseconds.Add(time.TotalMilliseconds);
     }
 
+    /// <summary>Times every frame of the action, and gives the longest of them.</summary>
+    public double Longest(Action play)
+    {
+        var before = milliseconds.Count;
+        Record(play);
+        return milliseconds.Skip(before).DefaultIfEmpty().Max();
+    }
+
     public double Percentile(double percent) => milliseconds.Order().ElementAt((int)Math.Ceiling(milliseconds.Count * percent / 100) - 1);
 
     public SKCanvas BeginFrame(out bool keepsLastFrame)

@@ -9,6 +9,7 @@ Benchmark[] all =
     StrokeBenchmark.First,
     FeedBenchmark.Scrolling,
     FeedBenchmark.Paging,
+    VisitBenchmark.Visiting,
     LeakBenchmark.RoundTrips,
     WindowBenchmark.Starting,
     WindowBenchmark.Resting,

@@ -9,14 +9,22 @@ public static class AheadOfUse
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Compiles every method, property and constructor that the types declare, without running any of them.</summary>
+    /// <summary>
+    /// Compiles every method, property and constructor that the types declare, without running any of them, with those of the
+    /// types nested in them: the routines, lambdas and local functions that the compiler made into classes of their own.
+    /// </summary>
     public static void Compile(params Type[] types)
     {
-        var methods = types.SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        var methods = types.SelectMany(WithNested)
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (var method in methods)
         {
             if (!method.IsAbstract && !method.ContainsGenericParameters)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
+
+    // A delegate's methods are the runtime's own.
+    static IEnumerable<Type> WithNested(Type type) =>
+        type.GetNestedTypes(Declared).Where(nested => !nested.IsSubclassOf(typeof(Delegate))).SelectMany(WithNested).Prepend(type);
 }

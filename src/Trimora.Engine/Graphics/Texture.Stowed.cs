@@ -11,6 +11,9 @@ public sealed partial class Texture
     // Row y's stretch begins at Starts[y], and its pixels follow those of the rows below it in Kept.
     (int[] Starts, int[] Lengths, ColorARGB32[] Kept)? stowed;
 
+    // A worker's unpacking of the packed pixels, which the first use after it is done takes over. It goes whenever they do.
+    Task<ColorARGB32[]>? unpacking;
+
     public bool IsStowed => stowed is not null;
 
     /// <summary>Packs the pixels and frees the copies made for drawing. The texture stays usable.</summary>
@@ -36,7 +39,20 @@ public sealed partial class Texture
             room = room[lengths[y]..];
         }
 
-        (stowed, pixels) = ((starts, lengths, kept), []);
+        (stowed, pixels, unpacking) = ((starts, lengths, kept), [], null);
+    }
+
+    /// <summary>
+    /// Has a worker unpack a stowed texture that is about to be used, so that its first use on the main loop costs nothing,
+    /// provided that a frame has begun since the worker finished.
+    /// </summary>
+    public void UnpackAhead()
+    {
+        if (stowed is not { } packed || unpacking is not null)
+            return;
+
+        var width = Width;
+        unpacking = App.Work.Run(() => Unpack(packed, width));
     }
 
     /// <summary>The whole buffer, unpacked if the texture was stowed.</summary>
@@ -45,23 +61,27 @@ public sealed partial class Texture
         get
         {
             if (stowed is { } packed)
-                Unpack(packed);
+            {
+                var ahead = unpacking is { IsCompletedSuccessfully: true } done ? done.Outcome() : null;
+                (pixels, stowed, unpacking) = (ahead ?? Unpack(packed, Width), null, null);
+            }
 
             return pixels;
         }
     }
 
-    void Unpack((int[] Starts, int[] Lengths, ColorARGB32[] Kept) packed)
+    // Reads only the packed arrays, which never change, so that it may run on any thread.
+    static ColorARGB32[] Unpack((int[] Starts, int[] Lengths, ColorARGB32[] Kept) packed, int width)
     {
         // Fresh memory is zero already, so only the stretches are written.
-        var full = new ColorARGB32[Width * Height];
+        var full = new ColorARGB32[width * packed.Starts.Length];
         var kept = packed.Kept.AsSpan();
-        for (var y = 0; y < Height; y++)
+        for (var y = 0; y < packed.Starts.Length; y++)
         {
-            kept[..packed.Lengths[y]].CopyTo(full.AsSpan(y * Width + packed.Starts[y]));
+            kept[..packed.Lengths[y]].CopyTo(full.AsSpan(y * width + packed.Starts[y]));
             kept = kept[packed.Lengths[y]..];
         }
 
-        (pixels, stowed) = (full, null);
+        return full;
     }
 }

@@ -93,7 +93,8 @@ public sealed partial class Texture : Picture, IDisposable
 
         Format = source.Format;
         (Width, Height) = (source.Width, source.Height);
-        (pixels, stowed, source.pixels, source.stowed) = (source.pixels, source.stowed, [], null);
+        (pixels, stowed, unpacking) = (source.pixels, source.stowed, source.unpacking);
+        (source.pixels, source.stowed, source.unpacking) = ([], null, null);
         source.Dispose();
         DropDisplayCopy();
         Apply();
@@ -115,7 +116,7 @@ public sealed partial class Texture : Picture, IDisposable
         if (width == Width && height == Height && stowed is null)
             return;
 
-        (Width, Height, stowed) = (width, height, null);
+        (Width, Height, stowed, unpacking) = (width, height, null, null);
         pixels = buffer ?? GC.AllocateUninitializedArray<ColorARGB32>(width * height);
         DropDisplayCopy();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Trimora.Engine.Painting;
 
 /// <summary>
@@ -11,6 +12,7 @@ sealed class PatchMemory
     Memory<ColorARGB32> free;
     Task<ColorARGB32[]>? next;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Memory<ColorARGB32> Take(int pixels)
     {
         if (pixels > free.Length && pixels <= SlabPixels && next is { IsCompleted: true })

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Trimora.Engine.Painting;
@@ -28,16 +29,20 @@ public sealed class TextureJournal
 
     /// <summary>
     /// Like <see cref="Restart()"/>, keeping the state of the latest step in the given texture from now on, in place of a copy of
-    /// the journal's own: a texture that is meant to hold that state anyway is then not held twice.
+    /// the journal's own: a texture that is meant to hold that state anyway is then not held twice. A stowed texture stays
+    /// stowed, and a worker unpacks it for the first step's end.
     /// </summary>
     public void Restart(Texture keeper)
     {
         committed = keeper;
         committed.CopyFrom(live);
+        committed.UnpackAhead();
         changed = default;
     }
 
     /// <summary>Ends a step and gives the patch that takes it back. A change of the texture's size is a new beginning.</summary>
+    /// <remarks>A step ends too seldom for the runtime to optimise this in time for the next, so it is compiled optimised at once.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public TexturePatch Commit()
     {
         if (committed.Bounds != live.Bounds)
@@ -61,6 +66,7 @@ public sealed class TextureJournal
     }
 
     /// <summary>Takes back the latest step that is still in effect, and whatever has been done since.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Revert(TexturePatch patch)
     {
         var before = patch.Before.Span;
@@ -75,6 +81,7 @@ public sealed class TextureJournal
     }
 
     /// <summary>Narrows a stretch of the buffer to where the two states differ. A slanting stroke changes little of its rectangle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     (int Start, int Length) ChangeWithin(int start, int length)
     {
         const int Step = 32;

@@ -40,6 +40,26 @@ public class TextureTests : EngineTest
             });
 
     [Fact]
+    public void A_texture_unpacked_ahead_gives_back_what_it_held_when_last_stowed()
+    {
+        var texture = Gradient();
+        var reference = texture.Pixels.ToArray();
+        texture.Stow();
+        texture.UnpackAhead();
+        Driver.Settle();
+        Assert.Equal(reference, texture.Pixels.ToArray());
+
+        // Used before the worker is done, then changed and stowed again, it keeps the later pixels.
+        texture.Stow();
+        texture.UnpackAhead();
+        texture[0, 0] = new(1, 2, 3, 4);
+        reference = texture.Pixels.ToArray();
+        texture.Stow();
+        Driver.Settle();
+        Assert.Equal(reference, texture.Pixels.ToArray());
+    }
+
+    [Fact]
     public void A_stowed_texture_is_drawn_as_before()
     {
         var texture = Gradient();

@@ -26,6 +26,7 @@ sealed class ConnectedHair
     public ReadOnlySpan<PixelRun> Claimed => claimed.Span;
     public int GroupCount => groupEnds.Count;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<PixelRun> Group(int index) =>
         CollectionsMarshal.AsSpan(byGroup)[(index == 0 ? 0 : groupEnds[index - 1])..groupEnds[index]];
 
@@ -52,6 +53,7 @@ sealed class ConnectedHair
     /// A pixel is on when its alpha exceeds the threshold. With <paramref name="claimsBorderline"/>, one that is exactly at the
     /// threshold joins the first pixel that is on to its right, above it or above to its right, without linking anything.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Label(ReadOnlySpan<ColorARGB32> pixels, int width, int height, byte threshold, bool claimsBorderline)
     {
         Clear();

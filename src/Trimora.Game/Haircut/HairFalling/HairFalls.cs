@@ -39,13 +39,14 @@ sealed partial class HairFalls : Component, IPreparedWithRegistry
     static CutHair cutHair => white.pages.CutHair;
 
     /// <summary>
-    /// Readies the first stroke while the gameplay scene loads: the fall of hair and an undo save are rehearsed, and what else a
-    /// stroke runs, from the press to the fall of the hair, is compiled rather than in its first frames.
+    /// Readies the first stroke while the gameplay scene loads: the fall of hair, an undo save and the stop of a sound are rehearsed,
+    /// and what else a stroke runs, from the press to the fall of the hair, is compiled rather than in its first frames.
     /// </summary>
     void IPreparedWithRegistry.Prepare()
     {
         Initialize();
         UndoHistory.Rehearse();
+        AudioSource.Rehearse();
         AheadOfUse.Compile(
             typeof(HoldToRaycast), typeof(HoldToRaycastSubstep), typeof(StrokeSpacing), typeof(PointerState), typeof(HitSearch),
             typeof(Paintable), typeof(BrushPainter), typeof(BrushMask), typeof(Stamps), typeof(HairFalls), typeof(HairParticleSystem),
@@ -109,6 +110,9 @@ sealed partial class HairFalls : Component, IPreparedWithRegistry
 
     protected override void OnDisable() => ClearCaches();
 
+    // What runs once a stroke runs too seldom for the runtime to optimise it in time for the next strokes, so it is compiled
+    // optimised from the start.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void DetectFallingHairNowNew()
     {
         var pixels = HairTex.Pixels;
@@ -127,6 +131,7 @@ sealed partial class HairFalls : Component, IPreparedWithRegistry
     /// where it erased, and the number of pixels in groups.
     /// </summary>
     /// <param name="sampled">Whether a group is tested at random samples of its pixels, or at every one.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     SKRectI FindLooseHair(Span<ColorARGB32> pixels, int width, int height, Matrix3x2 toScalp, bool sampled, out int count)
     {
         (_, count) = GetConnectedComponentsNow(pixels, width, height);
@@ -143,6 +148,7 @@ sealed partial class HairFalls : Component, IPreparedWithRegistry
         return faded;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void GetRidOfHair(int count, Span<ColorARGB32> pixels, int width, int height, Texture texture)
     {
         if (cutHair.currentTool != ToolType.TattoGun)
@@ -172,6 +178,7 @@ sealed partial class HairFalls : Component, IPreparedWithRegistry
     static int RandomStride(int size) => Math.Max(1, App.Random.Next(size / (size < LargeGroup ? SmallGroupSamples : LargeGroupSamples)));
 
     /// <summary>Goes by way of the screen, so that it holds however the customer is zoomed, moved or twisted.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Matrix3x2 TexelToScalp()
     {
         var quad = hair.Rect.Local;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
@@ -33,6 +34,7 @@ sealed class HairParticleSystem : Component
     public static int Modulus(int a, int b) => Music.Modulus(a, b);
 
     /// <summary>Lets the pixels of <see cref="HairFalls.PixelTable"/> fall, unless the count is too small to be worth it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool showHairParticle(int count, Span<ColorARGB32> pixels, int width, int height, SceneObject placement)
     {
         if (count < FewestPixels)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Trimora.Game.Utility;
 
 namespace Trimora.Game.Haircut;
@@ -35,6 +36,8 @@ sealed class HairPiece : Component
         Span<ColorARGB32> pixels, int width, int height, SceneObject placement, Texture texture, SKRectI? drawnBefore = null)
         => ApplyHairImage(pixels, width, height, placement, texture, drawnBefore, App.Random.Next(FlattestToss, 180 - FlattestToss));
 
+    // A piece falls once a stroke, too seldom for the runtime to optimise its code in time, so that is compiled optimised at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     SKRectI ApplyHairImage(
         Span<ColorARGB32> pixels, int width, int height, SceneObject placement, Texture texture, SKRectI? drawnBefore, int tossDegrees)
     {
@@ -76,6 +79,7 @@ sealed class HairPiece : Component
     }
 
     // The piece turns about the middle of the hair that it shows, not about the middle of the head.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Cover(LayoutRect hair, SKRectI drawn, Vector2 texture)
     {
         var middle = drawn.IsEmpty ? new Vector2(0.5f) : new Vector2(drawn.Left + drawn.Right, drawn.Top + drawn.Bottom) / 2 / texture;
@@ -85,6 +89,7 @@ sealed class HairPiece : Component
         Object.Rect.Scale = hair.ScreenScale;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Toss(int degrees)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));

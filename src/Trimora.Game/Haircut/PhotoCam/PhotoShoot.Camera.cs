@@ -51,8 +51,7 @@ sealed partial class PhotoShoot
         if (camera != white.pages.PhotoCam || camera.Target is null || photoBeingTaken is null)
             return;
 
-        CutHair.CopyTextureTo(CutHair.ScaleTexture(camera.Target, PhotoWidth, PhotoHeight), photoBeingTaken);
-        photoBeingTaken.Format = TextureFormat.RGB24;
+        Keep(ScaledDown(camera.Target), photoBeingTaken);
     }
 
     public void CreatePools()
@@ -101,8 +100,22 @@ sealed partial class PhotoShoot
 
         (camera.Target, photoBeingTaken) = (target, photos[side]);
         camera.Render(haircut.Studio.Background, haircut.CharacterHolder);
-        HandlePostRender(camera);
-        (camera.Target, photoBeingTaken) = (null, null);
+        camera.Target = null;
+
+        // Scaling the picture down takes about as long as drawing it, so a worker does it while the next frames are drawn. Nothing
+        // draws into the camera's target or shows it in the meantime.
+        var scaled = App.Work.Run(() => ScaledDown(target));
+        yield return Wait.For(scaled);
+        Keep(scaled.Outcome(), photos[side]);
+        photoBeingTaken = null;
+    }
+
+    static Texture ScaledDown(Texture drawn) => CutHair.ScaleTexture(drawn, PhotoWidth, PhotoHeight);
+
+    static void Keep(Texture scaled, Texture photo)
+    {
+        CutHair.CopyTextureTo(scaled, photo);
+        photo.Format = TextureFormat.RGB24;
     }
 
     Texture Convert(SideType side, bool before, Texture pooled)
