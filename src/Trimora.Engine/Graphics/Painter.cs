@@ -55,6 +55,9 @@ public sealed partial class Painter : IDisposable
     internal SKRectI Unfinished { get; set; }
     internal bool UsesGpu { get; private set; }
 
+    /// <summary>Whether a picture was drawn from a stand-in, such as a smaller size, while its own pixels are being decoded.</summary>
+    internal bool DrewStandIn { get; set; }
+
     public void Fill(SKRect area, Shape shape, Fill fill)
     {
         if (!fill.IsVisible || area.Width <= 0 || area.Height <= 0)
@@ -186,6 +189,12 @@ public sealed partial class Painter : IDisposable
     }
 
     internal void SetMatrix(Matrix3x2 toDevice) => (matrix, matrixIsStale) = (toDevice, true);
+
+    /// <summary>Goes on drawing the same frame on another canvas of the same kind.</summary>
+    internal void Retarget(SKCanvas target) => (canvas, matrixIsStale) = (target, true);
+
+    /// <summary>Copies the area of a picture of the device's size to the same place on the canvas.</summary>
+    internal void Copy(SKImage image, SKRectI area, SKPaint paint) => DeviceCanvas.DrawImage(image, area, area, SKSamplingOptions.Default, paint);
 
     internal CanvasScope Fade(float alpha) => new(this, Canvas.SaveLayer(Brush(SKColors.Black.WithAlpha((byte)(alpha * 255)), default)));
 

@@ -20,28 +20,32 @@ sealed partial class Renderer : IDisposable
     /// <summary>
     /// Draws the window, or only the given areas of it, each within its own clip; elsewhere the canvas keeps what it held.
     /// </summary>
-    public void DrawWindow(SKCanvas canvas, Screen screen, SceneObject root, bool waitForPictures, IReadOnlyList<SKRectI>? areas = null)
+    public void DrawWindow(SKCanvas canvas, Screen screen, SceneObject root, bool waitForPictures)
     {
-        painter.Begin(canvas, waitForPictures);
-        drawing = screen;
-        if (areas is null)
-        {
-            DrawArea(canvas, screen, root, SKRectI.Create(screen.WindowSize));
-            return;
-        }
-
-        for (var i = 0; i < areas.Count; i++)
-            DrawArea(canvas, screen, root, areas[i]);
+        Begin(canvas, screen, waitForPictures);
+        DrawArea(canvas, screen, root, SKRectI.Create(screen.WindowSize));
     }
 
     public void DrawBranch(SKCanvas canvas, SceneObject branch, Matrix3x2 screenToDevice, Rect device)
     {
-        painter.Begin(canvas, waitForPictures: true);
-        (opacity, drawing) = (1, null);
+        Begin(canvas, null, waitForPictures: true);
+        opacity = 1;
         Draw(branch, (branch.Parent?.Rect.ToScreen ?? Matrix3x2.Identity) * screenToDevice, device);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        DropBackdrop();
+        copyingBackdrop.Dispose();
+        painter.Dispose();
+    }
+
+    /// <summary>Starts a drawing of the whole scene, without the backdrop, unless the caller then prepares it.</summary>
+    void Begin(SKCanvas canvas, Screen? screen, bool waitForPictures)
+    {
+        painter.Begin(canvas, waitForPictures);
+        (drawing, backdropUse) = (screen, BackdropUse.None);
+    }
 
     /// <summary>Where and how an object is drawn; false when neither it nor anything beneath it is.</summary>
     static bool TryPlace(SceneObject subject, Matrix3x2 parentToDevice, Rect clip, out Placement placed)
@@ -77,7 +81,7 @@ sealed partial class Renderer : IDisposable
         var viewport = SKRectI.Intersect(screen.Viewport, area);
         using (painter.Clip(viewport))
         {
-            canvas.Clear(SKColors.Black);
+            ClearArea(canvas, viewport);
             Draw(root, screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
         }
 
@@ -87,10 +91,12 @@ sealed partial class Renderer : IDisposable
 
     void Draw(SceneObject subject, Matrix3x2 parentToDevice, Rect clip)
     {
-        if (!TryPlace(subject, parentToDevice, clip, out var placed))
+        if (LeavesOut(subject) || !TryPlace(subject, parentToDevice, clip, out var placed))
             return;
 
         var (toDevice, fromTopLeft, bounds, alpha, inView) = placed;
+        var startsStill = backdropUse == BackdropUse.Composing && !beneathStill && subject.Still;
+        beneathStill |= startsStill;
         var outer = opacity;
         opacity *= alpha;
         if (inView && subject.ReachesWindowEdges)
@@ -122,6 +128,8 @@ sealed partial class Renderer : IDisposable
 
         opacity = outer;
         drawing?.Drawing = null;
+        if (startsStill)
+            LeaveStillBranch();
     }
 
     /// <summary>

@@ -106,6 +106,7 @@ public sealed class Sprite : Picture
         }
 
         App.Assets.Decoded.Touch(this);
+        painter.DrewStandIn |= levels[level] is null && !isBroken;
         drawnLevel = levels[level] is null ? drawnLevel : level;
         return (NearestDecoded(level) ?? preview) is { } image ? (image, SKRect.Create(image.Width, image.Height)) : null;
     }
