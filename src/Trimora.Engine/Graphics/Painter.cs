@@ -193,8 +193,11 @@ public sealed partial class Painter : IDisposable
     /// <summary>Goes on drawing the same frame on another canvas of the same kind.</summary>
     internal void Retarget(SKCanvas target) => (canvas, matrixIsStale) = (target, true);
 
-    /// <summary>Copies the area of a picture of the device's size to the same place on the canvas.</summary>
-    internal void Copy(SKImage image, SKRectI area, SKPaint paint) => DeviceCanvas.DrawImage(image, area, area, SKSamplingOptions.Default, paint);
+    /// <summary>
+    /// Copies a picture of the device's size to the canvas, pixel for pixel, within the clip. Drawn whole at a whole pixel, it is
+    /// copied row by row, many times faster than a part of it would be.
+    /// </summary>
+    internal void Copy(SKImage image, SKPaint paint) => DeviceCanvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
 
     internal CanvasScope Fade(float alpha) => new(this, Canvas.SaveLayer(Brush(SKColors.Black.WithAlpha((byte)(alpha * 255)), default)));
 

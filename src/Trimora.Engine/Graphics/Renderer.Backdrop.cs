@@ -149,8 +149,8 @@ sealed partial class Renderer
         backdropIsCurrent = !painter.DrewStandIn;
     }
 
-    /// <summary>Starts the area as the backdrop shows it, where a whole redraw would clear it to black.</summary>
-    void ClearArea(SKCanvas canvas, SKRectI viewport)
+    /// <summary>Starts the area, to which the canvas is clipped, as the backdrop shows it, where a whole redraw clears it to black.</summary>
+    void ClearArea(SKCanvas canvas)
     {
         if (backdropUse != BackdropUse.Shown)
         {
@@ -158,7 +158,7 @@ sealed partial class Renderer
             return;
         }
 
-        painter.Copy(backdropImage!, viewport, copyingBackdrop);
+        painter.Copy(backdropImage!, copyingBackdrop);
     }
 
     /// <summary>Whether the drawing passes the object by: the backdrop stands for it, or it is not part of the backdrop being composed.</summary>

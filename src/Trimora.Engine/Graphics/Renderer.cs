@@ -81,7 +81,7 @@ sealed partial class Renderer : IDisposable
         var viewport = SKRectI.Intersect(screen.Viewport, area);
         using (painter.Clip(viewport))
         {
-            ClearArea(canvas, viewport);
+            ClearArea(canvas);
             Draw(root, screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
         }
 
