@@ -155,15 +155,20 @@ sealed partial class Renderer : IDisposable
     void DrawChildren(SceneObject parent, Matrix3x2 toDevice, Rect clip)
     {
         var children = parent.Children;
-        for (var i = Math.Max(TopmostCover(parent, toDevice, clip), 0); i < children.Length; i++)
+        var all = backdropUse != BackdropUse.Composing || beneathStill;
+        for (var i = Math.Max(TopmostCover(parent, toDevice, clip, all), 0); i < children.Length; i++)
             Draw(children[i], toDevice, clip);
     }
 
     /// <summary>
-    /// Whether the object fills the whole clip with something opaque: itself, or a descendant such as a page's wallpaper.
+    /// Whether the object fills the whole clip with something opaque: itself, or a descendant such as a page's wallpaper. Unless
+    /// <paramref name="all"/>, only what belongs to the backdrop being composed counts.
     /// </summary>
-    static bool HidesAllBehind(SceneObject subject, Matrix3x2 parentToDevice, Rect clip)
+    bool HidesAllBehind(SceneObject subject, Matrix3x2 parentToDevice, Rect clip, bool all)
     {
+        if (!all && subject.BackdropPass != pass)
+            return false;
+
         if (!subject.Active || subject.Alpha < 1 || subject.Shape != default || subject.Rect.Rotation != 0)
             return false;
 
@@ -172,14 +177,14 @@ sealed partial class Renderer : IDisposable
         if (!covered.Contains(clip.Min) || !covered.Contains(clip.Max) || subject.Pose != Pose.Rest)
             return false;
 
-        return subject.IsOpaque || TopmostCover(subject, toDevice, clip) >= 0;
+        return subject.IsOpaque || TopmostCover(subject, toDevice, clip, all || subject.Still) >= 0;
     }
 
     /// <summary>The index of the last child that hides all behind it, or -1.</summary>
-    static int TopmostCover(SceneObject parent, Matrix3x2 toDevice, Rect clip)
+    int TopmostCover(SceneObject parent, Matrix3x2 toDevice, Rect clip, bool all)
     {
         var index = parent.Children.Length - 1;
-        while (index >= 0 && !HidesAllBehind(parent.Children[index], toDevice, clip))
+        while (index >= 0 && !HidesAllBehind(parent.Children[index], toDevice, clip, all))
             index--;
 
         return index;

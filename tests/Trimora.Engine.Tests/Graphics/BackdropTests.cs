@@ -21,7 +21,7 @@ public sealed class BackdropTests : IDisposable
         get
         {
             var changes = new TheoryData<string, bool>();
-            foreach (var change in (string[])["chair recoloured", "chair moved", "chair hidden", "wall's picture painted", "scrim put behind", "wall faded"])
+            foreach (var change in (string[])["chair recoloured", "chair moved", "chair hidden", "wall's picture painted", "scrim put behind", "wall faded", "chair recoloured under a cover"])
             {
                 changes.Add(change, false);
                 changes.Add(change, true);
@@ -69,9 +69,17 @@ public sealed class BackdropTests : IDisposable
         if (!Start(onOpenGL))
             return;
 
+        // A cover in front hides the backdrop from the window, but not from the picture that is kept of it.
+        var cover = new Box(SKColors.Black);
         Action act = change switch
         {
             "chair recoloured" => () => chair.Fill = SKColors.Olive,
+            "chair recoloured under a cover" => () =>
+            {
+                driver!.Runtime.Stage.Scene.Add(cover);
+                chair.Fill = SKColors.Olive;
+            }
+            ,
             "chair moved" => () => chair.Rect.AnchoredPosition += new Vector2(150, -200),
             "chair hidden" => () => chair.Active = false,
             "wall's picture painted" => () =>
@@ -88,6 +96,9 @@ public sealed class BackdropTests : IDisposable
         // Frames of the change itself, of the backdrop composed anew, and then of moves across where the backdrop changed.
         foreach (var position in (ReadOnlySpan<Vector2>)[new(60, 60), new(60, 60), new(470, 870), new(300, 1150)])
         {
+            if (position.X > 60)
+                cover.Destroy();
+
             mover.Rect.AnchoredPosition = position;
             driver!.Frame();
             var unlike = window!.PixelsUnlikeWhole(driver.Runtime); Assert.True(unlike == 0, $"{unlike} unlike, moved to {position}");
