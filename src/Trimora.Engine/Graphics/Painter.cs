@@ -58,6 +58,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Whether a picture was drawn from a stand-in, such as a smaller size, while its own pixels are being decoded.</summary>
     internal bool DrewStandIn { get; set; }
 
+    /// <summary>Where set, collects the sprites drawn.</summary>
+    internal List<Sprite>? SpritesDrawn { get; set; }
+
     public void Fill(SKRect area, Shape shape, Fill fill)
     {
         if (!fill.IsVisible || area.Width <= 0 || area.Height <= 0)

@@ -12,6 +12,9 @@ sealed partial class Renderer
     List<SceneObject> backdropParts = [];
     List<SceneObject> backdropPartsBefore = [];
 
+    /// <summary>What the backdrop was composed of, which counts as on show for as long as the backdrop is, and so stays decoded.</summary>
+    readonly List<Sprite> backdropSprites = [];
+
     SKSurface? backdrop;
     SKImage? backdropImage;
     SKSizeI backdropSize;
@@ -100,6 +103,9 @@ sealed partial class Renderer
         if (!backdropIsCurrent)
             ComposeBackdrop(canvas, screen, root);
 
+        foreach (var sprite in backdropSprites)
+            App.Assets.Decoded.Touch(sprite);
+
         backdropUse = BackdropUse.Shown;
     }
 
@@ -133,6 +139,8 @@ sealed partial class Renderer
         var before = painter.Unfinished;
         painter.Unfinished = default;
         painter.DrewStandIn = false;
+        backdropSprites.Clear();
+        painter.SpritesDrawn = backdropSprites;
         backdropUse = BackdropUse.Composing;
         painter.Retarget(backdrop!.Canvas);
         DrawArea(backdrop.Canvas, screen, root, screen.Viewport);
@@ -142,6 +150,7 @@ sealed partial class Renderer
             DrawArea(backdrop.Canvas, screen, root, screen.Viewport);
 
         painter.Retarget(canvas);
+        painter.SpritesDrawn = null;
         painter.Unfinished = Texture.Union(before, painter.Unfinished);
         backdropImage = backdrop.Snapshot();
 
@@ -174,5 +183,6 @@ sealed partial class Renderer
         backdropImage?.Dispose();
         backdrop?.Dispose();
         (backdropImage, backdrop, backdropIsCurrent) = (null, null, false);
+        backdropSprites.Clear();
     }
 }

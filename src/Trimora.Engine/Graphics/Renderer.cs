@@ -17,9 +17,7 @@ sealed partial class Renderer : IDisposable
     /// <summary>The screen being drawn, which hears what each object asks of the next frame while it draws.</summary>
     Screen? drawing;
 
-    /// <summary>
-    /// Draws the window, or only the given areas of it, each within its own clip; elsewhere the canvas keeps what it held.
-    /// </summary>
+    /// <summary>Draws the whole window afresh, as a picture taken of it.</summary>
     public void DrawWindow(SKCanvas canvas, Screen screen, SceneObject root, bool waitForPictures)
     {
         Begin(canvas, screen, waitForPictures);
