@@ -72,10 +72,16 @@ public sealed class Runtime : IDisposable
     /// <summary>The window's picture as it is now, in the window's own pixels.</summary>
     public Texture Capture()
     {
-        Stage.Root.UpdateLayout();
         var picture = new Texture();
-        picture.Render(Screen.WindowSize.Width, Screen.WindowSize.Height, canvas => Draw(canvas, waitForPictures: true));
+        picture.Render(Screen.WindowSize.Width, Screen.WindowSize.Height, Capture);
         return picture;
+    }
+
+    /// <summary>Draws the window's picture as it is now, all of it afresh, on a canvas of the window's size.</summary>
+    public void Capture(SKCanvas canvas)
+    {
+        Stage.Root.UpdateLayout();
+        Draw(canvas, waitForPictures: true);
     }
 
     public void SetPaused(bool paused)

@@ -5,21 +5,25 @@ namespace Trimora.Testing;
 
 /// <summary>
 /// A display that keeps its pixels from frame to frame, as a window does, so that the engine draws only what changed; and
-/// compares them with the whole window drawn afresh.
+/// compares them with the whole window drawn afresh. Given OpenGL, it draws there, as the window does on a graphics card.
 /// </summary>
 public sealed class KeptWindow : IDisplay, IDisposable
 {
-    readonly SKCanvas canvas;
+    readonly SKSurface surface;
+    readonly GRContext? gpu;
     bool hasFrame;
     double partialArea;
 
-    public KeptWindow(int width = 540, int height = 960)
+    public KeptWindow(int width = 540, int height = 960, GRContext? gpu = null)
     {
+        this.gpu = gpu;
         Pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        canvas = new(Pixels);
+        surface = gpu is null ? SKSurface.Create(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes) : NewSurface();
     }
 
+    /// <summary>What the window shows; on OpenGL, as of the last comparison.</summary>
     public SKBitmap Pixels { get; }
+
     public int Partial { get; private set; }
     public int Whole { get; private set; }
 
@@ -32,7 +36,7 @@ public sealed class KeptWindow : IDisplay, IDisposable
     public SKCanvas BeginFrame(out bool keepsLastFrame)
     {
         (keepsLastFrame, hasFrame) = (hasFrame, true);
-        return canvas;
+        return surface.Canvas;
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)
@@ -55,16 +59,26 @@ public sealed class KeptWindow : IDisplay, IDisposable
     public int PixelsUnlikeWhole(Runtime runtime, int rounding = 0)
     {
         HasNewFrame = false;
-        using var whole = runtime.Capture();
-        using var expected = whole.ToBitmap();
+        if (gpu is not null)
+            surface.ReadPixels(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes, 0, 0);
+
+        using var expected = new SKBitmap(Pixels.Info);
+        using (var afresh = gpu is null ? SKSurface.Create(expected.Info, expected.GetPixels(), expected.RowBytes) : NewSurface())
+        {
+            afresh.Canvas.Clear();
+            runtime.Capture(afresh.Canvas);
+            if (gpu is not null)
+                afresh.ReadPixels(expected.Info, expected.GetPixels(), expected.RowBytes, 0, 0);
+        }
+
         var kept = MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan());
-        var drawn = MemoryMarshal.Cast<byte, uint>(expected.GetPixelSpan());
+        var wanted = MemoryMarshal.Cast<byte, uint>(expected.GetPixelSpan());
         var unlike = 0;
         for (var i = 0; i < kept.Length; i++)
         {
             for (var shift = 0; shift < 24; shift += 8)
             {
-                if (Math.Abs((int)((kept[i] >> shift) & 0xFF) - (int)((drawn[i] >> shift) & 0xFF)) > rounding)
+                if (Math.Abs((int)((kept[i] >> shift) & 0xFF) - (int)((wanted[i] >> shift) & 0xFF)) > rounding)
                 {
                     unlike++;
                     break;
@@ -77,7 +91,9 @@ public sealed class KeptWindow : IDisplay, IDisposable
 
     public void Dispose()
     {
-        canvas.Dispose();
+        surface.Dispose();
         Pixels.Dispose();
     }
+
+    SKSurface NewSurface() => SKSurface.Create(gpu, budgeted: true, Pixels.Info);
 }

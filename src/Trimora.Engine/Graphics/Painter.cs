@@ -55,6 +55,12 @@ public sealed partial class Painter : IDisposable
     internal SKRectI Unfinished { get; set; }
     internal bool UsesGpu { get; private set; }
 
+    /// <summary>Whether a picture was drawn from a stand-in, such as a smaller size, while its own pixels are being decoded.</summary>
+    internal bool DrewStandIn { get; set; }
+
+    /// <summary>Where set, collects the sprites drawn.</summary>
+    internal List<Sprite>? SpritesDrawn { get; set; }
+
     public void Fill(SKRect area, Shape shape, Fill fill)
     {
         if (!fill.IsVisible || area.Width <= 0 || area.Height <= 0)
@@ -155,8 +161,13 @@ public sealed partial class Painter : IDisposable
         if (isNew)
             Unfinished = Texture.Union(Unfinished, SKRectI.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height));
 
+        // As with the backdrop, the whole copy clipped to its part is drawn row by row, twice as fast as the part alone.
         Brush(color, area).ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
-        DeviceCanvas.DrawImage(scaled, part, SKRect.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height), SKSamplingOptions.Default, paint);
+        var target = DeviceCanvas;
+        var saved = target.Save();
+        target.ClipRect(SKRect.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height));
+        target.DrawImage(scaled, device.Left, device.Top, SKSamplingOptions.Default, paint);
+        target.RestoreToCount(saved);
         paint.ColorFilter = null;
         return true;
     }
@@ -186,6 +197,15 @@ public sealed partial class Painter : IDisposable
     }
 
     internal void SetMatrix(Matrix3x2 toDevice) => (matrix, matrixIsStale) = (toDevice, true);
+
+    /// <summary>Goes on drawing the same frame on another canvas of the same kind.</summary>
+    internal void Retarget(SKCanvas target) => (canvas, matrixIsStale) = (target, true);
+
+    /// <summary>
+    /// Copies a picture of the device's size to the canvas, pixel for pixel, within the clip. Drawn whole at a whole pixel, it is
+    /// copied row by row, many times faster than a part of it is sampled.
+    /// </summary>
+    internal void Copy(SKImage image, SKPaint paint) => DeviceCanvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
 
     internal CanvasScope Fade(float alpha) => new(this, Canvas.SaveLayer(Brush(SKColors.Black.WithAlpha((byte)(alpha * 255)), default)));
 

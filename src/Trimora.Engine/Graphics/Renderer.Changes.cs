@@ -26,8 +26,12 @@ sealed partial class Renderer
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, Screen screen, SceneObject root, bool whole)
     {
         FindChanges(screen, root, whole);
+        Begin(canvas, screen, waitForPictures: false);
         painter.Unfinished = default;
-        DrawWindow(canvas, screen, root, waitForPictures: false, changed);
+        PrepareBackdrop(canvas, screen, root);
+        foreach (var area in changed)
+            DrawArea(canvas, screen, root, area);
+
         var unfinished = SKRectI.Intersect(painter.Unfinished, SKRectI.Create(screen.WindowSize));
         if (unfinished.Width > 0 && unfinished.Height > 0 && !changed.Contains(SKRectI.Create(screen.WindowSize)))
         {
@@ -35,6 +39,7 @@ sealed partial class Renderer
             changed.Add(unfinished);
         }
 
+        backdropUse = BackdropUse.None;
         return changed;
     }
 
@@ -48,6 +53,7 @@ sealed partial class Renderer
         changed.Clear();
         changedWhole = whole;
         var window = SKRectI.Create(screen.WindowSize);
+        BeginLookingForBackdrop();
         Look(root, screen.ToWindowMatrix, screen.Viewport, changedAbove: false, window);
         foreach (var gone in seenBefore)
         {
@@ -87,7 +93,8 @@ sealed partial class Renderer
 
         // Where it was and where it is cover all that it drew and draws; what it shows can change only within them.
         var wasSeen = subject.FootprintPass == pass - 1;
-        if (lookChanged || !wasSeen || footprint != subject.Footprint)
+        var redrawn = lookChanged || !wasSeen || footprint != subject.Footprint;
+        if (redrawn)
         {
             if (wasSeen)
                 Add(subject.Footprint);
@@ -101,11 +108,15 @@ sealed partial class Renderer
 
         (subject.Footprint, subject.FootprintPass) = (footprint, pass);
         seen.Add(subject);
+        var startsStill = TakeIntoBackdrop(subject, placed.Alpha, footprint, redrawn || painted.Width > 0);
 
         var childClip = subject.ClipsChildren ? SKRectI.Intersect(clip, DeviceBounds(placed.Bounds, placed.FromTopLeft)) : clip;
         var childToDevice = Matrix3x2.CreateTranslation(subject.ContentShift) * placed.ToDevice;
         foreach (var child in subject.Children)
             Look(child, childToDevice, childClip, branchChanged, window);
+
+        if (startsStill)
+            LeaveStillBranch();
     }
 
     /// <summary>The window's pixels that an area touches, with one more all round for smoothed edges.</summary>

@@ -17,31 +17,33 @@ sealed partial class Renderer : IDisposable
     /// <summary>The screen being drawn, which hears what each object asks of the next frame while it draws.</summary>
     Screen? drawing;
 
-    /// <summary>
-    /// Draws the window, or only the given areas of it, each within its own clip; elsewhere the canvas keeps what it held.
-    /// </summary>
-    public void DrawWindow(SKCanvas canvas, Screen screen, SceneObject root, bool waitForPictures, IReadOnlyList<SKRectI>? areas = null)
+    /// <summary>Draws the whole window afresh, as a picture taken of it.</summary>
+    public void DrawWindow(SKCanvas canvas, Screen screen, SceneObject root, bool waitForPictures)
     {
-        painter.Begin(canvas, waitForPictures);
-        drawing = screen;
-        if (areas is null)
-        {
-            DrawArea(canvas, screen, root, SKRectI.Create(screen.WindowSize));
-            return;
-        }
-
-        for (var i = 0; i < areas.Count; i++)
-            DrawArea(canvas, screen, root, areas[i]);
+        Begin(canvas, screen, waitForPictures);
+        DrawArea(canvas, screen, root, SKRectI.Create(screen.WindowSize));
     }
 
     public void DrawBranch(SKCanvas canvas, SceneObject branch, Matrix3x2 screenToDevice, Rect device)
     {
-        painter.Begin(canvas, waitForPictures: true);
-        (opacity, drawing) = (1, null);
+        Begin(canvas, null, waitForPictures: true);
+        opacity = 1;
         Draw(branch, (branch.Parent?.Rect.ToScreen ?? Matrix3x2.Identity) * screenToDevice, device);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        DropBackdrop();
+        copyingBackdrop.Dispose();
+        painter.Dispose();
+    }
+
+    /// <summary>Starts a drawing of the whole scene, without the backdrop, unless the caller then prepares it.</summary>
+    void Begin(SKCanvas canvas, Screen? screen, bool waitForPictures)
+    {
+        painter.Begin(canvas, waitForPictures);
+        (drawing, backdropUse) = (screen, BackdropUse.None);
+    }
 
     /// <summary>Where and how an object is drawn; false when neither it nor anything beneath it is.</summary>
     static bool TryPlace(SceneObject subject, Matrix3x2 parentToDevice, Rect clip, out Placement placed)
@@ -77,7 +79,7 @@ sealed partial class Renderer : IDisposable
         var viewport = SKRectI.Intersect(screen.Viewport, area);
         using (painter.Clip(viewport))
         {
-            canvas.Clear(SKColors.Black);
+            ClearArea(canvas);
             Draw(root, screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
         }
 
@@ -87,10 +89,12 @@ sealed partial class Renderer : IDisposable
 
     void Draw(SceneObject subject, Matrix3x2 parentToDevice, Rect clip)
     {
-        if (!TryPlace(subject, parentToDevice, clip, out var placed))
+        if (LeavesOut(subject) || !TryPlace(subject, parentToDevice, clip, out var placed))
             return;
 
         var (toDevice, fromTopLeft, bounds, alpha, inView) = placed;
+        var startsStill = backdropUse == BackdropUse.Composing && !beneathStill && subject.Still;
+        beneathStill |= startsStill;
         var outer = opacity;
         opacity *= alpha;
         if (inView && subject.ReachesWindowEdges)
@@ -122,6 +126,8 @@ sealed partial class Renderer : IDisposable
 
         opacity = outer;
         drawing?.Drawing = null;
+        if (startsStill)
+            LeaveStillBranch();
     }
 
     /// <summary>
@@ -147,15 +153,20 @@ sealed partial class Renderer : IDisposable
     void DrawChildren(SceneObject parent, Matrix3x2 toDevice, Rect clip)
     {
         var children = parent.Children;
-        for (var i = Math.Max(TopmostCover(parent, toDevice, clip), 0); i < children.Length; i++)
+        var all = backdropUse != BackdropUse.Composing || beneathStill;
+        for (var i = Math.Max(TopmostCover(parent, toDevice, clip, all), 0); i < children.Length; i++)
             Draw(children[i], toDevice, clip);
     }
 
     /// <summary>
-    /// Whether the object fills the whole clip with something opaque: itself, or a descendant such as a page's wallpaper.
+    /// Whether the object fills the whole clip with something opaque: itself, or a descendant such as a page's wallpaper. Unless
+    /// <paramref name="all"/>, only what belongs to the backdrop being composed counts.
     /// </summary>
-    static bool HidesAllBehind(SceneObject subject, Matrix3x2 parentToDevice, Rect clip)
+    bool HidesAllBehind(SceneObject subject, Matrix3x2 parentToDevice, Rect clip, bool all)
     {
+        if (!all && subject.BackdropPass != pass)
+            return false;
+
         if (!subject.Active || subject.Alpha < 1 || subject.Shape != default || subject.Rect.Rotation != 0)
             return false;
 
@@ -164,14 +175,14 @@ sealed partial class Renderer : IDisposable
         if (!covered.Contains(clip.Min) || !covered.Contains(clip.Max) || subject.Pose != Pose.Rest)
             return false;
 
-        return subject.IsOpaque || TopmostCover(subject, toDevice, clip) >= 0;
+        return subject.IsOpaque || TopmostCover(subject, toDevice, clip, all || subject.Still) >= 0;
     }
 
     /// <summary>The index of the last child that hides all behind it, or -1.</summary>
-    static int TopmostCover(SceneObject parent, Matrix3x2 toDevice, Rect clip)
+    int TopmostCover(SceneObject parent, Matrix3x2 toDevice, Rect clip, bool all)
     {
         var index = parent.Children.Length - 1;
-        while (index >= 0 && !HidesAllBehind(parent.Children[index], toDevice, clip))
+        while (index >= 0 && !HidesAllBehind(parent.Children[index], toDevice, clip, all))
             index--;
 
         return index;

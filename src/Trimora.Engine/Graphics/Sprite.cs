@@ -106,6 +106,8 @@ public sealed class Sprite : Picture
         }
 
         App.Assets.Decoded.Touch(this);
+        painter.DrewStandIn |= levels[level] is null && !isBroken;
+        painter.SpritesDrawn?.Add(this);
         drawnLevel = levels[level] is null ? drawnLevel : level;
         return (NearestDecoded(level) ?? preview) is { } image ? (image, SKRect.Create(image.Width, image.Height)) : null;
     }

@@ -39,6 +39,17 @@ public partial class SceneObject
         set => ChangeLook(ref field, value);
     }
 
+    /// <summary>
+    /// Whether the object and everything beneath it stand still while the window changes elsewhere, as a room behind a customer
+    /// does. Where such objects come first in the drawing, the window keeps them as one picture and redraws from it; any change
+    /// in them composes that picture again.
+    /// </summary>
+    public bool Still
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    }
+
     /// <summary>The corners of whatever the object fills or clips.</summary>
     public Shape Shape
     {

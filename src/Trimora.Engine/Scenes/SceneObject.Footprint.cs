@@ -12,6 +12,9 @@ public partial class SceneObject
     internal SKRectI Footprint;
     internal long FootprintPass = -1;
 
+    /// <summary>The last look for changes that found the object among what the window keeps as its backdrop, or passed through it to get there.</summary>
+    internal long BackdropPass = -1;
+
     /// <summary>Whether the object's own look changed since the window last looked for changes.</summary>
     internal bool LookChanged { get; set; } = true;
 

@@ -71,10 +71,16 @@ public partial class SceneObject : IEnumerable<SceneObject>
         child.Parent = this;
         Children = Children.Insert(Math.Min(index, Children.Length), child);
         InvalidateLayout();
-        if (IsAlive)
-            child.RefreshShown();
-        else
+        if (!IsAlive)
+        {
             child.Destroy();
+            return;
+        }
+
+        child.RefreshShown();
+
+        // In its new place among its siblings it may be over what it was under, though it stands where it stood.
+        child.Redraw();
     }
 
     public void BringToFront() => Parent?.Add(this);

@@ -61,10 +61,15 @@ sealed class Popup : Box
     }
 }
 
-/// <summary>A background picture. Its middle 1080 by 1920 is always wholly in view; the rest is bleed for other shapes of window.</summary>
-sealed class Backdrop(Picture? picture = null) : Image(picture, Fit.Cover)
+/// <summary>
+/// A background picture. Its middle 1080 by 1920 is always wholly in view; the rest is bleed for other shapes of window. It stands
+/// still, so the window keeps it from frame to frame.
+/// </summary>
+sealed class Backdrop : Image
 {
     public static readonly Vector2 Painted = new(1440, 2520);
+
+    public Backdrop(Picture? picture = null) : base(picture, Fit.Cover) => Still = true;
 
     static readonly Vector2 SafeArea = new(1080, 1920);
 

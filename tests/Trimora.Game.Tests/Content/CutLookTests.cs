@@ -1,32 +1,45 @@
+using SkiaSharp;
+using Trimora.Engine.Storage;
 using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Tests.Content;
 
 /// <summary>
-/// The tools one after another on straight, curly and afro hair, from the front, each on its own part of the head. The pictures
-/// are in artifacts/screens/cuts: the customer before, then after each tool.
+/// Each tool on a fresh design of straight, curly and afro hair, from the front. The pictures are in artifacts/screens/cuts: per
+/// customer and tool, the head before and after side by side, and the whole screens they were taken from.
 /// </summary>
 public class CutLookTests
 {
+    /// <summary>The rows of the screen, at 1080x1920, that hold the head and its hair.</summary>
+    const int HeadTop = 130, HeadHeight = 1020;
+
     [Theory]
     [InlineData(nameof(CharacterType.YellowAsian))]
     [InlineData(nameof(CharacterType.NewMale))]
     [InlineData(nameof(CharacterType.AfroFemale))]
-    public void Every_tool_takes_hair_where_it_goes(string customer)
+    public void Every_tool_changes_the_hair_where_it_goes(string customer)
     {
         using var player = Player.Start();
         player.StartHaircut(Enum.Parse<CharacterType>(customer));
         player.Resize(1080, 1920);
-        player.Shot($"cuts/{customer}/before");
+        var fresh = player.Haircut.HairTexture.Pixels.ToArray();
 
-        foreach (var (step, (tool, cut)) in Cuts.Index())
+        foreach (var (tool, cut) in Cuts)
         {
-            var before = player.HairPixels;
+            var name = $"cuts/{customer}/{tool.ToLowerInvariant()}";
+            var before = player.Shot($"{name}-before");
             player.Tap(tool);
             cut(player);
             player.Tap("Put the tool down");
-            player.Shot($"cuts/{customer}/{step + 1}-{tool.ToLowerInvariant()}", afterSeconds: 4);
-            Assert.True(player.HairPixels < before, $"The {tool} took no hair.");
+            var after = player.Shot($"{name}-after", afterSeconds: 4);
+            Pair(before, after, name);
+
+            var changed = player.Haircut.HairTexture.Pixels.ToArray();
+            Assert.True(tool == "Colour" ? !changed.SequenceEqual(fresh) : player.HairPixels < fresh.Count(IsVisible), $"The {tool} did nothing.");
+            while (player.CanTap("Undo"))
+                player.Tap("Undo");
+
+            Assert.Equal(fresh, player.Haircut.HairTexture.Pixels.ToArray());
             player.Tap("Pick a tool");
         }
     }
@@ -49,7 +62,14 @@ public class CutLookTests
     static readonly (string Tool, Action<Player> Cut)[] Cuts =
     [
         ("Scissors", player => player.Stroke(0.6f, (150, 470), (874, 470))),
-        ("Clippers", player => player.Stroke(0.6f, (390, 262), (634, 262))),
+        ("Clippers", player =>
+        {
+            foreach (var column in (int[])[290, 320, 350])
+            {
+                player.Stroke(0.4f, (column, 480), (column + 10, 330));
+                player.Stroke(0.4f, (1024 - column, 480), (1014 - column, 330));
+            }
+        }),
         ("Fade", player =>
         {
             foreach (var row in (int[])[330, 350, 370, 390, 410, 430, 450, 470])
@@ -61,12 +81,32 @@ public class CutLookTests
         ("Razor", player => player.Stroke(0.5f, (395, 275), (420, 335))),
         ("Comb", player =>
         {
-            foreach (var column in (int[])[390, 450, 510, 570, 630])
-                player.Stroke(0.4f, (column, 240), (column + 25, 340));
-
-            player.Stroke(0.5f, (380, 250), (640, 320));
+            foreach (var (step, column) in ((int[])[400, 445, 490, 535, 580, 625]).Index())
+                player.Stroke(0.2f, (column, 250), (column + 8 + 12 * (step % 3), 340));
+        }),
+        ("Colour", player =>
+        {
+            player.PickColour(hue: 0.02f, saturation: 0.8f, brightness: 0.85f);
+            foreach (var row in (int[])[200, 240, 280])
+                player.Stroke(0.5f, (340, row + 20), (512, row - 20), (684, row + 20));
         }),
     ];
+
+    /// <summary>Puts the head before and after the cut side by side in one picture.</summary>
+    static void Pair(string before, string after, string name)
+    {
+        using SKImage first = SKImage.FromEncodedData(before), second = SKImage.FromEncodedData(after);
+        using var pair = SKSurface.Create(new SKImageInfo(2 * first.Width, HeadHeight));
+        var head = SKRect.Create(0, HeadTop, first.Width, HeadHeight);
+        pair.Canvas.DrawImage(first, head, SKRect.Create(0, 0, first.Width, HeadHeight), SKSamplingOptions.Default);
+        pair.Canvas.DrawImage(second, head, SKRect.Create(first.Width, 0, first.Width, HeadHeight), SKSamplingOptions.Default);
+
+        using var picture = pair.Snapshot();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        SafeFile.Write(Path.Combine(Path.GetDirectoryName(before)!, Path.GetFileName(name) + ".png"), png.ToArray());
+    }
+
+    static bool IsVisible(ColorARGB32 pixel) => pixel.a > HairFalls.AlphaLock;
 
     static bool IsHair(Player player, int column, int row) =>
         player.Haircut.HairTexture.At(new Vector2(column + 0.5f, 1023.5f - row) / 1024).a > HairFalls.AlphaLock;

@@ -51,12 +51,12 @@ public class CuttingTests : HaircutTest
     }
 
     [Fact]
-    public void The_comb_takes_some_strands_and_leaves_their_neighbours_and_the_clippers_take_all()
+    public void The_comb_thins_some_strands_and_leaves_their_neighbours_and_the_clippers_take_all()
     {
         Player.Tap("Comb");
         Player.Stroke(0.3f, (400, 150), (400, 450));
         var combed = Enumerable.Range(380, 40).Select(column => HairAt(column, 300).a).ToList();
-        Assert.True(combed.Min() < 150 && combed.Max() > 240);
+        Assert.True(combed.Min() < 200 && combed.Max() > 240);
 
         Player.Tap("Clippers");
         Player.Tap("Size 2");

@@ -25,8 +25,9 @@ sealed class CharacterLayers
     }
 
     public SceneObject Holder { get; }
-    public Image Skin { get; } = new Image().Named("Skin").Square(QuadSide);
-    public Image HiResFace { get; } = Quad("HiResFace");
+    // The skin, the cape and the face stand still under the scissors; what the tools change lies over them.
+    public Image Skin { get; } = new Image { Still = true }.Named("Skin").Square(QuadSide);
+    public Image HiResFace { get; } = Quad("HiResFace").With(face => face.Still = true);
     public Image[] Expressions { get; } = [.. Enumerable.Range(0, ExpressionSlots).Select(_ => Quad("Expression").Hidden())];
 
     /// <summary>The parent of what lies on the skin, beneath all hair.</summary>

@@ -98,15 +98,17 @@ static class BrushShapes
     }
 
     /// <summary>
-    /// Teeth of uneven width and spacing, so that a stroke along the hair takes some strands and leaves their neighbours in no
-    /// regular pattern, and a stroke across it thins the hair evenly.
+    /// Fine teeth of uneven width, spacing and bite, so that a stroke along the hair thins some strands and leaves their neighbours
+    /// in no regular pattern, and a stroke across it thins the hair evenly; each track is about a strand wide, not a stripe. Every stamp of a stroke along the hair lands on the same
+    /// strands, so a tooth bites lightly: one stroke thins its strands by about a third, and only going over them again takes them.
     /// </summary>
     static float Teeth(float x, float y, int detail)
     {
-        var across = (x + 1) * (1.5f + detail) + 0.35f * MathF.Sin(5.3f * x + 1.7f) + 0.2f * MathF.Sin(11.9f * x);
-        var width = new Random((int)across * 37 + detail).Between(0.3f, 0.7f);
+        var across = (x + 1) * (3 + 4 * detail) + 0.35f * MathF.Sin(5.3f * x + 1.7f) + 0.2f * MathF.Sin(11.9f * x);
+        var tooth = new Random((int)across * 37 + detail);
+        var (width, bite) = (tooth.Between(0.3f, 0.7f), tooth.Between(0.22f, 0.4f));
         var fromTooth = Math.Abs(2 * (across % 1) - 1);
-        return Edge(fromTooth / width, softness: 0.5f) * Edge(float.Hypot(0.8f * x, y), softness: 0.45f);
+        return bite * Edge(fromTooth / width, softness: 0.5f) * Edge(float.Hypot(0.8f * x, y), softness: 0.45f);
     }
 
     /// <summary>1 inside, easing to 0 over the last <paramref name="softness"/> before a distance of 1.</summary>
