@@ -1,9 +1,10 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
 /// <summary>The haircut screen's controller. It owns the character, its side, the live textures, the tool and the undo ring.</summary>
-sealed partial class CutHair : Component, IScreen
+sealed partial class CutHair : Component, IScreen, IShowsCoins
 {
     const string ShownMark = "------------------- ";
     const float SamePointDistanceSquared = 1e-10f;
@@ -77,6 +78,12 @@ sealed partial class CutHair : Component, IScreen
     /// <summary>A hook for whoever changes the balance. They write <see cref="CoinsCount"/> themselves.</summary>
     public void UpdateCoins()
     {
+    }
+
+    public void ShowCoins(string balance)
+    {
+        CoinsCount.Value = balance;
+        UpdateCoins();
     }
 
     protected override void OnCreate()

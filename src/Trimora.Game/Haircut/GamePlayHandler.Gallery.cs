@@ -24,7 +24,9 @@ sealed partial class GamePlayHandler
 
     public string currentBuildNumber => App.Version;
 
-    static Text TournamentEndDate => white.pages.Competition.TournamentText;
+    static ITournamentBanner Tournament => white.pages.Provider<ITournamentBanner>();
+
+    static Text TournamentEndDate => Tournament.TournamentText;
 
     /// <summary>Asks when the tournament ends, and counts down to it. Any failure leaves the countdown as it is.</summary>
     public void CallAPI() => StartRoutine(FetchTournamentEnd());
@@ -58,7 +60,7 @@ sealed partial class GamePlayHandler
         while (targetDateTime - App.Time.LocalNow is { Ticks: > 0 } left)
         {
             TournamentEndDate.Value = App.Localiser.Translate(TournamentEnds, left.Days, left.Hours, left.Minutes, left.Seconds);
-            white.pages.Competition.TournamentBanner.Active = true;
+            Tournament.TournamentBanner.Active = true;
             yield return WaitLibrary.GetWait(1);
         }
     }

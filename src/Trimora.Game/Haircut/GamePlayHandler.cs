@@ -1,4 +1,4 @@
-using Trimora.Game.Social.Result;
+using Trimora.Game.Clients.Rest;
 
 namespace Trimora.Game.Haircut;
 
@@ -41,6 +41,7 @@ sealed partial class GamePlayHandler : Component
     protected override void OnCreate()
     {
         Current.Value = Current.Value.IfAlive() ?? this;
+        NetworkAPImanager.ToolPanel = Current.Value.uIManager;
         ShowPopupOrMainMenu();
         Paint.Active = false;
         App.Time.TargetFrameRate = FrameRate;

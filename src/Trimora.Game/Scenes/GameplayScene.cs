@@ -12,7 +12,7 @@ static class GameplayScene
     public static SceneObject Build()
     {
         var player = MusicView.Build(out var music);
-        var mainMenu = MainMenuView.Build();
+        var mainMenu = MainMenuView.Build(DailyMissionView.MenuTile());
         var serverPopup = PoPUpMessageView.Build(mainMenu);
         var catalogue = Catalogue.Load();
         var choice = ChooseCharacterView.Build(new(catalogue.customers));
@@ -21,7 +21,7 @@ static class GameplayScene
             mainMenu,
             choice,
             HaircutView.Build(catalogue, mainMenu, serverPopup, ChoosePhotoToUploadView.Build(), choice.Find<ResumeOrNewDesign>()!.Object),
-            SettingsView.Build(music),
+            SettingsView.Build(music, deleteGalleryAccount: () => white.pages.AccountManager.AccountDeletionButtonTapped()),
             HowToPlayView.Build(),
             CompetitionView.Build(),
             MyProfileView.Build(),
@@ -29,18 +29,24 @@ static class GameplayScene
             AccountFormsView.BuildRegister(),
             AccountFormsView.BuildForgotPassword(),
             LoadingCharacterView.Build(),
-            RateUsView.Build(),
+            RateUsView.Build(serverPopup),
         };
         screens.Add(new Screens
         {
             ScreenItems = [.. screens.FindAll<ScreenItem>()],
             BackgroundItems = [],
             MainMenuGlow = screens.Find<GlowMask>()!,
+            Redirects = [Login.InPlaceOfGallery, RateUs.InPlaceOfMainMenu],
         });
 
         var scene = new SceneObject(SceneNames.Gameplay)
         {
-            new SceneObject("Managers") { new Camera(), new GameController(), new Authentication() },
+            new SceneObject("Managers")
+            {
+                new Camera(),
+                new GameController { ReleaseHaircut = HaircutNavigation.Release, GoingBack = HaircutNavigation.OnGoingBack },
+                new Authentication(),
+            },
             new SceneObject("Switches") { new LegacySystemToggleManager { _IsLegacy = GameSettings.Current.LegacyCustomerList } },
             new SceneObject("Gallery account") { new AccountManager() },
             player,
@@ -73,33 +79,36 @@ static class GameplayScene
             LoadingCharacterForCut = The<LoadingCharacterForCut>(),
             ScreenBackground = The<ScreenBackground>(),
 
-            // The haircut
-            HintToStartGame = The<HintToStartGame>(),
-            CutHair = The<CutHair>(),
-            ToolSize = The<ToolSize>(),
-            RechooseToolButton = The<RechooseToolButton>(),
-            ToolCursor = The<ToolCursor>(),
-            CharacterScaleUp = The<CharacterScaleUp>(),
-            UndoButton = The<UndoButton>(),
-            HairFalls = The<HairFalls>(),
-            CountUp = The<CountUp>(),
-            ColorPicker = The<ColorPicker>(),
-            HairParticleSystem = The<HairParticleSystem>(),
-
             // The photos
             PhotoCam = The<PhotoStudio>().Camera,
 
-            // The gallery
-            AccountManager = The<AccountManager>(),
-            Login = The<Login>(),
-            Register = The<Register>(),
-            ForgotPassword = The<ForgotPassword>(),
-            Competition = The<Competition>(),
-            MyProfile = The<MyProfile>(),
-            ChoosePhotoToUpload = The<ChoosePhotoToUpload>(),
+            Entries =
+            [
+                // The haircut
+                The<HintToStartGame>(),
+                The<CutHair>(),
+                The<ToolSize>(),
+                The<RechooseToolButton>(),
+                The<ToolCursor>(),
+                The<CharacterScaleUp>(),
+                The<UndoButton>(),
+                The<HairFalls>(),
+                The<CountUp>(),
+                The<ColorPicker>(),
+                The<HairParticleSystem>(),
 
-            // Engagement
-            RateUs = The<RateUs>(),
+                // The gallery
+                The<AccountManager>(),
+                The<Login>(),
+                The<Register>(),
+                The<ForgotPassword>(),
+                The<Competition>(),
+                The<MyProfile>(),
+                The<ChoosePhotoToUpload>(),
+
+                // Engagement
+                The<RateUs>(),
+            ],
         };
 
         T The<T>()

@@ -9,6 +9,7 @@ using Trimora.Game.Social.Hub;
 using Trimora.Game.Social.Leaderboard;
 using Trimora.Game.Social.Notifications;
 using Trimora.Game.Social.Profile;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Scenes;
 
@@ -66,7 +67,7 @@ static class SocialScene
             hub,
             exploreGrid,
             notificationList,
-            new SceneObject("REST client") { new NetworkAPImanager() },
+            new SceneObject("REST client") { new NetworkAPImanager { SilentSignIn = client => client.CallAutoLogin() } },
             home,
             hub.AllPanals,
             hub.BottomBar,

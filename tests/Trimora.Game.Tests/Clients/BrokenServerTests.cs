@@ -1,5 +1,6 @@
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Hub;
+using Trimora.Game.Social.Requests;
 using static System.Net.HttpStatusCode;
 
 namespace Trimora.Game.Tests.Clients;

@@ -9,27 +9,25 @@ namespace Trimora.Game.Tests.Code;
 /// </summary>
 public sealed class LayerTests
 {
-    const int Bottom = 0;
-    const int Widgets = 1;
-    const int Features = 2;
-    const int Assembly = 3;
-    const int Entry = 4;
+    // From the bottom up. Each feature builds on those before it, and reaches one above it only through what that one hands down:
+    // an interface of its own layer, a hook that the scene sets, or an entry of the registry.
+    static readonly string[] Order =
+    [
+        "Utility", // with GameSettings, which the host hands in
+        "Look",
+        "Frame", // the registry, navigation and the frame's pages
+        "Clients", // the servers' clients, which the screens hand themselves to
+        "Engagement", // tasks, rewards and ads, which the features count and pay
+        "Social", // the social scene's screens, with the REST operations that fill them
+        "Haircut", // the haircut, its result and its sharing
+        "Gallery", // the older gallery, which takes the haircut's photos
+        "Scenes",
+    ];
 
-    static readonly Dictionary<string, int> Layers = new()
-    {
-        ["Utility"] = Bottom,
-        ["Look"] = Widgets,
-        ["Clients"] = Features,
-        ["Engagement"] = Features,
-        ["Frame"] = Features,
-        ["Gallery"] = Features,
-        ["Haircut"] = Features,
-        ["Social"] = Features,
-        ["Scenes"] = Assembly,
-    };
+    static readonly Dictionary<string, int> Layers = Order.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
 
     // The root namespace holds what a host sees: the settings it hands in, which everything reads, and the entry point.
-    static readonly Dictionary<string, int> RootTypes = new() { ["GameSettings"] = Bottom, ["TrimoraGame"] = Entry };
+    static readonly Dictionary<string, int> RootTypes = new() { ["GameSettings"] = 0, ["TrimoraGame"] = Order.Length };
 
     [Fact]
     public void No_namespace_uses_one_above_it()

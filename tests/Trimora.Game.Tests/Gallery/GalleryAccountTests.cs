@@ -2,6 +2,8 @@ using System.Net;
 using SkiaSharp;
 using Trimora.Game.Clients;
 using Trimora.Game.Frame;
+using Trimora.Game.Gallery;
+using Trimora.Game.Haircut;
 using static Trimora.Testing.GalleryShortcuts;
 
 namespace Trimora.Game.Tests.Gallery;

@@ -1,4 +1,5 @@
 using Trimora.Game.Frame;
+using Trimora.Game.Gallery;
 using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Tests.Gallery;

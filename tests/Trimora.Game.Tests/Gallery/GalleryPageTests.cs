@@ -1,5 +1,6 @@
 using System.Net;
 using Trimora.Game.Clients;
+using Trimora.Game.Gallery;
 
 namespace Trimora.Game.Tests.Gallery;
 

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 using Trimora.Game.Social.Account;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Tests.Social;
 

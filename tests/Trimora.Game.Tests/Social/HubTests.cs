@@ -1,3 +1,4 @@
+using Trimora.Game.Look;
 using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Tests.Social;

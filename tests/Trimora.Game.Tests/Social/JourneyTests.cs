@@ -2,6 +2,7 @@ using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 using Trimora.Game.Haircut;
 using Trimora.Game.Social.Hub;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Tests.Social;
 

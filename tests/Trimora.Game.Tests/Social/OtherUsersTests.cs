@@ -2,6 +2,7 @@ using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Explore;
 using Trimora.Game.Social.Profile;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Tests.Social;
 

@@ -1,6 +1,7 @@
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 using Trimora.Game.Haircut;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Tests.Social;
 

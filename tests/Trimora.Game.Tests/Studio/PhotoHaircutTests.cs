@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Trimora.Game.Gallery;
 using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Tests.Studio;

@@ -1,5 +1,4 @@
 using Trimora.Game.Haircut;
-using Trimora.Game.Social.Result;
 
 namespace Trimora.Game.Tests.Studio;
 

@@ -1,5 +1,4 @@
-using Trimora.Game.Engagement;
-using Trimora.Game.Frame;
+using Trimora.Game.Clients.Rest;
 
 namespace Trimora.Game.Clients;
 
@@ -51,7 +50,7 @@ sealed class AccountInfo
         if (account.coins is { } balance)
         {
             CoinBalance.Total = balance;
-            white.pages.CutHair.CoinsCount.Value = WireText.Of(balance);
+            CoinBalance.ShowInHaircut(WireText.Of(balance));
         }
 
         return account;

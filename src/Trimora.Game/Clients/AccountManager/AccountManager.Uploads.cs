@@ -1,5 +1,4 @@
 using Trimora.Game.Frame;
-using Trimora.Game.Gallery;
 
 namespace Trimora.Game.Clients;
 
@@ -18,7 +17,7 @@ sealed partial class AccountManager
     /// <summary>Where the player's designs say they were made.</summary>
     public string location { get; init; } = "";
 
-    static ChoosePhotoToUpload Panel => white.pages.ChoosePhotoToUpload;
+    static IUploadPanel Panel => white.pages.Provider<IUploadPanel>();
 
     string hairDesignImageNameWithPng => hairDesignImageName + ".png";
 
@@ -33,7 +32,7 @@ sealed partial class AccountManager
         ("shared", shareWithAllPlayers),
         ("deleted", false),
         ("ownerProfileImageURL", PHPPaths.ProfileImageName(username)),
-        ("isSelfie", white.pages.CutHair.SelfieMode),
+        ("isSelfie", Panel.IsSelfie),
         ("modelType", modelType),
         ("completionTime", completionTime));
 

@@ -130,6 +130,6 @@ sealed partial class AccountManager : Component
         App.Stored.Save();
 
         if (white.pages.Screens.CurrentScreen is ScreenType.Login or ScreenType.Register or ScreenType.ForgotPassword)
-            white.pages.GameController.GoTo(white.pages.Login.SuccessGoTo);
+            white.pages.GameController.GoTo(white.pages.Provider<ISignInScreen>().SuccessGoTo);
     }
 }

@@ -13,6 +13,9 @@ static class AccountKeys
     public const string Diamond = "Diamond";
     public const string PushToken = "PushToken";
 
+    /// <summary>The answer to the consent form. Like the push token, it belongs to the installation rather than to an account.</summary>
+    public const string AdConsent = "AdConsent";
+
     /// <summary>In protected storage, unlike the others.</summary>
     public const string Password = "password";
 }

@@ -3,7 +3,7 @@ namespace Trimora.Game.Clients.Rest;
 sealed partial class NetworkAPImanager
 {
     /// <summary>The own profile has arrived in this session. Until then the stored balances may not be this account's.</summary>
-    public bool HasOwnBalances { get; private set; }
+    public bool HasOwnBalances { get; set; }
 
     /// <summary>Holds back a total that was not counted from the account's own, since the server would take it in its place.</summary>
     public void CallUpdateData(string key, int value)
@@ -44,7 +44,7 @@ sealed partial class NetworkAPImanager
     public void ProfilePictureUpdate(int index, Action done, Action error) =>
         Send(new(UpdateProfilePictureURL, new AvatarBody(index)) { Error = error });
 
-    static void LogMessage(ServerReply reply) => App.Log.Info($"{reply.Msg} Message");
+    public static void LogMessage(ServerReply reply) => App.Log.Info($"{reply.Msg} Message");
 
-    static void LogError(ServerReply reply) => App.Log.Info($"{reply.Message} Error");
+    public static void LogError(ServerReply reply) => App.Log.Info($"{reply.Message} Error");
 }

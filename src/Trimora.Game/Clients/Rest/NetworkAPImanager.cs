@@ -1,30 +1,36 @@
-using Trimora.Game.Haircut;
-using Trimora.Game.Social.Account;
-using Trimora.Game.Social.Hub;
-
 namespace Trimora.Game.Clients.Rest;
 
 /// <summary>
-/// The client of the REST server. It lives for the whole run and holds the session; its reply handlers write into the screens that
-/// the social hub has handed in. This file has what every operation shares, and the others one group of operations each.
+/// The client of the REST server. It lives for the whole run and holds the session and the screens that the social hub hands in.
+/// This file has what every operation shares; the operations whose replies fill the social screens are declared beside those
+/// screens, and the upload of a design beside the haircut.
 /// </summary>
 sealed partial class NetworkAPImanager : Component
 {
     const float AutoLoginDelay = 0.5f;
 
     static readonly RunLocal<NetworkAPImanager?> Instance = new();
+    static readonly RunLocal<IToolPanel?> GameplayPanel = new();
 
     /// <summary>The callback that the short forms of the operations pass.</summary>
     public static readonly Action Nothing = () => { };
+
+    readonly List<Component> screens = [];
 
     int endedSessions;
 
     /// <summary>There from the first social scene on.</summary>
     public static NetworkAPImanager instance => Instance.Value ?? throw new InvalidOperationException("The REST client has not started.");
 
-    // The screens are borrowed from the social scene, and read as null while there is none.
-    public UserProfileUIManager? userProfileUIManager { get => field.IfAlive(); set; }
-    public LoggedInSettingsAPI? loggedInSettingsAPI { get => field.IfAlive(); set; }
+    /// <summary>The gameplay scene's tool panel, which hands itself in. Null outside that scene.</summary>
+    public static IToolPanel? ToolPanel
+    {
+        get => (GameplayPanel.Value as Component).IfAlive() as IToolPanel;
+        set => GameplayPanel.Value = value;
+    }
+
+    /// <summary>The silent sign-in with the stored credentials, which the social scene's account panels provide.</summary>
+    public Action<NetworkAPImanager>? SilentSignIn { get; init; }
 
     /// <summary>The sign-in under way came from the gameplay scene.</summary>
     public bool GamePlayLogin { get; set; }
@@ -45,11 +51,8 @@ sealed partial class NetworkAPImanager : Component
 
     public string Username { get; set; } = "";
 
-    /// <summary>Null outside the social scene.</summary>
-    static SocialUIManager? Hub => SocialUIManager.instance;
-
-    /// <summary>Null outside the gameplay scene.</summary>
-    static UIManager? ToolPanel => GamePlayHandler.instance.IfAlive()?.uIManager;
+    /// <summary>The design that the player has just shared, until a home feed opens.</summary>
+    public string? JustShared { get; set; }
 
     protected override void OnCreate()
     {
@@ -62,10 +65,23 @@ sealed partial class NetworkAPImanager : Component
         Instance.Value = this;
         Object.KeepAcrossScenes();
         SelectServer();
-        After(AutoLoginDelay, CallAutoLogin);
+        After(AutoLoginDelay, () => SilentSignIn?.Invoke(this));
     }
 
-    void Send(Exchange exchange)
+    /// <summary>The social scene's screen of this kind, as its hub handed it in; null while there is none.</summary>
+    public T? Screen<T>()
+        where T : class => screens.Find(screen => screen is T).IfAlive() as T;
+
+    /// <summary>Takes the place of the screen of the same kind. Null leaves none.</summary>
+    public void HandIn<T>(T? screen)
+        where T : Component
+    {
+        screens.RemoveAll(held => held is T);
+        if (screen is not null)
+            screens.Add(screen);
+    }
+
+    public void Send(Exchange exchange)
     {
         var session = endedSessions;
         var method = exchange.Body is null ? RequestMethod.GET : RequestMethod.POST;

@@ -1,3 +1,4 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Engagement;

@@ -1,5 +1,4 @@
 using Material.Icons;
-using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Engagement;
 
@@ -21,7 +20,7 @@ static class ConsentFormView
             policy == "" ? null : Widgets.Link("Privacy policy").OnClick(() => App.Device.OpenUrl(policy)),
         };
         var emblem = new Emblem(MaterialIconKind.ShieldCheckOutline);
-        form.Add(new Popup { Announcement.Layout(emblem, "Your privacy", Widgets.Body(Question), buttons) });
+        form.Add(new Popup { emblem.Over("Your privacy", Widgets.Body(Question), buttons) });
         return form;
 
         RaisedButton Answer(string key, bool agreed) => Widgets.Button(key, Face.Pine).Grow().OnClick(() =>

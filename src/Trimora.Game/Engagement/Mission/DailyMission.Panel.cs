@@ -1,3 +1,4 @@
+using Trimora.Game.Clients.Rest;
 using static Trimora.Game.Engagement.MissionKeys;
 
 namespace Trimora.Game.Engagement;

@@ -1,3 +1,4 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 using static Trimora.Game.Engagement.MissionKeys;
 
@@ -62,8 +63,7 @@ sealed partial class DailyMission : Component
         CoinBalance.Earn(Reward);
         ShowCoins();
         CoinsText.Play(Theme.Pop);
-        white.pages.CutHair.CoinsCount.Value = CoinsText.Value;
-        white.pages.CutHair.UpdateCoins();
+        CoinBalance.ShowInHaircut(CoinsText.Value);
         ApplyButtonStates();
     }
 

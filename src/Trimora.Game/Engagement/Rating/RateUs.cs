@@ -1,11 +1,13 @@
 using Trimora.Game.Frame;
-using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Engagement;
 
 /// <summary>Asks a practised player, once ever, to rate the game. The page leaves by itself.</summary>
 sealed class RateUs : Component, IScreen
 {
+    /// <summary>The strokes that the haircut counts, of which a practised player has drawn many.</summary>
+    public const string StrokeCountKey = "DrawnCount";
+
     const string LikesKey = "ClickedLikeCount";
     const string CanAskKey = "CanAskForRatingAgain";
     const string RatedKey = "Data_RatedGame";
@@ -23,18 +25,31 @@ sealed class RateUs : Component, IScreen
     public required Button RateUsButton { get; init; }
     public required Button LaterButton { get; init; }
 
+    /// <summary>The news of an update, which cover every page.</summary>
+    public required SceneObject ServerPopup { get; init; }
+
     /// <summary>The screen to return to.</summary>
     public ScreenType From { get; set; }
 
-    public static bool NeedsToAskForRating() =>
-        App.Stored.GetInt(CutHair.StrokeCountKey) > StrokesBeforeAsking
+    public bool NeedsToAskForRating() =>
+        App.Stored.GetInt(StrokeCountKey) > StrokesBeforeAsking
         && App.Stored.GetInt(LikesKey) > 0
         && App.Stored.GetInt(CanAskKey, 1) == 1
         && App.Stored.GetString(RatedKey, "0") != "1"
         && !NewsAreOpen;
 
-    // The news of an update cover every page, and a page shown under them would count as shown without being seen.
-    static bool NewsAreOpen => GamePlayHandler.instance.IfAlive()?.PopUpMessage.Active == true;
+    /// <summary>The switcher's redirect: the main menu gives way to this page while the rules for asking hold.</summary>
+    public static ScreenType InPlaceOfMainMenu(ScreenType target)
+    {
+        if (target != ScreenType.MainMenu || !white.pages.RateUs.NeedsToAskForRating())
+            return target;
+
+        white.pages.RateUs.From = ScreenType.MainMenu;
+        return ScreenType.RateUs;
+    }
+
+    // A page shown under the news would count as shown without being seen.
+    bool NewsAreOpen => ServerPopup.Active;
 
     public static int CurrentSecondsSince2010() => unchecked((int)(long)(App.Time.UtcNow - Epoch).TotalSeconds);
 

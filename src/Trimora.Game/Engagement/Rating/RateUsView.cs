@@ -1,5 +1,4 @@
 using Trimora.Game.Frame;
-using Trimora.Game.Social.Hub;
 
 namespace Trimora.Game.Engagement;
 
@@ -8,13 +7,14 @@ static class RateUsView
     const float StarSize = 128;
 
     // The screen hides its two worded buttons, so the stars and the close button do the same things.
-    public static SceneObject Build()
+    /// <param name="serverPopup">The news of an update, under which the page does not ask.</param>
+    public static SceneObject Build(SceneObject serverPopup)
     {
         var stars = new Tile(Theme.CardShape)
         {
             new Row(Theme.RowGap, along: Align.Center) { Enumerable.Range(0, 5).Select(_ => Widgets.LitStar(StarSize)) },
         }.Named("Stars").Sized(height: StarSize + Theme.Gutter);
-        var screen = new RateUs { RateUsButton = Widgets.Button("Rate the game"), LaterButton = Widgets.Button("Later", Face.Paper) };
+        var screen = new RateUs { RateUsButton = Widgets.Button("Rate the game"), LaterButton = Widgets.Button("Later", Face.Paper), ServerPopup = serverPopup };
         var store = new IntentShareScript();
         var popup = new Popup
         {

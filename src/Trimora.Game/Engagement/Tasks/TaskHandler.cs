@@ -1,4 +1,4 @@
-using Trimora.Game.Social.Hub;
+using Trimora.Game.Clients.Rest;
 
 namespace Trimora.Game.Engagement;
 

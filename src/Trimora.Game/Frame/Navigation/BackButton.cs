@@ -1,5 +1,3 @@
-using Trimora.Game.Haircut;
-
 namespace Trimora.Game.Frame;
 
 sealed class BackButton : Component
@@ -17,23 +15,7 @@ sealed class BackButton : Component
         return back;
     }
 
-    public void OnClick()
-    {
-        // Backing out of the gallery's sign-in returns to a haircut that is still going on.
-        if (BackTo != ScreenType.CutHair)
-            SelectSticker.instance.DeleteSticker();
-
-        white.pages.GameController.GoTo(BackTo);
-    }
-
-    /// <summary>The haircut's way back, which first asks whether to save.</summary>
-    public void GotToBack()
-    {
-        var panel = GamePlayHandler.instance.uIManager;
-        panel.TurnOffPanels();
-        PhotoSaveUtility.Instance.BackToMainMenu(BackTo);
-        panel.UpArrow.Active = false;
-    }
+    public void OnClick() => white.pages.GameController.GoBack(BackTo);
 
     protected override void OnFrame()
     {

@@ -1,6 +1,3 @@
-using Trimora.Game.Engagement;
-using Trimora.Game.Haircut;
-
 namespace Trimora.Game.Frame;
 
 /// <summary>Shows one page of the gameplay scene at a time. The old page goes at once, and the new one comes with its background.</summary>
@@ -11,6 +8,12 @@ sealed class Screens : Component
     public required IReadOnlyList<ScreenItem> ScreenItems { get; init; }
     public required IReadOnlyList<BackgroundItem> BackgroundItems { get; init; }
     public required GlowMask MainMenuGlow { get; init; }
+
+    /// <summary>
+    /// The features' redirects, each decided once per switch, in order: one takes the screen asked for and answers the screen to
+    /// show instead, or the same one.
+    /// </summary>
+    public IReadOnlyList<Func<ScreenType, ScreenType>> Redirects { get; init; } = [];
 
     /// <summary>The screen last switched to, after redirects. Its background may still be loading.</summary>
     public ScreenType CurrentScreen { get; private set; }
@@ -54,29 +57,7 @@ sealed class Screens : Component
         GoTo(ScreenType.MainMenu);
     }
 
-    static ScreenType Redirect(ScreenType target)
-    {
-        if (target == ScreenType.Competition)
-            return GalleryOrItsSignIn();
-
-        if (target != ScreenType.MainMenu || !RateUs.NeedsToAskForRating())
-            return target;
-
-        white.pages.RateUs.From = ScreenType.MainMenu;
-        return ScreenType.RateUs;
-    }
-
-    static ScreenType GalleryOrItsSignIn()
-    {
-        GamePlayHandler.instance.CallAPI();
-        if (white.pages.AccountManager.isLoggedIn)
-            return ScreenType.Competition;
-
-        App.Log.Info("We need to login");
-        white.pages.Login.ShowDefaultScreen();
-        white.pages.Login.LeadTo(success: ScreenType.Competition, back: ScreenType.MainMenu);
-        return ScreenType.Login;
-    }
+    ScreenType Redirect(ScreenType target) => Redirects.Aggregate(target, (screen, redirect) => redirect(screen));
 
     void Reveal(ScreenItem item, int requestingSwitch)
     {

@@ -1,5 +1,3 @@
-using Trimora.Game.Engagement;
-
 namespace Trimora.Game.Frame;
 
 static class MainMenuView
@@ -8,7 +6,9 @@ static class MainMenuView
 
     static readonly Border TileRim = new(Theme.Brass.Faded(0.4f), 3);
 
-    public static SceneObject Build() => ScreenItem.Build(ScreenType.MainMenu, BackgroundType.Entrance, new MainMenu(), Menu());
+    /// <param name="dailyMission">The tile of the daily mission, which opens a panel of its own rather than a page.</param>
+    public static SceneObject Build(Tile dailyMission) =>
+        ScreenItem.Build(ScreenType.MainMenu, BackgroundType.Entrance, new MainMenu(), Menu(dailyMission));
 
     public static Tile MenuTile(string key, Symbol icon) => new Tile(Theme.ArchShape, Theme.HeaderFill, border: TileRim)
     {
@@ -16,7 +16,7 @@ static class MainMenuView
         Widgets.Text(Theme.Label, Theme.Cream, key).Centered().Sized(height: 80).At(Anchors.Bottom, 12, 12),
     }.Named(key).Sized(232, TileHeight);
 
-    static SceneObject Menu() => new("Menu")
+    static SceneObject Menu(Tile dailyMission) => new("Menu")
     {
         new MainMenuButtons(),
         Widgets.SmallButton("Feed", icon: Icons.Back)
@@ -32,7 +32,7 @@ static class MainMenuView
             new Row(Theme.Gap, along: Align.Center)
             {
                 MenuTile("Gallery", Icons.Gallery, ScreenType.Competition),
-                DailyMissionView.MenuTile(),
+                dailyMission,
                 MenuTile("How to play", Icons.Help, ScreenType.HowToPlay),
                 MenuTile("Settings", Icons.Gear, ScreenType.Settings),
             },

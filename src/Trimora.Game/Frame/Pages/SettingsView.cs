@@ -4,7 +4,7 @@ static class SettingsView
 {
     const float RowHeight = 112;
 
-    public static SceneObject Build(Music music)
+    public static SceneObject Build(Music music, Action deleteGalleryAccount)
     {
         var header = new Header("Settings");
         BackButton.AddTo(header, ScreenType.MainMenu);
@@ -13,7 +13,7 @@ static class SettingsView
             Sound(music),
             Section("Language", Icons.Globe, LanguageList()),
             Widgets.SmallButton("Delete gallery account", icon: Icons.Bin)
-                .OnClick(() => white.pages.AccountManager.AccountDeletionButtonTapped()),
+                .OnClick(deleteGalleryAccount),
             Widgets.Caption().Localised("Version {0}", App.Version).Colored(Theme.Cream).Centered(),
         };
         var page = new Page(header, Page.Scrolling(body), SKColors.Empty);

@@ -1,15 +1,17 @@
-using Trimora.Game.Clients;
-using Trimora.Game.Engagement;
-using Trimora.Game.Gallery;
-using Trimora.Game.Haircut;
 using Trimora.Game.Utility;
 
 namespace Trimora.Game.Frame;
 
-/// <summary>The gameplay scene's shared managers, screens and objects, reached as <see cref="white.pages"/>.</summary>
+/// <summary>
+/// The gameplay scene's shared managers, screens and objects, reached as <see cref="white.pages"/>. The frame's own are
+/// properties here; each feature's are extension properties declared beside the feature, which look theirs up in
+/// <see cref="Entries"/> by type.
+/// </summary>
 sealed class @pages : Component
 {
     static readonly RunLocal<pages?> Latest = new();
+
+    readonly Dictionary<Type, Component> entries = [];
 
     public static pages? Instance => Latest.Value.IfAlive();
 
@@ -25,49 +27,38 @@ sealed class @pages : Component
     public required LoadingCharacterForCut LoadingCharacterForCut { get; init; }
     public required ScreenBackground ScreenBackground { get; init; }
 
-    // The haircut
-    public required HintToStartGame HintToStartGame { get; init; }
-    public required CutHair CutHair { get; init; }
-    public required ToolSize ToolSize { get; init; }
-    public required RechooseToolButton RechooseToolButton { get; init; }
-    public required ToolCursor ToolCursor { get; init; }
-    public required CharacterScaleUp CharacterScaleUp { get; init; }
-    public required UndoButton UndoButton { get; init; }
-    public required HairFalls HairFalls { get; init; }
-    public required CountUp CountUp { get; init; }
-    public required ColorPicker ColorPicker { get; init; }
-    public required HairParticleSystem HairParticleSystem { get; init; }
-    public SceneObject CharacterHolder => CutHair.CharacterHolder;
-
     // The photos
     public required Camera PhotoCam { get; init; }
 
-    // The gallery
-    public required AccountManager AccountManager { get; init; }
-    public required Login Login { get; init; }
-    public required Register Register { get; init; }
-    public required ForgotPassword ForgotPassword { get; init; }
-    public required Competition Competition { get; init; }
-    public required MyProfile MyProfile { get; init; }
-    public required ChoosePhotoToUpload ChoosePhotoToUpload { get; init; }
+    /// <summary>The features' entries, one of each type.</summary>
+    public required IReadOnlyList<Component> Entries
+    {
+        get => [.. entries.Values];
+        init
+        {
+            foreach (var entry in value)
+                entries.Add(entry.GetType(), entry);
+        }
+    }
 
-    // Engagement
-    public required RateUs RateUs { get; init; }
+    /// <summary>A feature's entry. One that the scene left out fails its first use, as an unset field would.</summary>
+    public T Entry<T>()
+        where T : Component =>
+        entries.TryGetValue(typeof(T), out var entry) ? (T)entry : throw new InvalidOperationException($"The registry has no {typeof(T).Name}.");
+
+    /// <summary>The one entry that offers <typeparamref name="T"/>, for a lower layer that names what it needs from a feature above.</summary>
+    public T Provider<T>()
+        where T : class =>
+        entries.Values.OfType<T>().SingleOrDefault() ?? throw new InvalidOperationException($"The registry has nothing that is {typeof(T).Name}.");
 
     /// <summary>Frees the textures, one a frame. Without a registry it does nothing.</summary>
     public static void CleanupTextures(IEnumerable<Texture> textures) => Instance?.StartRoutine(Release(textures));
 
     protected override void OnCreate()
     {
-        HairFalls.Initialize();
-        UndoHistory.Rehearse();
-        AudioSource.Rehearse();
+        foreach (var entry in entries.Values.OfType<IPreparedWithRegistry>())
+            entry.Prepare();
 
-        // What else a stroke runs, from the press to the fall of the hair, would otherwise be compiled in its first frames.
-        AheadOfUse.Compile(
-            typeof(HoldToRaycast), typeof(HoldToRaycastSubstep), typeof(StrokeSpacing), typeof(PointerState), typeof(HitSearch),
-            typeof(Paintable), typeof(BrushPainter), typeof(BrushMask), typeof(Stamps), typeof(HairFalls), typeof(HairParticleSystem),
-            typeof(HairPiece), typeof(UndoHistory), typeof(TextureJournal), typeof(RigidBody2D));
         Latest.Value = this;
         App.Input.MultiTouch = false;
     }
@@ -90,6 +81,12 @@ sealed class @pages : Component
 
         yield return Wait.For(App.Assets.UnloadUnused());
     }
+}
+
+/// <summary>An entry of the registry that gets ready when the registry is created, before any other component can use it.</summary>
+interface IPreparedWithRegistry
+{
+    void Prepare();
 }
 
 sealed class Authentication : Component;

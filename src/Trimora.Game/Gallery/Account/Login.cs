@@ -1,10 +1,11 @@
 using Trimora.Game.Clients;
 using Trimora.Game.Frame;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Gallery;
 
 /// <summary>The gallery's sign-in. An account may hold its password in either form, so a refused click is repeated with the hash.</summary>
-sealed class Login : Component, IScreen
+sealed class Login : Component, IScreen, ISignInScreen
 {
     bool sentTwice;
     bool loggingIn;
@@ -23,6 +24,25 @@ sealed class Login : Component, IScreen
 
     /// <summary>Says where the screen leads, for whoever is about to show it.</summary>
     public void LeadTo(ScreenType success, ScreenType back) => (SuccessGoTo, BackButton.BackTo) = (success, back);
+
+    /// <summary>
+    /// The switcher's redirect: the way to the gallery starts the tournament's fetch, and leads here while the player is signed out,
+    /// on to the gallery once signed in.
+    /// </summary>
+    public static ScreenType InPlaceOfGallery(ScreenType target)
+    {
+        if (target != ScreenType.Competition)
+            return target;
+
+        GamePlayHandler.instance.CallAPI();
+        if (white.pages.AccountManager.isLoggedIn)
+            return ScreenType.Competition;
+
+        App.Log.Info("We need to login");
+        white.pages.Login.ShowDefaultScreen();
+        white.pages.Login.LeadTo(success: ScreenType.Competition, back: ScreenType.MainMenu);
+        return ScreenType.Login;
+    }
 
     public void ShowDefaultScreen() => (title.Active, loginRequired.Active) = (true, false);
 

@@ -1,3 +1,4 @@
+using Trimora.Game.Clients;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Gallery;

@@ -1,11 +1,12 @@
 using Trimora.Game.Clients;
 using Trimora.Game.Frame;
+using Trimora.Game.Haircut;
 using Trimora.Game.Utility;
 
 namespace Trimora.Game.Gallery;
 
 /// <summary>The designs gallery. Each showing fetches the player's account record, and then the first tab.</summary>
-sealed partial class Competition : Component, IScreen
+sealed partial class Competition : Component, IScreen, ITournamentBanner
 {
     public delegate void GotAccount(bool success);
 

@@ -5,7 +5,7 @@ using Trimora.Game.Haircut;
 namespace Trimora.Game.Gallery;
 
 /// <summary>The panel that puts a finished haircut into the gallery: choose a template, upload, read the outcome.</summary>
-sealed class ChoosePhotoToUpload : Component
+sealed class ChoosePhotoToUpload : Component, IUploadPanel, IGalleryUpload
 {
     public const int MostDesigns = 5;
 
@@ -43,6 +43,8 @@ sealed class ChoosePhotoToUpload : Component
     public string modelType { get; set; } = "";
 
     static AccountManager Account => white.pages.AccountManager;
+
+    public bool IsSelfie => white.pages.CutHair.SelfieMode;
 
     /// <summary>Shows the panel, with both templates filled from the haircut's latest photos.</summary>
     public void Open()

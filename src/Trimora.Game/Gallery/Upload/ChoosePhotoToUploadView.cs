@@ -1,5 +1,6 @@
 using Material.Icons;
 using Trimora.Game.Frame;
+using Trimora.Game.Haircut;
 
 namespace Trimora.Game.Gallery;
 

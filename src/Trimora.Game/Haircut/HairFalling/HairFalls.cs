@@ -4,7 +4,7 @@ using Trimora.Game.Frame;
 namespace Trimora.Game.Haircut;
 
 /// <summary>Finds, at the end of a stroke, the hair that no longer touches the scalp, and lets it fall.</summary>
-sealed partial class HairFalls : Component
+sealed partial class HairFalls : Component, IPreparedWithRegistry
 {
     /// <summary>An alpha of 0.05. Anything fainter is no longer hair.</summary>
     public const byte AlphaLock = 13;
@@ -37,6 +37,21 @@ sealed partial class HairFalls : Component
     public bool SkipCut { get; set; }
 
     static CutHair cutHair => white.pages.CutHair;
+
+    /// <summary>
+    /// Readies the first stroke while the gameplay scene loads: the fall of hair, an undo save and the stop of a sound are rehearsed,
+    /// and what else a stroke runs, from the press to the fall of the hair, is compiled rather than in its first frames.
+    /// </summary>
+    void IPreparedWithRegistry.Prepare()
+    {
+        Initialize();
+        UndoHistory.Rehearse();
+        AudioSource.Rehearse();
+        AheadOfUse.Compile(
+            typeof(HoldToRaycast), typeof(HoldToRaycastSubstep), typeof(StrokeSpacing), typeof(PointerState), typeof(HitSearch),
+            typeof(Paintable), typeof(BrushPainter), typeof(BrushMask), typeof(Stamps), typeof(HairFalls), typeof(HairParticleSystem),
+            typeof(HairPiece), typeof(UndoHistory), typeof(TextureJournal), typeof(RigidBody2D));
+    }
 
     public void Initialize()
     {

@@ -1,9 +1,10 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
 
 /// <summary>The haircut's tool panel. It switches panels and turns sliders into tool sizes, and owns none of the haircut's state.</summary>
-sealed partial class UIManager : Component
+sealed partial class UIManager : Component, IToolPanel
 {
     const float DefaultSizeDelay = 0.5f;
 

@@ -71,8 +71,9 @@ sealed partial class PhotoShoot(CutHair haircut)
         haircut.BottomBarMain.Active = haircut.Stickers.Active = haircut.BottomBarTools.Active = haircut.MiddleColorPicker.Active = false;
         haircut.MiddleToolSizeHolder.Active = haircut.MiddleHintToStartGame.Active = haircut.TopBarItems.Active = false;
         CharacterScaler.ResetAll();
-        white.pages.ChoosePhotoToUpload.completionTime = white.pages.CountUp.time;
-        white.pages.ChoosePhotoToUpload.modelType = $"{(haircut.SelfieMode ? haircut.selfieHairType : haircut.EditorCharacter)}";
+        var upload = white.pages.Provider<IGalleryUpload>();
+        upload.completionTime = white.pages.CountUp.time;
+        upload.modelType = $"{(haircut.SelfieMode ? haircut.selfieHairType : haircut.EditorCharacter)}";
         var sideInHand = haircut.EditorSide;
         PerhapsPullAFace();
 

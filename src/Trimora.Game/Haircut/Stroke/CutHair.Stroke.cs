@@ -1,3 +1,4 @@
+using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
@@ -5,7 +6,7 @@ namespace Trimora.Game.Haircut;
 // What the stroke tells the controller.
 sealed partial class CutHair
 {
-    public const string StrokeCountKey = "DrawnCount";
+    public const string StrokeCountKey = RateUs.StrokeCountKey;
 
     /// <summary>The pointer's state, of which the names below read and write the parts.</summary>
     public PointerState Pointer { get; private set; }

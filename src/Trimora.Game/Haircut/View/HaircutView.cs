@@ -1,5 +1,4 @@
 using Trimora.Game.Frame;
-using Trimora.Game.Social.Result;
 
 namespace Trimora.Game.Haircut;
 

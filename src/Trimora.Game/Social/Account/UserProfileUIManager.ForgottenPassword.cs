@@ -1,5 +1,6 @@
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
+using Trimora.Game.Social.Requests;
 using static Trimora.Game.Social.Account.EmailAddress;
 
 namespace Trimora.Game.Social.Account;

@@ -1,5 +1,5 @@
 using Trimora.Game.Clients.Rest;
-using Trimora.Game.Social.Designs;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Explore;
 

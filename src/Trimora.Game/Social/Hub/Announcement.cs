@@ -33,7 +33,7 @@ static class Announcement
             Dismissal(link == "" ? "OK" : "Later", link == "" ? Face.Red : Face.Paper, () => panel.Active = false),
         };
         var text = Widgets.Body("A newer version of Trimora Star is ready for you.");
-        panel.Add(new Popup { Layout(new(Icons.Save), "Update available", text, buttons) });
+        panel.Add(new Popup { new Emblem(Icons.Save).Over("Update available", text, buttons) });
         return panel;
     }
 
@@ -43,18 +43,9 @@ static class Announcement
         var ok = Dismissal("OK", Face.Red, () => panel.Active = false);
         var scrolling = new ScrollView(Widgets.Body().Centered().As(out text).Padded(Theme.WideGap, 0));
         scrolling.Rect.MaxHeight = TallestMessage;
-        panel.Add(new Popup { Layout(new(MaterialIconKind.BullhornOutline), "A word from the shop", scrolling, ok) });
+        panel.Add(new Popup { new Emblem(MaterialIconKind.BullhornOutline).Over("A word from the shop", scrolling, ok) });
         return panel;
     }
-
-    public static Column Layout(Emblem emblem, string titleKey, SceneObject body, SceneObject buttons) => new(Theme.Gap)
-    {
-        emblem,
-        Widgets.Title(titleKey).Centered(),
-        body is Text text ? text.Centered() : body,
-        new Spacer(Theme.TightGap),
-        buttons,
-    };
 
     static RaisedButton Dismissal(string key, Face face, Action close) =>
         Widgets.Button(key, face).With(it => it.IsBack = true).OnClick(close);

@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Hub;
 

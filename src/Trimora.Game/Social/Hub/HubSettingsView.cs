@@ -1,5 +1,7 @@
 using Material.Icons;
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Engagement;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Hub;
 

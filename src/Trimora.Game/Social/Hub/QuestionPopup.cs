@@ -11,7 +11,7 @@ sealed class QuestionPopup : Modal
     public QuestionPopup(Emblem emblem, string titleKey, string textKey, RaisedButton yes)
     {
         var no = Widgets.Button("Cancel", Face.Paper).With(it => it.IsBack = true).OnClick(Close);
-        question = Announcement.Layout(emblem, titleKey, Widgets.Body(textKey), new Row(Theme.Gap) { no.Grow(), yes.Grow() });
+        question = emblem.Over(titleKey, Widgets.Body(textKey), new Row(Theme.Gap) { no.Grow(), yes.Grow() });
         progress = new Column(Theme.WideGap, Align.Center) { mark, message }.Padded(new Insets(0, 0, 0, Theme.WideGap));
         Add(new Popup { question, progress });
         Close();

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Trimora.Game.Clients.Rest;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Hub;
 
@@ -37,7 +37,7 @@ sealed partial class SocialUIManager
 
     public void CheckUpdateRequired()
     {
-        var published = App.Stored.GetString(NetworkAPImanager.AppVersionKey, "0.0.0").Trim('"');
+        var published = App.Stored.GetString(SocialRequests.AppVersionKey, "0.0.0").Trim('"');
         if (CompareVersions(App.Version, published) < 0)
             UpdatePanal.Active = true;
     }

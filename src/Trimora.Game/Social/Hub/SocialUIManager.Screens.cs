@@ -3,6 +3,7 @@ using Trimora.Game.Social.Explore;
 using Trimora.Game.Social.Feed;
 using Trimora.Game.Social.Leaderboard;
 using Trimora.Game.Social.Profile;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Hub;
 

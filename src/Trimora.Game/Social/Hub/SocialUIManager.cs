@@ -1,6 +1,7 @@
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Frame;
 using Trimora.Game.Social.Account;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Hub;
 

@@ -1,6 +1,6 @@
 using Trimora.Game.Clients.Rest;
-using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Hub;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Leaderboard;
 

@@ -1,6 +1,7 @@
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Hub;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Notifications;
 

@@ -1,5 +1,5 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Designs;
-using Trimora.Game.Social.Hub;
 using static Trimora.Game.Social.Notifications.NotificationDetails;
 
 namespace Trimora.Game.Social.Notifications;

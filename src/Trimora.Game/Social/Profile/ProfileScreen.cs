@@ -1,3 +1,4 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Hub;
 

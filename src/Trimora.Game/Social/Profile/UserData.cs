@@ -1,10 +1,12 @@
+using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Hub;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Profile;
 
 /// <summary>The signed-in player's own profile, as the server last reported it.</summary>
-sealed class UserData(ProfileParts parts) : ProfileScreen(parts)
+sealed class UserData(ProfileParts parts) : ProfileScreen(parts), IOwnProfile
 {
     public required Text CoinText { get; init; }
     public required Text DiamondText { get; init; }
@@ -37,6 +39,8 @@ sealed class UserData(ProfileParts parts) : ProfileScreen(parts)
     protected override IEnumerable<DesignData> ShownDesigns => Designs;
     protected override PictureCache Cache => new(App.Folders.Data);
 
+    public SceneObject? FetchIndicator => SocialUIManager.instance?.Loading;
+
     /// <summary>Takes the server's word, also for the stored balances.</summary>
     public void InitializeUserData(
         string name, string username, string email, int diamonds, int coins, int totalLikes, int totalDesigns, string country,
@@ -46,13 +50,20 @@ sealed class UserData(ProfileParts parts) : ProfileScreen(parts)
         (Diamonds, Coins, TotalLikes, TotalDesigns) = (diamonds, coins, totalLikes, totalDesigns);
         (TotalFollowing, TotalFollowers) = (following, followers);
         AssignDataToText();
-        StoreBalances(coins, diamonds);
+        CoinBalance.StoreBalances(coins, diamonds);
     }
 
-    public static void StoreBalances(int coins, int diamonds)
+    /// <summary>Fills the screen from the reply. Its lists of followers only grow: one who has left stays, one who is new is added.</summary>
+    public void ShowOwnProfile(ProfileReplyData profile)
     {
-        App.Stored.SetInt("Coin", coins);
-        App.Stored.SetInt("Diamond", diamonds);
+        var user = profile.User;
+        InitializeUserData(
+            user.Name, user.UserName, user.Email, user.Diamond, user.Coins, user.TotalLikes, user.TotalDesigns, user.Country,
+            user.Following.Count, user.Followers.Count, user.ProfilePicture);
+        SocialRecords.AddNewcomers(Followers, user.Followers);
+        SocialRecords.AddNewcomers(Following, user.Following);
+        Designs = SocialRecords.Designs<DesignData>(profile);
+        DisplayUserDesigns();
     }
 
     public void AssignDataToText()
