@@ -74,15 +74,17 @@ sealed class PostPictures : Box
         (carousel.Children.ElementAtOrDefault(carousel.Page) as PostPicture)?.Prepare();
     }
 
-    /// <summary>Lets the pictures go, files and pixels alike, for a post that is far out of view.</summary>
-    public void Release()
+    /// <summary>Lets the pictures go, files and pixels alike, for a post that is far out of view. False when there were none to let go.</summary>
+    public bool Release()
     {
         if (IsReleased || loader is null)
-            return;
+            return false;
 
         IsReleased = true;
         foreach (var image in Images)
             image.Release();
+
+        return true;
     }
 
     bool IsKept() => !IsReleased;
