@@ -34,57 +34,70 @@ sealed class PostPicture(Shape frameShape) : Image(fit: Fit.Cover)
     {
         (Picture as Sprite)?.Discard();
         Picture = null;
-        copy?.Image.Dispose();
+        Dispose(copy);
         copy = null;
+    }
+
+    static void Dispose(Copy? made)
+    {
+        made?.Image.Dispose();
+        foreach (var corner in made?.Corners ?? [])
+            corner.Dispose();
     }
 
     protected override void Draw(Painter painter, SKRect bounds)
     {
+        // A picture beside the one on show lies wholly outside the frame.
+        var frame = Frame(bounds);
+        if (!frame.IntersectsWith(bounds))
+            return;
+
         var toDevice = painter.Canvas.TotalMatrix;
         var isUpright = toDevice is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 };
         if (Picture is not Sprite sprite || Tint != SKColors.White || !isUpright
-            || KeyFor(sprite, bounds, toDevice.ScaleX, toDevice.ScaleY) is not { } key || Want(key) is not { } image)
+            || KeyFor(sprite, bounds, toDevice.ScaleX, toDevice.ScaleY) is not { } key || Want(key) is not { } made)
         {
-            using var framed = painter.Clip(Frame(bounds), frameShape);
+            using var framed = painter.Clip(frame, frameShape);
             base.Draw(painter, bounds);
             return;
         }
 
-        // Only the edges, and the rows that hold the corners, are clipped smoothly to the frame, which costs more than a square clip.
-        var frame = Frame(bounds);
-        var side = 1 / toDevice.ScaleX;
-        var (top, bottom) = (CornerRows(frameShape.TopRadius, frame, toDevice), CornerRows(frameShape.BottomRadius, frame, toDevice));
-        var middle = new SKRect(frame.Left + side, frame.Top + top, frame.Right - side, frame.Bottom - bottom);
         var at = toDevice.MapPoint(0, 0);
-        var (left, upper) = (MathF.Round(at.X), MathF.Round(at.Y));
-        using (painter.Clip(middle))
-            CopyTo(painter, image, left, upper, image.AlphaType == SKAlphaType.Opaque ? Replacing : Blending);
-
-        ReadOnlySpan<SKRect> edges =
-        [
-            frame with { Bottom = middle.Top },
-            frame with { Top = middle.Bottom },
-            middle with { Left = frame.Left, Right = middle.Left },
-            middle with { Left = middle.Right, Right = frame.Right },
-        ];
-        foreach (var edge in edges)
+        var (left, top) = ((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
+        var (width, height) = (made.Image.Width, made.Image.Height);
+        if (frame != bounds)
         {
-            using var square = painter.Clip(edge);
-            using var smooth = painter.Clip(frame, frameShape);
-            CopyTo(painter, image, left, upper, Blending);
+            // Sliding, it is cut by the frame's curve wherever that happens to be.
+            using var framed = painter.Clip(frame, frameShape);
+            CopyTo(painter, made.Image, SKRectI.Create(left, top, width, height), left, top, Blending);
+            return;
+        }
+
+        // At rest, all but the corners is copied as it is, and the corners come ready cut.
+        var (upper, lower) = (made.Corners[0].Height, made.Corners[2].Height);
+        var copying = made.Image.AlphaType == SKAlphaType.Opaque ? Replacing : Blending;
+        CopyTo(painter, made.Image, SKRectI.Create(left, top + upper, width, height - upper - lower), left, top, copying);
+        CopyTo(painter, made.Image, SKRectI.Create(left + upper, top, width - 2 * upper, upper), left, top, copying);
+        CopyTo(painter, made.Image, SKRectI.Create(left + lower, top + height - lower, width - 2 * lower, lower), left, top, copying);
+        foreach (var (index, corner) in made.Corners.Index())
+        {
+            var (x, y) = (left + (index % 2 == 0 ? 0 : width - corner.Width), top + (index < 2 ? 0 : height - corner.Height));
+            CopyTo(painter, corner, SKRectI.Create(x, y, corner.Width, corner.Height), x, y, Blending);
         }
     }
 
-    static void CopyTo(Painter painter, SKImage image, float left, float top, SKPaint paint)
+    /// <summary>Copies the image to the window's pixels, within the part of them given.</summary>
+    static void CopyTo(Painter painter, SKImage image, SKRectI within, int left, int top, SKPaint paint)
     {
+        if (within.Width <= 0 || within.Height <= 0)
+            return;
+
+        using var scope = painter.Save();
         var canvas = painter.Canvas;
         canvas.ResetMatrix();
+        canvas.ClipRect(within);
         canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
     }
-
-    /// <summary>How far a corner reaches into the frame, with a device pixel more for its smoothed edge.</summary>
-    static float CornerRows(float radius, SKRect frame, SKMatrix toDevice) =>
-        radius == 0 ? 0 : Math.Min(radius, Math.Min(frame.Width, frame.Height) / 2) + 1 / toDevice.ScaleY;
 
     /// <summary>The parent's rectangle, in the picture's drawing coordinates, which start at its top left.</summary>
     SKRect Frame(SKRect bounds)
@@ -103,14 +116,16 @@ sealed class PostPicture(Shape frameShape) : Image(fit: Fit.Cover)
             return null;
 
         var area = AreaWithin(bounds, sprite);
-        return new(sprite, size, new(area.Left * scaleX, area.Top * scaleY, area.Right * scaleX, area.Bottom * scaleY));
+        var corners = new Shape(frameShape.TopRadius * scaleY, frameShape.BottomRadius * scaleY);
+        var exact = new SKSize(bounds.Width * scaleX, bounds.Height * scaleY);
+        return new(sprite, size, exact, new(area.Left * scaleX, area.Top * scaleY, area.Right * scaleX, area.Bottom * scaleY), corners);
     }
 
     /// <summary>The copy for the key, or null while it is being made.</summary>
-    SKImage? Want(CopyKey key)
+    Copy? Want(CopyKey key)
     {
         if (copy?.Key == key)
-            return copy.Image;
+            return copy;
 
         if (making != key)
         {
@@ -124,21 +139,21 @@ sealed class PostPicture(Shape frameShape) : Image(fit: Fit.Cover)
     async Task Make(CopyKey key)
     {
         var file = key.Of.ReadFile();
-        var image = await App.Work.Run(() => Scaled(file, key));
-        if (making != key || Picture != key.Of || image is null)
+        var made = await App.Work.Run(() => Scaled(file, key));
+        if (making != key || Picture != key.Of || made is null)
         {
-            image?.Dispose();
+            Dispose(made);
             return;
         }
 
         making = null;
-        copy?.Image.Dispose();
-        copy = new(key, image);
+        Dispose(copy);
+        copy = made;
         RedrawOwn();
     }
 
     /// <summary>The picture as the window would show it, sampled from the same halved size that a sprite would choose.</summary>
-    static SKImage? Scaled(byte[] file, CopyKey key)
+    static Copy? Scaled(byte[] file, CopyKey key)
     {
         // A sprite keeps the sizes halved, and draws from the smallest that is at least about as large as it is drawn.
         var pixelsPerTexel = key.Area.Width / key.Of.Width;
@@ -163,10 +178,37 @@ sealed class PostPicture(Shape frameShape) : Image(fit: Fit.Cover)
         scaled.SetImmutable();
         var image = SKImage.FromBitmap(scaled);
         scaled.Dispose();
-        return image;
+        return new(key, image, CutCorners(image, key));
     }
 
-    readonly record struct CopyKey(Sprite Of, SKSizeI Size, SKRect Area);
+    static SKImage[] CutCorners(SKImage image, CopyKey key)
+    {
+        var frame = new SKRoundRect();
+        var (top, bottom) = (Math.Min(key.Corners.TopRadius, key.Exact.Height / 2), Math.Min(key.Corners.BottomRadius, key.Exact.Height / 2));
+        frame.SetRectRadii(SKRect.Create(key.Exact), [new(top, top), new(top, top), new(bottom, bottom), new(bottom, bottom)]);
+        return [.. new[] { (false, top), (true, top), (false, bottom), (true, bottom) }.Select((corner, index) =>
+        {
+            // A pixel more takes in the smoothed edge of the curve.
+            var side = Math.Min((int)MathF.Ceiling(corner.Item2) + 1, Math.Min(image.Width, image.Height) / 2);
+            var at = new SKPointI(corner.Item1 ? image.Width - side : 0, index < 2 ? 0 : image.Height - side);
+            using var cut = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(cut))
+            {
+                canvas.Clear(SKColors.Transparent);
+                canvas.Translate(-at.X, -at.Y);
+                canvas.ClipRoundRect(frame, antialias: true);
+                canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            }
 
-    sealed record Copy(CopyKey Key, SKImage Image);
+            cut.SetImmutable();
+            return SKImage.FromBitmap(cut);
+        })];
+    }
+
+    /// <param name="Exact">The size in pixels, of which <paramref name="Size"/> is the whole number above.</param>
+    /// <param name="Corners">The frame's corners, in pixels.</param>
+    readonly record struct CopyKey(Sprite Of, SKSizeI Size, SKSize Exact, SKRect Area, Shape Corners);
+
+    /// <summary>The picture, and its corners as the frame cuts them at rest: top left, top right, bottom left, bottom right.</summary>
+    sealed record Copy(CopyKey Key, SKImage Image, SKImage[] Corners);
 }
