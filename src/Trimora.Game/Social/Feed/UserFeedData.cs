@@ -83,9 +83,20 @@ sealed class UserFeedData : Component, IShowsAccount
         building?.Stop();
         Designs = [];
         UserPostDesigns.Clear();
-        holding.Clear();
+        ReleaseHeld();
         UserPostParent.DestroyChildren();
         Status.Await();
+    }
+
+    /// <summary>Gives the pictures' pixels back at once, rather than when the collector comes upon them.</summary>
+    protected override void OnDestroy() => ReleaseHeld();
+
+    void ReleaseHeld()
+    {
+        foreach (var card in holding)
+            card.Pictures.Release();
+
+        holding.Clear();
     }
 
     void AddCard(UserFeedDesignData design)
