@@ -4,7 +4,7 @@ using static SkiaSharp.SKEncodedOrigin;
 namespace Trimora.Engine.Graphics;
 
 /// <summary>Turns picture files into bitmaps, and refuses what is foreign, truncated or absurdly large. Safe on any thread.</summary>
-static class ImageCodec
+public static class ImageCodec
 {
     const long MostPixels = 64_000_000;
 

@@ -13,7 +13,11 @@ sealed class Awning : SceneObject
 
     public Awning() => this.Sized(height: Depth).At(Anchors.Bottom, y: -Depth).Floating();
 
-    protected override void Draw(Painter painter, SKRect bounds)
+    // It hangs still over lists that scroll beneath it, and is kept as a picture.
+    protected override void Draw(Painter painter, SKRect bounds) =>
+        painter.DrawKept(new(typeof(Awning)), bounds, reach: Rule, null, static (painter, bounds, _, _) => DrawScallops(painter, bounds));
+
+    static void DrawScallops(Painter painter, SKRect bounds)
     {
         for (var i = 0; i * ScallopWidth < bounds.Width; i++)
         {

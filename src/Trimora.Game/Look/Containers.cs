@@ -21,6 +21,19 @@ sealed class Card : Box
 {
     public Card(float padding = Theme.WideGap)
         : base(Theme.Paper, Theme.CardShape, Theme.CardShadow) => Padding = padding;
+
+    /// <summary>The paper hides its shadow but for a rim, so the blur, which lists draw anew as they scroll, is laid only there.</summary>
+    protected override void Draw(Painter painter, SKRect bounds)
+    {
+        var corner = Math.Max(Shape.TopRadius, Shape.BottomRadius);
+        using (painter.Save())
+        {
+            painter.Canvas.ClipRect(SKRect.Inflate(bounds, -corner, -corner), SKClipOperation.Difference);
+            painter.Shadow(bounds, Shape, Shadow);
+        }
+
+        painter.Fill(bounds, Shape, Fill);
+    }
 }
 
 /// <summary>Dims the whole window and keeps the pointer and the keyboard from everything behind it.</summary>

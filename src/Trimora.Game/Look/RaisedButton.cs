@@ -23,9 +23,15 @@ sealed class RaisedButton : Button
     const float HoverRise = 2;
     const float RimWidth = 3;
 
+    /// <summary>How far the shadow and the focus ring reach beyond the button.</summary>
+    const float Reach = 40;
+
     readonly Eased press = new(Theme.PressSeconds);
     readonly Eased hover = new(Theme.HoverSeconds);
     readonly float lip;
+
+    // The look last drawn, boxed once for as long as it lasts.
+    object? keptLook;
 
     public RaisedButton(Face face, Shape shape, float lip, Icon? icon, Text? label)
     {
@@ -54,27 +60,40 @@ sealed class RaisedButton : Button
 
     protected override void Draw(Painter painter, SKRect bounds)
     {
-        var face = SKRect.Create(0, Sink, bounds.Width, bounds.Height - lip);
         var isFlat = !IsInteractable && !FadesWhenDisabled;
         Label?.Color = isFlat ? Theme.SoftInk : Face.Ink;
         Icon?.Color = isFlat ? Theme.SoftInk : Face.Ink;
-        if (isFlat)
+
+        // Most buttons stand still between presses, as on a header over a list that scrolls, so each look is kept as a picture.
+        var look = new FaceLook(Face, Shape, lip, Sink, isFlat, IsHovered && IsInteractable, IsPressed, ShowsFocusRing);
+        if (!look.Equals(keptLook))
+            keptLook = look;
+
+        painter.DrawKept(new(keptLook), bounds, Reach, null, static (painter, bounds, look, _) => DrawFace(painter, bounds, (FaceLook)look.Source!));
+    }
+
+    static void DrawFace(Painter painter, SKRect bounds, FaceLook look)
+    {
+        var (face, shape) = (SKRect.Create(0, look.Sink, bounds.Width, bounds.Height - look.Lip), look.Shape);
+        if (look.IsFlat)
         {
-            painter.Fill(face, Shape, Theme.Sand);
+            painter.Fill(face, shape, Theme.Sand);
             return;
         }
 
-        var foot = bounds with { Top = lip };
-        var isLit = IsHovered && IsInteractable;
-        if (!IsPressed)
-            painter.Shadow(foot, Shape, Theme.CardShadow);
+        var foot = bounds with { Top = look.Lip };
+        if (!look.IsPressed)
+            painter.Shadow(foot, shape, Theme.CardShadow);
 
-        painter.Fill(foot, Shape, Face.Lip);
-        painter.Fill(face, Shape, Face.Fill);
-        if (Face.IsLight ? isLit : IsPressed)
-            painter.Fill(face, Shape, Face.IsLight ? Theme.Pine900.Faded(0.06f) : SKColors.Black.Faded(0.1f));
+        painter.Fill(foot, shape, look.Face.Lip);
+        painter.Fill(face, shape, look.Face.Fill);
+        if (look.Face.IsLight ? look.IsLit : look.IsPressed)
+            painter.Fill(face, shape, look.Face.IsLight ? Theme.Pine900.Faded(0.06f) : SKColors.Black.Faded(0.1f));
 
-        painter.Border(face, Shape, new(isLit && !Face.IsLight ? Theme.Brass : Face.Rim, RimWidth));
-        this.DrawFocusRing(painter, bounds, Shape);
+        painter.Border(face, shape, new(look.IsLit && !look.Face.IsLight ? Theme.Brass : look.Face.Rim, RimWidth));
+        if (look.ShowsFocusRing)
+            Theme.DrawFocusRing(painter, bounds, shape);
     }
+
+    readonly record struct FaceLook(Face Face, Shape Shape, float Lip, float Sink, bool IsFlat, bool IsLit, bool IsPressed, bool ShowsFocusRing);
 }

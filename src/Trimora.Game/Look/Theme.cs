@@ -119,9 +119,12 @@ static class Theme
     /// <summary>The keyboard's mark. It is brass edged with pine, so that it shows on any ground.</summary>
     public static void DrawFocusRing(this Control control, Painter painter, SKRect area, Shape shape)
     {
-        if (!control.ShowsFocusRing)
-            return;
+        if (control.ShowsFocusRing)
+            DrawFocusRing(painter, area, shape);
+    }
 
+    public static void DrawFocusRing(Painter painter, SKRect area, Shape shape)
+    {
         painter.Border(SKRect.Inflate(area, 13, 13), shape.Inflate(13), new(Pine600, 9));
         painter.Border(SKRect.Inflate(area, 9, 9), shape.Inflate(9), new(Brass, 5));
     }

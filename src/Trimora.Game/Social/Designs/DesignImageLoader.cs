@@ -28,10 +28,12 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
     /// <summary>The picture takes its place at once and fills it on arrival, so a design's pictures stand in the design's order.</summary>
     /// <param name="whenBroken">Told of a picture that cannot be had, which otherwise stays empty.</param>
     /// <param name="wanted">False once the picture is no longer to be put in, when it arrives.</param>
+    /// <param name="place">What shows the picture; a plain image by default.</param>
     public void DownloadImage(
-        string relativePath, SceneObject parent, bool isThumbnail = false, Action<Image>? whenBroken = null, Func<bool>? wanted = null)
+        string relativePath, SceneObject parent, bool isThumbnail = false, Action<Image>? whenBroken = null, Func<bool>? wanted = null,
+        Image? place = null)
     {
-        var image = CreateImageInstance(parent, isThumbnail ? ThumbnailSize : size);
+        var image = CreateImageInstance(place ?? new Image(fit: Fit.Cover), parent, isThumbnail ? ThumbnailSize : size);
         screen.StartRoutine(Fill(image, relativePath, whenBroken, wanted));
     }
 
@@ -39,10 +41,10 @@ sealed class DesignImageLoader(Component screen, string objectName, Vector2? siz
     public void Refill(Image image, string relativePath, Func<bool> wanted, Action<Image>? whenBroken = null) =>
         screen.StartRoutine(Fill(image, relativePath, whenBroken, wanted));
 
-    Image CreateImageInstance(SceneObject parent, Vector2? wanted)
+    Image CreateImageInstance(Image image, SceneObject parent, Vector2? wanted)
     {
-        var image = new Image(fit: Fit.Cover) { Name = objectName }.Sized(wanted?.X, wanted?.Y);
-        parent.Add(image);
+        image.Name = objectName;
+        parent.Add(image.Sized(wanted?.X, wanted?.Y));
         return image;
     }
 

@@ -11,7 +11,8 @@ sealed class PostPictures : Box
     const float DotSize = 14;
     const string BrokenMark = "Broken picture";
 
-    readonly Carousel carousel = new() { Shape = Theme.PictureShape };
+    // The pictures cut the rounded corners themselves, so that the carousel need only clip square.
+    readonly Carousel carousel = new();
     readonly Row dots = new(DotSize);
     readonly SceneObject dotPill;
     readonly SceneObject previous;
@@ -38,7 +39,7 @@ sealed class PostPictures : Box
     /// <summary>Whether the pictures have been let go, and are fetched again when the post comes back.</summary>
     public bool IsReleased { get; private set; }
 
-    IEnumerable<Image> Images => carousel.Children.OfType<Image>();
+    IEnumerable<PostPicture> Images => carousel.Children.OfType<PostPicture>();
 
     /// <summary>A picture that cannot be had leaves its place marked as broken, so that the post keeps its card.</summary>
     public void Load(IReadOnlyList<string> paths, DesignImageLoader loader)
@@ -46,7 +47,7 @@ sealed class PostPictures : Box
         (this.paths, this.loader) = (paths, loader);
         foreach (var path in paths)
         {
-            loader.DownloadImage(path, carousel, whenBroken: MarkBroken, wanted: IsKept);
+            loader.DownloadImage(path, carousel, whenBroken: MarkBroken, wanted: IsKept, place: new PostPicture(Theme.PictureShape));
             dots.Add(new Box(Theme.Paper, Shape.Pill).Square(DotSize));
         }
 
@@ -54,7 +55,7 @@ sealed class PostPictures : Box
         ShowPlace(0);
     }
 
-    /// <summary>Has the picture in the middle decoded, if it has arrived, before it is first drawn. Released pictures are fetched again.</summary>
+    /// <summary>Has the picture in the middle made ready, if it has arrived, before it is first drawn. Released pictures are fetched again.</summary>
     public void Prepare()
     {
         if (IsReleased)
@@ -70,21 +71,20 @@ sealed class PostPictures : Box
             }
         }
 
-        _ = ((carousel.Children.ElementAtOrDefault(carousel.Page) as Image)?.Picture as Sprite)?.Prepare();
+        (carousel.Children.ElementAtOrDefault(carousel.Page) as PostPicture)?.Prepare();
     }
 
-    /// <summary>Lets the pictures go, files and pixels alike, for a post that is far out of view.</summary>
-    public void Release()
+    /// <summary>Lets the pictures go, files and pixels alike, for a post that is far out of view. False when there were none to let go.</summary>
+    public bool Release()
     {
         if (IsReleased || loader is null)
-            return;
+            return false;
 
         IsReleased = true;
         foreach (var image in Images)
-        {
-            (image.Picture as Sprite)?.Discard();
-            image.Picture = null;
-        }
+            image.Release();
+
+        return true;
     }
 
     bool IsKept() => !IsReleased;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Hub;
@@ -19,6 +20,9 @@ sealed class UserFeedData : Component, IShowsAccount
     const int CardsPerFrame = 1;
 
     Routine? building;
+
+    // The posts whose pictures are held, so that a scroll looks at these and at the few near the view, not at the whole feed.
+    readonly List<UserFeedDesignDetails> holding = [];
 
     public required SceneObject UserPostParent { get; init; }
     public required Func<UserFeedDesignDetails> UserPostTemplate { get; init; }
@@ -51,14 +55,19 @@ sealed class UserFeedData : Component, IShowsAccount
     public void PrepareNearbyPosts()
     {
         var middle = UserPostParent.Rect.FromScreen(App.Screen.Size / 2).Y;
-        foreach (var card in UserPostDesigns.Where(card => card.IsAlive))
+        var posts = UserPostParent.Children;
+        for (var i = FirstBelow(posts, middle + LookAhead); i < posts.Length && Height(posts[i]) > middle - LookAhead; i++)
         {
-            var distance = Math.Abs(card.Object.Rect.LocalPosition.Y - middle);
-            if (distance < LookAhead)
-                card.Pictures.Prepare();
-            else if (distance > KeepAround)
-                card.Pictures.Release();
+            if (posts[i].Get<UserFeedDesignDetails>() is not { } card)
+                continue;
+
+            if (card.Pictures.IsReleased)
+                holding.Add(card);
+
+            card.Pictures.Prepare();
         }
+
+        holding.RemoveAll(card => !card.IsAlive || (Math.Abs(Height(card.Object) - middle) > KeepAround && card.Pictures.Release()));
     }
 
     /// <summary>Removes a post that lies above those on show, without moving them.</summary>
@@ -74,8 +83,20 @@ sealed class UserFeedData : Component, IShowsAccount
         building?.Stop();
         Designs = [];
         UserPostDesigns.Clear();
+        ReleaseHeld();
         UserPostParent.DestroyChildren();
         Status.Await();
+    }
+
+    /// <summary>Gives the pictures' pixels back at once, rather than when the collector comes upon them.</summary>
+    protected override void OnDestroy() => ReleaseHeld();
+
+    void ReleaseHeld()
+    {
+        foreach (var card in holding)
+            card.Pictures.Release();
+
+        holding.Clear();
     }
 
     void AddCard(UserFeedDesignData design)
@@ -89,7 +110,26 @@ sealed class UserFeedData : Component, IShowsAccount
 
         UserPostParent.Add(card.Object);
         UserPostDesigns.Add(card);
+        holding.Add(card);
         card.Pictures.Load(design.Pictures, Loader);
+    }
+
+    static float Height(SceneObject post) => post.Rect.LocalPosition.Y;
+
+    /// <summary>The first of the posts, which stand from the top down, that lies below the height.</summary>
+    static int FirstBelow(ImmutableArray<SceneObject> posts, float height)
+    {
+        var (low, high) = (0, posts.Length);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (Height(posts[middle]) < height)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+
+        return low;
     }
 
     /// <summary>Waits for the page before, so that the posts stand in the order in which they came.</summary>
