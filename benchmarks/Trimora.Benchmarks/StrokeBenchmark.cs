@@ -17,7 +17,7 @@ static class StrokeBenchmark
     public static readonly Benchmark Ending = new(["stroke_end_ms"], MeasureEnding);
     public static readonly Benchmark Fading = new(["stroke_frame_p99_ms", "stroke_alloc_bytes"], () => MeasureFading(540, 960));
     public static readonly Benchmark FadingLarge = new(["stroke_frame_p99_ms_1080x1920"], () => MeasureFading(1080, 1920)[..1]);
-    public static readonly Benchmark First = new(["first_stroke_frame_ms", "first_stroke_end_ms"], MeasureFirstStroke);
+    public static readonly Benchmark First = new(["first_stroke_frame_ms", "first_stroke_end_ms"], MeasureFirstStroke, Processes: 5);
 
     /// <summary>
     /// The session's first cut, as a player meets it in a process of its own: its longest frame, from the press to the fall of the
