@@ -90,7 +90,7 @@ sealed partial class Renderer
             return;
         }
 
-        var steady = !backdropChanged && screen.WindowSize == backdropSize && SameParts();
+        var steady = !backdropChanged && screen.WindowSize == backdropSize && backdropParts.SequenceEqual(backdropPartsBefore);
         if (!steady)
         {
             // Composed only once it holds still, so that what moves is not composed frame after frame.
@@ -107,20 +107,6 @@ sealed partial class Renderer
             App.Assets.Decoded.Touch(sprite);
 
         backdropUse = BackdropUse.Shown;
-    }
-
-    bool SameParts()
-    {
-        if (backdropParts.Count != backdropPartsBefore.Count)
-            return false;
-
-        for (var i = 0; i < backdropParts.Count; i++)
-        {
-            if (backdropParts[i] != backdropPartsBefore[i])
-                return false;
-        }
-
-        return true;
     }
 
     void ComposeBackdrop(SKCanvas canvas, Screen screen, SceneObject root)

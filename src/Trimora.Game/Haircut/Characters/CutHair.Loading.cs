@@ -66,13 +66,7 @@ sealed partial class CutHair
         // The pictures just loaded and the side just stowed leave large buffers behind. They are collected in the next frame,
         // which has little to do, rather than in this one, which puts a side on show and is long already.
         App.Assets.UnloadUnused();
-        App.Stage.Kept.StartRoutine(CollectGarbageNextFrame());
-    }
-
-    static IEnumerable<Wait> CollectGarbageNextFrame()
-    {
-        yield return Wait.NextFrame;
-        App.Assets.CollectGarbage();
+        App.Stage.Kept.After(0, App.Assets.CollectGarbage);
     }
 
     void ShowSide(SideTextureInfo work)
