@@ -161,13 +161,8 @@ public sealed partial class Painter : IDisposable
         if (isNew)
             Unfinished = Texture.Union(Unfinished, SKRectI.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height));
 
-        // As with the backdrop, the whole copy clipped to its part is drawn row by row, twice as fast as the part alone.
         Brush(color, area).ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
-        var target = DeviceCanvas;
-        var saved = target.Save();
-        target.ClipRect(SKRect.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height));
-        target.DrawImage(scaled, device.Left, device.Top, SKSamplingOptions.Default, paint);
-        target.RestoreToCount(saved);
+        Copy(scaled, device.Location, SKRectI.Create(device.Left + part.Left, device.Top + part.Top, part.Width, part.Height), paint);
         paint.ColorFilter = null;
         return true;
     }
@@ -206,6 +201,22 @@ public sealed partial class Painter : IDisposable
     /// copied row by row, many times faster than a part of it is sampled.
     /// </summary>
     internal void Copy(SKImage image, SKPaint paint) => DeviceCanvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+
+    /// <summary>
+    /// Copies a picture to the window's pixels, its top left at a whole pixel, within the part given. The whole picture clipped to
+    /// the part is copied row by row, about twice as fast as the part alone is sampled.
+    /// </summary>
+    public void Copy(SKImage image, SKPointI at, SKRectI within, SKPaint paint)
+    {
+        if (within.Width <= 0 || within.Height <= 0)
+            return;
+
+        var target = DeviceCanvas;
+        var saved = target.Save();
+        target.ClipRect(within);
+        target.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, paint);
+        target.RestoreToCount(saved);
+    }
 
     internal CanvasScope Fade(float alpha) => new(this, Canvas.SaveLayer(Brush(SKColors.Black.WithAlpha((byte)(alpha * 255)), default)));
 

@@ -69,34 +69,21 @@ sealed class PostPicture(Shape frameShape) : Image(fit: Fit.Cover)
         {
             // Sliding, it is cut by the frame's curve wherever that happens to be.
             using var framed = painter.Clip(frame, frameShape);
-            CopyTo(painter, made.Image, SKRectI.Create(left, top, width, height), left, top, Blending);
+            painter.Copy(made.Image, new(left, top), SKRectI.Create(left, top, width, height), Blending);
             return;
         }
 
         // At rest, all but the corners is copied as it is, and the corners come ready cut.
         var (upper, lower) = (made.Corners[0].Height, made.Corners[2].Height);
         var copying = made.Image.AlphaType == SKAlphaType.Opaque ? Replacing : Blending;
-        CopyTo(painter, made.Image, SKRectI.Create(left, top + upper, width, height - upper - lower), left, top, copying);
-        CopyTo(painter, made.Image, SKRectI.Create(left + upper, top, width - 2 * upper, upper), left, top, copying);
-        CopyTo(painter, made.Image, SKRectI.Create(left + lower, top + height - lower, width - 2 * lower, lower), left, top, copying);
+        painter.Copy(made.Image, new(left, top), SKRectI.Create(left, top + upper, width, height - upper - lower), copying);
+        painter.Copy(made.Image, new(left, top), SKRectI.Create(left + upper, top, width - 2 * upper, upper), copying);
+        painter.Copy(made.Image, new(left, top), SKRectI.Create(left + lower, top + height - lower, width - 2 * lower, lower), copying);
         foreach (var (index, corner) in made.Corners.Index())
         {
             var (x, y) = (left + (index % 2 == 0 ? 0 : width - corner.Width), top + (index < 2 ? 0 : height - corner.Height));
-            CopyTo(painter, corner, SKRectI.Create(x, y, corner.Width, corner.Height), x, y, Blending);
+            painter.Copy(corner, new(x, y), SKRectI.Create(x, y, corner.Width, corner.Height), Blending);
         }
-    }
-
-    /// <summary>Copies the image to the window's pixels, within the part of them given.</summary>
-    static void CopyTo(Painter painter, SKImage image, SKRectI within, int left, int top, SKPaint paint)
-    {
-        if (within.Width <= 0 || within.Height <= 0)
-            return;
-
-        using var scope = painter.Save();
-        var canvas = painter.Canvas;
-        canvas.ResetMatrix();
-        canvas.ClipRect(within);
-        canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
     }
 
     /// <summary>The parent's rectangle, in the picture's drawing coordinates, which start at its top left.</summary>
