@@ -35,7 +35,13 @@ public class CutLookTests
             Pair(before, after, name);
 
             var changed = player.Haircut.HairTexture.Pixels.ToArray();
-            Assert.True(tool == "Colour" ? !changed.SequenceEqual(fresh) : player.HairPixels < fresh.Count(IsVisible), $"The {tool} did nothing.");
+            var didSomething = tool switch
+            {
+                "Colour" => !changed.SequenceEqual(fresh),
+                "Tattoo" => !File.ReadAllBytes(before).SequenceEqual(File.ReadAllBytes(after)),
+                _ => player.HairPixels < fresh.Count(IsVisible),
+            };
+            Assert.True(didSomething, $"The {tool} did nothing.");
             while (player.CanTap("Undo"))
                 player.Tap("Undo");
 
@@ -112,6 +118,7 @@ public class CutLookTests
             foreach (var (step, column) in ((int[])[400, 445, 490, 535, 580, 625]).Index())
                 player.Stroke(0.2f, (column, 250), (column + 8 + 12 * (step % 3), 340));
         }),
+        ("Tattoo", player => player.Stroke(0.4f, (610, 560), (640, 610), (690, 600))),
         ("Colour", player =>
         {
             player.PickColour(hue: 0.02f, saturation: 0.8f, brightness: 0.85f);

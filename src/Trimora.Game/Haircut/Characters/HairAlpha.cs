@@ -57,7 +57,7 @@ static class HairAlpha
 
     /// <summary>
     /// The map, a square of <paramref name="side"/> / <see cref="MapStep"/>: 0 where the customer's own picture is opaque, 255
-    /// where it is clear, and the margin between.
+    /// from its outline outwards, and the margin between.
     /// </summary>
     /// <param name="skinAlpha">The alpha of the customer's picture, a square of <paramref name="side"/>.</param>
     public static byte[] Map(ReadOnlySpan<byte> skinAlpha, int side)
@@ -85,7 +85,10 @@ static class HairAlpha
                     }
                 }
 
-                map[y * cells + x] = (byte)(255 - (sum + count * MapStep * MapStep / 2) / (count * MapStep * MapStep));
+                // The curves blend over the customer's side of the outline, where a haze is thin hair over skin, and are steep
+                // from the outline outwards.
+                var clear = 255 - (sum + count * MapStep * MapStep / 2) / (count * MapStep * MapStep);
+                map[y * cells + x] = (byte)Math.Min(255, 2 * clear);
             }
         }
 

@@ -19,7 +19,7 @@ static class StandingHair
     /// How much more alpha the lightest hair keeps than the darkest: the shade between curls and strands goes first, so that a
     /// shortened edge keeps their shapes instead of a smooth line.
     /// </summary>
-    const float Grain = 50;
+    const float Grain = 60;
 
     /// <summary>Hair at least this opaque is solid hair, which keeps its length; fainter hair shows its edge and goes first.</summary>
     const int Solid = 250;
@@ -41,7 +41,7 @@ static class StandingHair
                 continue;
 
             int stored = least[curves[i] << 8 | alpha];
-            if (alpha >= Solid)
+            if (alpha >= Solid || IsWithin(hair, i))
             {
                 float grain = Grain / 2 * Math.Clamp((Light(hair.Pixels[i]) - meanLight) / meanLight, -1, 1);
                 stored = Math.Max(stored, Math.Clamp((int)(255 - outward[i] * AlphaPerPixelOut + grain), HairAlpha.Firm, 255));
@@ -51,6 +51,17 @@ static class StandingHair
         }
 
         return map;
+    }
+
+    /// <summary>
+    /// Whether a pixel lies between solid hair on all four sides: a gap between curls, which shows more hair behind it rather
+    /// than the room, and so keeps its length like the hair around it instead of opening a hole at the first pass.
+    /// </summary>
+    static bool IsWithin(Layer hair, int i)
+    {
+        const int Size = Layer.Size, Surrounded = 128;
+        return i % Size is > 0 and < Size - 1 && i / Size is > 0 and < Size - 1
+            && Math.Min(Math.Min(hair.AlphaAt(i - 1), hair.AlphaAt(i + 1)), Math.Min(hair.AlphaAt(i - Size), hair.AlphaAt(i + Size))) >= Surrounded;
     }
 
     static float Light(System.Numerics.Vector4 pixel) => (.3f * pixel.X + .59f * pixel.Y + .11f * pixel.Z) / pixel.W;
