@@ -17,6 +17,20 @@ public sealed partial class Texture
     SKRectI passChanges;
     long changesPass = -1;
 
+    /// <summary>How the alpha shows on screen, where it differs from the stored alpha. Only one of the texture's size applies.</summary>
+    public AlphaShaping? Shaping
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Apply();
+        }
+    }
+
     /// <summary>Raised with the part of the buffer that has changed.</summary>
     public event Action<SKRectI>? Applied;
 
@@ -126,10 +140,14 @@ public sealed partial class Texture
 
         var source = MemoryMarshal.Cast<ColorARGB32, uint>(Pixels);
         var target = MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan());
+        var shaping = Shaping?.Fits(this) == true ? Shaping : null;
         for (var y = stale.Top; y < stale.Bottom; y++)
         {
             var row = target.Slice((Height - 1 - y) * Width + stale.Left, stale.Width);
             BinaryPrimitives.ReverseEndianness(source.Slice(y * Width + stale.Left, stale.Width), row);
+            if (shaping is not null)
+                Shape(row, shaping, y * Width + stale.Left);
+
             foreach (ref var pixel in row)
             {
                 if (pixel is > 0 and < 0xFF000000)
@@ -141,6 +159,16 @@ public sealed partial class Texture
         }
 
         stale = default;
+    }
+
+    /// <summary>Gives each pixel of a row, alpha first, the alpha that its curve shows.</summary>
+    static void Shape(Span<uint> row, AlphaShaping shaping, int firstTexel)
+    {
+        for (var x = 0; x < row.Length; x++)
+        {
+            if (row[x] != 0)
+                row[x] = (row[x] & 0xFFFFFF) | (uint)shaping.Shown(firstTexel + x, (byte)(row[x] >> 24)) << 24;
+        }
     }
 
     void DropDisplayCopy()

@@ -89,6 +89,37 @@ public class TextureTests : EngineTest
         Assert.Equal(SKColors.White, DrawnAt(700, 300));
     }
 
+    [Fact]
+    public void A_shaped_texture_shows_each_texel_through_its_curve_and_keeps_what_it_stores()
+    {
+        // Curve 0 shows alpha as it is, curve 1 shows any alpha as opaque; the left half of the texture takes curve 1.
+        var curves = new byte[512];
+        for (var alpha = 0; alpha < 256; alpha++)
+            (curves[alpha], curves[256 + alpha]) = ((byte)alpha, (byte)(alpha == 0 ? 0 : 255));
+
+        var texture = new Texture(54, 96);
+        var shaping = new AlphaShaping(curves, 54, 96);
+        for (var y = 0; y < 96; y++)
+            shaping.Choices.Slice(y * 54, 27).Fill(1);
+
+        texture.Pixels.Fill(new(a: 128, r: 0, g: 0, b: 255));
+        texture.Shaping = shaping;
+        Show(new Box(SKColors.White) { new Image(texture) });
+        var halfBlue = new SKColor(127, 127, 255);
+        Assert.Equal((SKColors.Blue, halfBlue), (DrawnAt(300, 960), DrawnAt(780, 960)));
+
+        // A change shows through the curves too, and the stored alpha is left as it was.
+        texture.Pixels.Slice(40 * 54, 54).Fill(new(a: 128, r: 255, g: 0, b: 0));
+        texture.Apply(SKRectI.Create(0, 40, 54, 1));
+        Driver.Frame();
+        Assert.Equal((SKColors.Red, new SKColor(255, 127, 127)), (DrawnAt(300, 810), DrawnAt(780, 810)));
+        Assert.All(texture.Pixels.ToArray(), pixel => Assert.Equal(128, pixel.a));
+
+        texture.Shaping = null;
+        Driver.Frame();
+        Assert.Equal((halfBlue, halfBlue), (DrawnAt(300, 960), DrawnAt(780, 960)));
+    }
+
     // The upright picture's corners, from the top left clockwise. As stored they are red, green, blue and white.
     [Theory]
     [InlineData(1, "RGBW")]

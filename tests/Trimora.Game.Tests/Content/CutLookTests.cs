@@ -35,7 +35,13 @@ public class CutLookTests
             Pair(before, after, name);
 
             var changed = player.Haircut.HairTexture.Pixels.ToArray();
-            Assert.True(tool == "Colour" ? !changed.SequenceEqual(fresh) : player.HairPixels < fresh.Count(IsVisible), $"The {tool} did nothing.");
+            var didSomething = tool switch
+            {
+                "Colour" => !changed.SequenceEqual(fresh),
+                "Tattoo" => !File.ReadAllBytes(before).SequenceEqual(File.ReadAllBytes(after)),
+                _ => player.HairPixels < fresh.Count(IsVisible),
+            };
+            Assert.True(didSomething, $"The {tool} did nothing.");
             while (player.CanTap("Undo"))
                 player.Tap("Undo");
 
@@ -57,6 +63,34 @@ public class CutLookTests
 
         var below = Enumerable.Range(0, 1024).Sum(column => Enumerable.Range(452, 400).Count(row => IsHair(player, column, row)));
         Assert.Equal(0, below);
+    }
+
+    /// <summary>
+    /// Amara's afro, one pass of the largest fade across the hair that stands out beside her head: what is left shows as solid
+    /// hair, not as a haze that the room shows through, and the afro is narrower than it was.
+    /// </summary>
+    [Fact]
+    public void A_fade_over_hair_that_stands_out_shortens_it()
+    {
+        using var player = Player.Start();
+        player.StartHaircut(CharacterType.AfroFemale);
+        var hair = player.Haircut.HairTexture;
+        var beyond = Enumerable.Range(0, hair.Pixels.Length).Where(i => hair.Shaping!.Shown(i, HairAlpha.Firm) == 255);
+        var swept = beyond.Where(i => (i % 1024, 1023 - i / 1024) is ( < 330, > 280 and < 400)).ToArray();
+        Assert.NotEmpty(swept);
+
+        player.Tap("Fade");
+        player.Slide("Size", 1);
+        var before = Shown();
+        player.Stroke(0.5f, (60, 340), (330, 340));
+        player.Wait(4);
+        var after = Shown();
+
+        Assert.InRange(after.Count(alpha => alpha > HairFalls.AlphaLock), 1, before.Count(alpha => alpha > HairFalls.AlphaLock) * 0.9);
+        var hazy = after.Count(alpha => alpha is > HairFalls.AlphaLock and < 200);
+        Assert.True(hazy < after.Count(alpha => alpha > HairFalls.AlphaLock) * 0.15, $"{hazy} of what is left is a haze.");
+
+        int[] Shown() => [.. swept.Select(i => (int)hair.Shaping!.Shown(i, hair.Pixels[i].a))];
     }
 
     static readonly (string Tool, Action<Player> Cut)[] Cuts =
@@ -84,6 +118,7 @@ public class CutLookTests
             foreach (var (step, column) in ((int[])[400, 445, 490, 535, 580, 625]).Index())
                 player.Stroke(0.2f, (column, 250), (column + 8 + 12 * (step % 3), 340));
         }),
+        ("Tattoo", player => player.Stroke(0.4f, (610, 560), (640, 610), (690, 600))),
         ("Colour", player =>
         {
             player.PickColour(hue: 0.02f, saturation: 0.8f, brightness: 0.85f);

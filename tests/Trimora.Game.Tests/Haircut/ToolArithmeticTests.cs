@@ -26,4 +26,28 @@ public class ToolArithmeticTests
     [InlineData(4, 0, 19)]
     public void The_fade_stamps_only_a_few_hits_of_each_cycle(int size, params int[] stamped) =>
         Assert.Equal(stamped, Enumerable.Range(0, StrokeSpacing.HitCycle).Where(hit => StrokeSpacing.IsStamped(ToolType.Fade, size, hit)));
+
+    [Theory]
+    [InlineData(200, 0, 200)]
+    [InlineData(13, 15, 13)]
+    [InlineData(26, 15, 129)]
+    [InlineData(40, 15, 255)]
+    [InlineData(100, 15, 255)]
+    [InlineData(100, 8, 183)]
+    [InlineData(255, 8, 255)]
+    public void Hair_shows_its_alpha_over_the_customer_and_firm_hair_as_solid_beyond(int stored, int curve, int shown) =>
+        Assert.Equal(shown, HairAlpha.Shown(stored, curve));
+
+    [Fact]
+    public void The_least_alpha_stored_for_a_look_shows_it_and_no_less_alpha_would()
+    {
+        foreach (var curve in Enumerable.Range(0, HairAlpha.Curves))
+        {
+            foreach (var shown in Enumerable.Range(0, 256))
+            {
+                var least = HairAlpha.Least(shown, curve);
+                Assert.True(HairAlpha.Shown(least, curve) >= shown && (least == 0 || HairAlpha.Shown(least - 1, curve) < shown));
+            }
+        }
+    }
 }

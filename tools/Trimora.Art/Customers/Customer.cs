@@ -3,7 +3,8 @@ using static Trimora.Art.Customers.Maths;
 namespace Trimora.Art.Customers;
 
 /// <summary>The three layers of one side, and what they were painted on.</summary>
-sealed record SideArt(Surface Surface, Layer Skin, Layer Whiskers, Layer Hair, Polygon Scalp)
+/// <param name="Beyond">Where the hair stands beyond the customer, for the game's curves of its alpha.</param>
+sealed record SideArt(Surface Surface, Layer Skin, Layer Whiskers, Layer Hair, Polygon Scalp, byte[] Beyond)
 {
     public Side Side => Surface.Camera.Side;
 }
@@ -47,7 +48,9 @@ sealed class Customer
         var scalp = ScalpOutline.Trace(bust, surface.Camera, hairLayer, hairPainter.Drops);
         RootFlecks.Hide(whiskersLayer, surface, i => Step(0, .5f, whiskers.RootDensity(surface.PointAt(i))));
         RootFlecks.Hide(hairLayer, surface, Rooted);
+        var skinLayer = FacePainter.Paint(surface, bust.Recipe.Mood);
+        var beyond = StandingHair.Store(hairLayer, skinLayer);
         LooseEnds.Trim(hairLayer, scalp);
-        return new(surface, FacePainter.Paint(surface, bust.Recipe.Mood), whiskersLayer, hairLayer, scalp);
+        return new(surface, skinLayer, whiskersLayer, hairLayer, scalp, beyond);
     }
 }

@@ -31,14 +31,20 @@ static class CustomerJobs
     static void WriteHairOnly(Recipe recipe, SideArt art, ContentWriter content)
     {
         content.Save(CharacterFiles.Whiskers(recipe, art.Side), new Layer().ToImage());
+        SaveHair(recipe, art, content);
+    }
+
+    static void SaveHair(Recipe recipe, SideArt art, ContentWriter content)
+    {
         content.Save(CharacterFiles.Hair(recipe, art.Side), art.Hair.ToImage(grainy: true));
+        content.Save(CharacterFiles.HairBeyond(recipe, art.Side), StandingHair.ToImage(art.Beyond));
     }
 
     static void WriteLayers(Recipe recipe, SideArt art, ContentWriter content)
     {
         content.Save(CharacterFiles.Skin(recipe, art.Side), art.Skin.ToImage());
         content.Save(CharacterFiles.Whiskers(recipe, art.Side), art.Whiskers.ToImage(grainy: true));
-        content.Save(CharacterFiles.Hair(recipe, art.Side), art.Hair.ToImage(grainy: true));
+        SaveHair(recipe, art, content);
         if (art.Side != Side.Front)
             return;
 

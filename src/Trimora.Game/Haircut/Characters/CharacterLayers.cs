@@ -11,6 +11,7 @@ sealed class CharacterLayers
     const float DrapeLength = 6 * QuadSide;
 
     readonly Drape drape = new();
+    AlphaShaping? hairShaping;
 
     public CharacterLayers()
     {
@@ -53,6 +54,24 @@ sealed class CharacterLayers
 
         Skin.Picture = skin;
         drape.HangBelow(hasCape ? skin : null);
+    }
+
+    /// <summary>Shows the hair's alpha through the curves that the map chooses, or as it is without one.</summary>
+    public void ShowHairBeyond(byte[]? map)
+    {
+        var hair = HairSurface.Texture;
+        if (map is null || hair.IsEmpty)
+        {
+            hair.Shaping = null;
+            return;
+        }
+
+        if (hairShaping?.Width != hair.Width || hairShaping.Height != hair.Height)
+            hairShaping = new(HairAlpha.Table(), hair.Width, hair.Height);
+
+        HairAlpha.Choose(map, hairShaping.Choices, hair.Width);
+        hair.Shaping = hairShaping;
+        hair.Apply();
     }
 
     public void Place(CharacterInfo character, SideInfo side)

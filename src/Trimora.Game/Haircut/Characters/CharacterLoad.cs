@@ -3,7 +3,10 @@ namespace Trimora.Game.Haircut;
 /// <param name="Keep">Takes the picture when it arrives, with its shading if it can be dyed.</param>
 /// <param name="IsExtra">A face overlay or an expression, which the load counts only once it asks for it.</param>
 /// <param name="IsExpression">Completes the load only away from the haircut screen, so that a late one does not reload the customer.</param>
-sealed record PictureRequest(string Path, Action<Texture, ShadeMap?> Keep, bool CanBeDyed = false, bool IsExtra = false, bool IsExpression = false);
+/// <param name="KeepBeyond">For hair: takes the map of where it stands beyond the customer, which lies beside it, or null.</param>
+sealed record PictureRequest(
+    string Path, Action<Texture, ShadeMap?> Keep, bool CanBeDyed = false, bool IsExtra = false, bool IsExpression = false,
+    Action<byte[]?>? KeepBeyond = null);
 
 /// <summary>
 /// One load under way. It expects skin, whiskers and hair for four sides from the start, and counts every other picture when it

@@ -101,7 +101,9 @@ sealed class CharacterLoader(CutHair haircut)
 
         // The record is looked up on arrival: a side without one still counts its pictures.
         yield return new(info.WhiskersPath, (texture, shade) => records.GetValueOrDefault(side)?.TakeWhiskers(texture, shade), CanBeDyed: true);
-        yield return new(info.HairPath, (texture, shade) => records.GetValueOrDefault(side)?.TakeHair(texture, shade), CanBeDyed: true);
+        yield return new(
+            info.HairPath, (texture, shade) => records.GetValueOrDefault(side)?.TakeHair(texture, shade), CanBeDyed: true,
+            KeepBeyond: map => records.GetValueOrDefault(side)?.HairBeyond = map);
     }
 
     /// <summary>Empties the expressions, and gives a request for each that the front lists.</summary>
@@ -122,15 +124,28 @@ sealed class CharacterLoader(CutHair haircut)
     {
         owner.Asked(request);
         var texture = await CutHair.GetTextureFromPath(request.Path);
-        var shade = request.CanBeDyed ? await App.Work.Run(() => new ShadeMap(texture)) : null;
+
+        // The map comes with the shading, so that the hair takes no longer to arrive than before.
+        var mapPath = request.KeepBeyond is null ? null : CutHair.FixPath(HairAlpha.MapPath(request.Path));
+        var (shade, beyond) = request.CanBeDyed
+            ? await App.Work.Run(() => (new ShadeMap(texture), mapPath is null ? null : BeyondMap(mapPath)))
+            : (null, null);
 
         // A later load has taken this one's place, and its callbacks.
         if (!haircut.IsAlive || load != owner)
             return;
 
         request.Keep(texture, shade);
+        request.KeepBeyond?.Invoke(beyond);
         if (owner.CountArrival(mayComplete: !request.IsExpression || white.pages.Screens.CurrentScreen != ScreenType.CutHair))
             owner.Finished?.Invoke();
+    }
+
+    /// <summary>Null when the hair has no map beside it, as a picture fetched from the web has not; it then shows its alpha as it is.</summary>
+    static byte[]? BeyondMap(string path)
+    {
+        using var map = Texture.Decode(CutHair.ReadIfPossible(path));
+        return map is null ? null : [.. map.Pixels.ToArray().Select(pixel => pixel.a)];
     }
 
     void Delete(Dictionary<SideType, Texture> cache)

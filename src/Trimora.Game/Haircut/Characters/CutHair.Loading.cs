@@ -76,6 +76,7 @@ sealed partial class CutHair
         WhiskersObj.Active = !SelfieMode;
         CopyTextureTo(work.WhiskersTexture, WhiskersTexture);
         CopyTextureTo(work.HairTexture, HairTexture);
+        Layers.ShowHairBeyond(work.HairBeyond);
         (Layers.WhiskersSurface.Shade, Layers.HairSurface.Shade) = (work.WhiskersShade, work.HairShade);
     }
 

@@ -41,6 +41,7 @@ sealed class HairParticleSystem : Component
             return false;
 
         var piece = GetNext();
+        hairFallsTextures[currentTexture].Shaping = PaintFallTextureTemplate.Shaping;
         drawnOn[currentTexture] = piece.ApplyHairImage(pixels, width, height, placement, hairFallsTextures[currentTexture], drawnOn[currentTexture]);
         piece.Object.Active = true;
         ActiveHairPieces.Add((piece, StartRoutine(ReturnAfterFall())));

@@ -11,6 +11,9 @@ sealed record SideTextureInfo(SideType SideType)
 
     public ShadeMap? HairShade { get; private set; }
 
+    /// <summary>Where the hair stands beyond the customer, which chooses how its alpha shows; null shows it as it is.</summary>
+    public byte[]? HairBeyond { get; set; }
+
     /// <summary>One record for each side, the front first.</summary>
     public static SideTextureInfo[] ForAllSides() => [.. Enum.GetValues<SideType>().Select(side => new SideTextureInfo(side))];
 

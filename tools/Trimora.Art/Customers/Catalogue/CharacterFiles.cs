@@ -9,6 +9,9 @@ static class CharacterFiles
 
     public static string Hair(Recipe recipe, Side side) => Of(recipe, $"{side}_Hair");
 
+    /// <summary>Where the hair stands beyond the customer; the game finds it beside the hair.</summary>
+    public static string HairBeyond(Recipe recipe, Side side) => Of(recipe, $"{side}_Hair_Beyond");
+
     public static string Expression(Recipe recipe, int index) => Of(recipe, $"Expression_{index}");
 
     public static string Portrait(Recipe recipe) => Of(recipe, "Portrait");

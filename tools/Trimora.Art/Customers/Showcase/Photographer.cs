@@ -48,7 +48,7 @@ static class Photographer
     static Layer Flattened(SideArt art)
     {
         var flat = art.Skin.Copy();
-        foreach (var layer in new[] { art.Whiskers, art.Hair })
+        foreach (var layer in new[] { art.Whiskers, StandingHair.Shown(art.Hair, art.Beyond) })
         {
             for (int i = 0; i < Layer.Area; i++)
                 flat.Pixels[i] = layer.Pixels[i] + flat.Pixels[i] * (1 - layer.Pixels[i].W);
