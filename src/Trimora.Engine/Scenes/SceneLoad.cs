@@ -10,6 +10,7 @@ public sealed class SceneLoad
     readonly bool inBackground;
     SceneObject? scene;
     Task pictures = Task.CompletedTask;
+    bool rehearsed;
 
     internal SceneLoad(string name, Func<SceneObject> build, bool inBackground) =>
         (Name, this.build, this.inBackground) = (name, build, inBackground);
@@ -38,8 +39,37 @@ public sealed class SceneLoad
         if (!pictures.IsCompleted)
             return null;
 
+        if (inBackground && !rehearsed)
+        {
+            rehearsed = true;
+            Rehearse(scene);
+            return null;
+        }
+
         Progress = AllowActivation ? 1 : LoadedProgress;
         return AllowActivation ? scene : null;
+    }
+
+    /// <summary>
+    /// Lets the scene's components rehearse, and draws the scene once off screen, laid out on the screen, so that its first frame on
+    /// show finds the typefaces, the glyphs, the shadows and the drawing code ready, rather than making them while the player waits.
+    /// Nothing drawn is kept.
+    /// </summary>
+    static void Rehearse(SceneObject scene)
+    {
+        foreach (var rehearsed in scene.FindAll<IRehearsed>())
+            App.Log.Guard(rehearsed, static component => component.Rehearse());
+
+        var stand = new SceneObject("Rehearsal");
+        stand.Rect.Pivot = Vector2.Zero;
+        stand.Rect.SizeDelta = App.Screen.Size;
+        stand.Add(scene);
+        stand.UpdateLayout();
+
+        var (window, viewport) = (App.Screen.WindowSize, App.Screen.Viewport);
+        using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var renderer = new Renderer();
+        renderer.DrawBranch(surface.Canvas, stand, App.Screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
     }
 
     static IEnumerable<Sprite> SpritesOnShow(SceneObject branch)

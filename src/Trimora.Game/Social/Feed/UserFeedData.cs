@@ -2,11 +2,12 @@ using System.Collections.Immutable;
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Hub;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Feed;
 
 /// <summary>The home feed. It grows by a page at a time and notes what it has shown, so that the next page can leave that out.</summary>
-sealed class UserFeedData : Component, IShowsAccount
+sealed class UserFeedData : Component, IShowsAccount, IRehearsed
 {
     const float PostHeight = 1350;
     const float LookAhead = 3 * PostHeight;
@@ -43,6 +44,18 @@ sealed class UserFeedData : Component, IShowsAccount
         building = StartRoutine(BuildCards(Designs, earlier: building));
         Status.Arrived();
         After(PostPictures.BadgeDelay, CheckChildCountOfUserDesigns);
+    }
+
+    /// <summary>
+    /// A card made, filled and dropped, with the reading of a page and the loading of its pictures compiled, spares the first page's
+    /// frame the first run of that code, which costs several times a card.
+    /// </summary>
+    void IRehearsed.Rehearse()
+    {
+        var card = UserPostTemplate();
+        card.Show(new UserFeedDesignData { CreatedAt = "2000-01-01T00:00:00.000Z", ProfilePictureId = 1 }, owner: "");
+        card.Object.Destroy();
+        AheadOfUse.Compile(typeof(FeedPageData), typeof(SocialRecords), typeof(PostPictures), typeof(DesignImageLoader), typeof(UserFeedData));
     }
 
     public void CheckChildCountOfUserDesigns()
