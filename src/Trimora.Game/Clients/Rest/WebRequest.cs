@@ -53,7 +53,7 @@ sealed class WebRequest
         var headers = HeadersFor(token);
         Task<WebResponse> Send() => method == RequestMethod.GET
             ? App.Web.Send(HttpMethod.Get, url + Query(body), headers: headers)
-            : App.Web.Send(HttpMethod.Post, url, Encode(body, encoding), headers);
+            : App.Web.Send(HttpMethod.Post, url, () => Encode(body, encoding), headers);
 
         requestRoutine = owner.StartRoutine(ToSendWebRequest(Send, response => success?.Invoke(response.Text), failure, paced: true));
     }
