@@ -9,7 +9,8 @@ public sealed class SceneLoad
     readonly Func<SceneObject> build;
     readonly bool inBackground;
     SceneObject? scene;
-    Task pictures = Task.CompletedTask;
+    // The pictures on show decoded and the scene's code compiled.
+    Task readying = Task.CompletedTask;
     bool rehearsed;
 
     internal SceneLoad(string name, Func<SceneObject> build, bool inBackground) =>
@@ -30,13 +31,13 @@ public sealed class SceneLoad
             scene = build();
             if (inBackground)
             {
-                pictures = Task.WhenAll(SpritesOnShow(scene).Select(sprite => sprite.Prepare()));
+                readying = Task.WhenAll([.. SpritesOnShow(scene).Select(sprite => sprite.Prepare()), CompileAhead(scene)]);
                 Progress = BuiltProgress;
                 return null;
             }
         }
 
-        if (!pictures.IsCompleted)
+        if (!readying.IsCompleted)
             return null;
 
         if (inBackground && !rehearsed)
@@ -57,19 +58,34 @@ public sealed class SceneLoad
     /// </summary>
     static void Rehearse(SceneObject scene)
     {
-        foreach (var rehearsed in scene.FindAll<IRehearsed>())
-            App.Log.Guard(rehearsed, static component => component.Rehearse());
-
         var stand = new SceneObject("Rehearsal");
         stand.Rect.Pivot = Vector2.Zero;
         stand.Rect.SizeDelta = App.Screen.Size;
         stand.Add(scene);
+        stand.UpdateLayout();
+        foreach (var rehearsed in scene.FindAll<IRehearsed>())
+            App.Log.Guard(rehearsed, static component => component.Rehearse());
+
         stand.UpdateLayout();
 
         var (window, viewport) = (App.Screen.WindowSize, App.Screen.Viewport);
         using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var renderer = new Renderer();
         renderer.DrawBranch(surface.Canvas, stand, App.Screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
+    }
+
+    /// <summary>
+    /// Has a worker compile the code of the scene's objects and components, and what they name to be compiled, which their first
+    /// frames would otherwise wait for.
+    /// </summary>
+    static Task CompileAhead(SceneObject scene)
+    {
+        var types = scene.SelfAndDescendants()
+            .SelectMany(branch => branch.Components.Select(component => component.GetType()).Prepend(branch.GetType()))
+            .Concat(scene.FindAll<IRehearsed>().SelectMany(rehearsed => rehearsed.CompiledAhead))
+            .Distinct()
+            .ToArray();
+        return App.Work.Run(() => AheadOfUse.Compile(types));
     }
 
     static IEnumerable<Sprite> SpritesOnShow(SceneObject branch)

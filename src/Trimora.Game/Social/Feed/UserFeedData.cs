@@ -46,16 +46,14 @@ sealed class UserFeedData : Component, IShowsAccount, IRehearsed
         After(PostPictures.BadgeDelay, CheckChildCountOfUserDesigns);
     }
 
-    /// <summary>
-    /// A card made, filled and dropped, with the reading of a page and the loading of its pictures compiled, spares the first page's
-    /// frame the first run of that code, which costs several times a card.
-    /// </summary>
+    IEnumerable<Type> IRehearsed.CompiledAhead => [typeof(FeedPageData), typeof(SocialRecords), typeof(PostPictures), typeof(DesignImageLoader)];
+
+    /// <summary>A card made, filled and dropped spares the first page's frame the first run of that code, which costs several cards.</summary>
     void IRehearsed.Rehearse()
     {
         var card = UserPostTemplate();
         card.Show(new UserFeedDesignData { CreatedAt = "2000-01-01T00:00:00.000Z", ProfilePictureId = 1 }, owner: "");
         card.Object.Destroy();
-        AheadOfUse.Compile(typeof(FeedPageData), typeof(SocialRecords), typeof(PostPictures), typeof(DesignImageLoader), typeof(UserFeedData));
     }
 
     public void CheckChildCountOfUserDesigns()

@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 using Trimora.Game.Social.Account;
 using Trimora.Game.Social.Requests;
@@ -6,8 +7,16 @@ using Trimora.Game.Social.Requests;
 namespace Trimora.Game.Social.Hub;
 
 /// <summary>The root of the social scene: it hands the screens to the REST client, asks for the first data and switches panels.</summary>
-sealed partial class SocialUIManager : Component
+sealed partial class SocialUIManager : Component, IRehearsed
 {
+    /// <summary>What signing in runs to send its requests and to read the replies that fill the first screens.</summary>
+    IEnumerable<Type> IRehearsed.CompiledAhead =>
+    [
+        typeof(NetworkAPImanager), typeof(SocialRequests), typeof(SocialRecords), typeof(WebRequest), typeof(Exchange), typeof(ServerReply),
+        typeof(JsonTree), typeof(Credentials), typeof(LoginReplyData), typeof(ProfileReplyData), typeof(UserRecord), typeof(DesignRecord),
+        typeof(NotificationRecord), typeof(TaskCounters),
+    ];
+
     static readonly RunLocal<SocialUIManager?> Instance = new();
 
     /// <summary>Null outside the social scene.</summary>
