@@ -6,6 +6,10 @@ public sealed class SceneLoad
     const float BuiltProgress = 0.5f;
     const float LoadedProgress = 0.9f;
 
+    // What the first press on a new scene runs beyond its objects' own code: finding what was pressed, focus, and text editing.
+    static readonly Type[] FirstPress =
+        [typeof(InputState), typeof(PointerRouter), typeof(Finger), typeof(MouseGesture), typeof(Reach), typeof(Focus), typeof(TextEditor)];
+
     readonly Func<SceneObject> build;
     readonly bool inBackground;
     SceneObject? scene;
@@ -52,9 +56,8 @@ public sealed class SceneLoad
     }
 
     /// <summary>
-    /// Lets the scene's components rehearse, and draws the scene once off screen, laid out on the screen, so that its first frame on
-    /// show finds the typefaces, the glyphs, the shadows and the drawing code ready, rather than making them while the player waits.
-    /// Nothing drawn is kept.
+    /// Lets the scene's components rehearse, and draws the scene off screen, laid out on the screen, so that its first frame on show
+    /// finds the typefaces, the glyphs, the kept shadows and the drawing code ready, rather than making them while the player waits.
     /// </summary>
     static void Rehearse(SceneObject scene)
     {
@@ -68,10 +71,7 @@ public sealed class SceneLoad
 
         stand.UpdateLayout();
 
-        var (window, viewport) = (App.Screen.WindowSize, App.Screen.Viewport);
-        using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        using var renderer = new Renderer();
-        renderer.DrawBranch(surface.Canvas, stand, App.Screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
+        Runtime.Current.Rehearse(stand);
     }
 
     /// <summary>
@@ -83,6 +83,7 @@ public sealed class SceneLoad
         var types = scene.SelfAndDescendants()
             .SelectMany(branch => branch.Components.Select(component => component.GetType()).Prepend(branch.GetType()))
             .Concat(scene.FindAll<IRehearsed>().SelectMany(rehearsed => rehearsed.CompiledAhead))
+            .Concat(FirstPress)
             .Distinct()
             .ToArray();
         return App.Work.Run(() => AheadOfUse.Compile(types));

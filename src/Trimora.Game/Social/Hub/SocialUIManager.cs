@@ -90,6 +90,11 @@ sealed partial class SocialUIManager : Component, IRehearsed
 
     public static void Memory() => App.Log.Info($"Total Memory: {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB");
 
+    static bool IsSignedIn => App.Stored.GetInt(AccountKeys.IsLogin) == 1;
+
+    /// <summary>Shows the panels that the start shows, so that the scene's rehearsal draws what the player meets first.</summary>
+    void IRehearsed.Rehearse() => ShowFirstPanels();
+
     protected override void OnCreate()
     {
         if (instance is null)
@@ -101,12 +106,8 @@ sealed partial class SocialUIManager : Component, IRehearsed
     protected override void OnStart()
     {
         GetScriptRef();
-        WhatsNewPanal.Active = IsFirstVisit;
-        Client.IsLogin = App.Stored.GetInt(AccountKeys.IsLogin) == 1;
-
-        // The bar holds the way to the haircut, so it must not wait for a server that may never answer.
-        BottomBar.Active = Client.IsLogin;
-        userProfileUIManager.LoginPanal.Active = !Client.IsLogin;
+        Client.IsLogin = IsSignedIn;
+        ShowFirstPanels();
 
         // On a cold start the session is still on its way with the silent sign-in, whose success asks for all of this.
         if (Client.Token != "")
@@ -119,5 +120,14 @@ sealed partial class SocialUIManager : Component, IRehearsed
         GetAppVersion();
         GetMessage();
         FillCountryList();
+    }
+
+    void ShowFirstPanels()
+    {
+        WhatsNewPanal.Active = IsFirstVisit;
+
+        // The bar holds the way to the haircut, so it must not wait for a server that may never answer.
+        BottomBar.Active = IsSignedIn;
+        userProfileUIManager.LoginPanal.Active = !IsSignedIn;
     }
 }
