@@ -117,9 +117,7 @@ public class RoutineTests : EngineTest
 
         IEnumerable<Wait> Handle(string reply)
         {
-            if (App.Work.Turn() is { IsCompleted: false } turn)
-                yield return Wait.For(turn);
-
+            yield return Wait.ForTurn();
             handled.Add((App.Time.FrameCount - first, reply));
         }
     }

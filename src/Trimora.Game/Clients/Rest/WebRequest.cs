@@ -85,8 +85,8 @@ sealed class WebRequest
         var exchange = send();
         yield return Wait.For(exchange);
 
-        if (paced && App.Work.Turn() is { IsCompleted: false } turn)
-            yield return Wait.For(turn);
+        if (paced)
+            yield return Wait.ForTurn();
 
         var response = exchange.Outcome();
         if (response.Result == WebResult.ConnectionError)

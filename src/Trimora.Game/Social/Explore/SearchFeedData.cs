@@ -49,18 +49,21 @@ sealed class SearchFeedData : Component, IShowsAccount, IRehearsed
         Status.Await();
     }
 
-    /// <summary>A block a frame, each page after the one before, so that the blocks stand in the order in which they came.</summary>
+    /// <summary>
+    /// The first block at once, which the list's end then holds, and the others a turn, and so a frame, apart, each page after the one
+    /// before, so that the blocks stand in the order in which they came.
+    /// </summary>
     IEnumerable<Wait> BuildBlocks(Queue<SearchFeedDesignData> waiting, Routine? earlier)
     {
         while (earlier is { IsRunning: true })
             yield return Wait.NextFrame;
 
-        for (var turn = 0; waiting.Count > 0; turn++)
+        for (var index = 0; waiting.Count > 0; index++)
         {
-            if (turn > 0)
-                yield return Wait.NextFrame;
+            if (index > 0)
+                yield return Wait.ForTurn();
 
-            var block = DesignTemplate[turn % DesignTemplate.Count]();
+            var block = DesignTemplate[index % DesignTemplate.Count]();
             foreach (var cell in block.FindAll<FullViewPost>().Take(waiting.Count))
                 Fill(cell, waiting.Dequeue());
 

@@ -17,9 +17,6 @@ sealed class UserFeedData : Component, IShowsAccount, IRehearsed
     const float KeepAround = 8 * PostHeight;
     const int CardNames = 100;
 
-    // Building a card and laying it out takes a few milliseconds, so a page comes in a card a frame rather than all in one.
-    const int CardsPerFrame = 1;
-
     Routine? building;
 
     // The posts whose pictures are held, so that a scroll looks at these and at the few near the view, not at the whole feed.
@@ -149,10 +146,12 @@ sealed class UserFeedData : Component, IShowsAccount, IRehearsed
         while (earlier is { IsRunning: true })
             yield return Wait.NextFrame;
 
+        // Building a card and laying it out takes a few milliseconds, so a page comes in a card a turn, and so a frame, rather than all
+        // in one. The first comes with the page, which the list's end then holds.
         foreach (var (index, design) in page.Index())
         {
-            if (index > 0 && index % CardsPerFrame == 0)
-                yield return Wait.NextFrame;
+            if (index > 0)
+                yield return Wait.ForTurn();
 
             AddCard(design);
         }
