@@ -13,6 +13,7 @@ public sealed class SceneLoad
     readonly Func<SceneObject> build;
     readonly bool inBackground;
     SceneObject? scene;
+
     // The pictures on show decoded and the scene's code compiled.
     Task readying = Task.CompletedTask;
     bool rehearsed;
@@ -66,11 +67,10 @@ public sealed class SceneLoad
         stand.Rect.SizeDelta = App.Screen.Size;
         stand.Add(scene);
         stand.UpdateLayout();
-        foreach (var rehearsed in scene.FindAll<IRehearsed>())
-            App.Log.Guard(rehearsed, static component => component.Rehearse());
+        foreach (var rehearsing in scene.FindAll<IRehearsed>())
+            App.Log.Guard(rehearsing, static component => component.Rehearse());
 
         stand.UpdateLayout();
-
         Runtime.Current.Rehearse(stand);
     }
 
@@ -82,7 +82,7 @@ public sealed class SceneLoad
     {
         var types = scene.SelfAndDescendants()
             .SelectMany(branch => branch.Components.Select(component => component.GetType()).Prepend(branch.GetType()))
-            .Concat(scene.FindAll<IRehearsed>().SelectMany(rehearsed => rehearsed.CompiledAhead))
+            .Concat(scene.FindAll<IRehearsed>().SelectMany(rehearsing => rehearsing.CompiledAhead))
             .Concat(FirstPress)
             .Distinct()
             .ToArray();
