@@ -69,6 +69,18 @@ public sealed class Runtime : IDisposable
         Routines.Resume(endOfFrame: true);
     }
 
+    /// <summary>
+    /// Draws a branch that is not on show off screen, twice, with the window's own painter, so that what the painter keeps from frame
+    /// to frame is ready for the branch's first frame on show.
+    /// </summary>
+    internal void Rehearse(SceneObject branch)
+    {
+        var (window, viewport) = (Screen.WindowSize, Screen.Viewport);
+        using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        for (var pass = 0; pass < 2; pass++)
+            renderer.DrawBranch(surface.Canvas, branch, Screen.ToWindowMatrix, new(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
+    }
+
     /// <summary>The window's picture as it is now, in the window's own pixels.</summary>
     public Texture Capture()
     {

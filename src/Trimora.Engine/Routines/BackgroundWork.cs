@@ -9,12 +9,34 @@ public sealed class BackgroundWork(Log log) : SynchronizationContext
 
     readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> completed = new();
     readonly object gate = new();
+
+    // The main loop's alone.
+    readonly Queue<TaskCompletionSource> turns = new();
+    bool turnTaken;
     int running;
 
     public int Running => Volatile.Read(ref running);
 
-    /// <summary>Whether nothing is running and no outcome is waiting for the main loop.</summary>
-    public bool IsIdle => Running == 0 && completed.IsEmpty;
+    /// <summary>Whether nothing is running and no outcome or turn is waiting for the main loop.</summary>
+    public bool IsIdle => Running == 0 && completed.IsEmpty && turns.Count == 0;
+
+    /// <summary>
+    /// A turn for a piece of work on the main loop that may be long, such as the handling of a reply: a frame gives one such turn, so
+    /// that pieces which come together are spread over frames rather than all done in one. The task has completed when the turn has
+    /// come: at once if this frame's is free, or else at the start of a later frame, in the order asked. Main loop only.
+    /// </summary>
+    public Task Turn()
+    {
+        if (!turnTaken && turns.Count == 0)
+        {
+            turnTaken = true;
+            return Task.CompletedTask;
+        }
+
+        var turn = new TaskCompletionSource();
+        turns.Enqueue(turn);
+        return turn.Task;
+    }
 
     public Task Run(Action work) => Run(() =>
     {
@@ -65,6 +87,9 @@ public sealed class BackgroundWork(Log log) : SynchronizationContext
 
     internal void RunCompleted()
     {
+        turnTaken = turns.TryDequeue(out var turn);
+        turn?.SetResult();
+
         for (var due = completed.Count; due > 0 && completed.TryDequeue(out var next); due--)
             log.Guard(next, static call => call.Callback(call.State));
     }

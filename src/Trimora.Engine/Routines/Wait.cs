@@ -26,6 +26,15 @@ public sealed class Wait
 
     /// <summary>Runs other steps to their end as part of the same routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new() { Steps = steps };
+
+    /// <summary>Waits for a turn of the main loop (<see cref="BackgroundWork.Turn"/>): not at all if this frame's is free.</summary>
+    public static Wait ForTurn() => For(TakeTurn());
+
+    static IEnumerable<Wait> TakeTurn()
+    {
+        if (App.Work.Turn() is { IsCompleted: false } turn)
+            yield return For(turn);
+    }
 }
 
 public static class TaskOutcome

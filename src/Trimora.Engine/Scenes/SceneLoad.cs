@@ -6,10 +6,17 @@ public sealed class SceneLoad
     const float BuiltProgress = 0.5f;
     const float LoadedProgress = 0.9f;
 
+    // What the first press on a new scene runs beyond its objects' own code: finding what was pressed, focus, and text editing.
+    static readonly Type[] FirstPress =
+        [typeof(InputState), typeof(PointerRouter), typeof(Finger), typeof(MouseGesture), typeof(Reach), typeof(Focus), typeof(TextEditor)];
+
     readonly Func<SceneObject> build;
     readonly bool inBackground;
     SceneObject? scene;
-    Task pictures = Task.CompletedTask;
+
+    // The pictures on show decoded and the scene's code compiled.
+    Task readying = Task.CompletedTask;
+    bool rehearsed;
 
     internal SceneLoad(string name, Func<SceneObject> build, bool inBackground) =>
         (Name, this.build, this.inBackground) = (name, build, inBackground);
@@ -29,17 +36,57 @@ public sealed class SceneLoad
             scene = build();
             if (inBackground)
             {
-                pictures = Task.WhenAll(SpritesOnShow(scene).Select(sprite => sprite.Prepare()));
+                readying = Task.WhenAll([.. SpritesOnShow(scene).Select(sprite => sprite.Prepare()), CompileAhead(scene)]);
                 Progress = BuiltProgress;
                 return null;
             }
         }
 
-        if (!pictures.IsCompleted)
+        if (!readying.IsCompleted)
             return null;
+
+        if (inBackground && !rehearsed)
+        {
+            rehearsed = true;
+            Rehearse(scene);
+            return null;
+        }
 
         Progress = AllowActivation ? 1 : LoadedProgress;
         return AllowActivation ? scene : null;
+    }
+
+    /// <summary>
+    /// Lets the scene's components rehearse, and draws the scene off screen, laid out on the screen, so that its first frame on show
+    /// finds the typefaces, the glyphs, the kept shadows and the drawing code ready, rather than making them while the player waits.
+    /// </summary>
+    static void Rehearse(SceneObject scene)
+    {
+        var stand = new SceneObject("Rehearsal");
+        stand.Rect.Pivot = Vector2.Zero;
+        stand.Rect.SizeDelta = App.Screen.Size;
+        stand.Add(scene);
+        stand.UpdateLayout();
+        foreach (var rehearsing in scene.FindAll<IRehearsed>())
+            App.Log.Guard(rehearsing, static component => component.Rehearse());
+
+        stand.UpdateLayout();
+        Runtime.Current.Rehearse(stand);
+    }
+
+    /// <summary>
+    /// Has a worker compile the code of the scene's objects and components, and what they name to be compiled, which their first
+    /// frames would otherwise wait for.
+    /// </summary>
+    static Task CompileAhead(SceneObject scene)
+    {
+        var types = scene.SelfAndDescendants()
+            .SelectMany(branch => branch.Components.Select(component => component.GetType()).Prepend(branch.GetType()))
+            .Concat(scene.FindAll<IRehearsed>().SelectMany(rehearsing => rehearsing.CompiledAhead))
+            .Concat(FirstPress)
+            .Distinct()
+            .ToArray();
+        return App.Work.Run(() => AheadOfUse.Compile(types));
     }
 
     static IEnumerable<Sprite> SpritesOnShow(SceneObject branch)

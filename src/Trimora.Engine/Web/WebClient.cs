@@ -19,6 +19,14 @@ public sealed class WebClient(Host host, BackgroundWork work) : IDisposable
         string url,
         HttpContent? body = null,
         IEnumerable<KeyValuePair<string, string>>? headers = null,
+        CancellationToken abort = default) => Send(method, url, () => body, headers, abort);
+
+    /// <summary>The same, with a body that the worker makes, so that its encoding takes nothing from a frame.</summary>
+    public Task<WebResponse> Send(
+        HttpMethod method,
+        string url,
+        Func<HttpContent?> makeBody,
+        IEnumerable<KeyValuePair<string, string>>? headers = null,
         CancellationToken abort = default)
     {
         var deadline = new CancellationTokenSource(Patience, host.Clock);
@@ -28,7 +36,7 @@ public sealed class WebClient(Host host, BackgroundWork work) : IDisposable
             var isAnswered = false;
             try
             {
-                using var request = new HttpRequestMessage(method, url) { Content = body };
+                using var request = new HttpRequestMessage(method, url) { Content = makeBody() };
                 foreach (var (name, value) in headerList)
                     AddHeader(request, name, value);
 

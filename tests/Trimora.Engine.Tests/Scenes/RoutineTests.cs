@@ -92,4 +92,33 @@ public class RoutineTests : EngineTest
             Assert.Equal(mainThread, Environment.CurrentManagedThreadId);
         }
     }
+
+    [Fact]
+    public void Turns_come_one_a_frame_in_the_order_asked_and_keep_the_work_busy_until_then()
+    {
+        var handled = new List<(long Frame, string Reply)>();
+        var owner = Show(new SceneObject());
+        Driver.Frame();
+        var first = App.Time.FrameCount;
+        foreach (var reply in (string[])["login", "profile", "feed"])
+            owner.StartRoutine(Handle(reply));
+
+        Assert.Equal([(0, "login")], handled);
+        Assert.False(App.Work.IsIdle);
+
+        Driver.Settle();
+        Assert.Equal([(0, "login"), (1, "profile"), (2, "feed")], handled);
+        Assert.True(App.Work.IsIdle);
+
+        // A frame whose turn nobody took leaves the next one free.
+        Driver.Frame();
+        owner.StartRoutine(Handle("late"));
+        Assert.Equal((App.Time.FrameCount - first, "late"), handled[^1]);
+
+        IEnumerable<Wait> Handle(string reply)
+        {
+            yield return Wait.ForTurn();
+            handled.Add((App.Time.FrameCount - first, reply));
+        }
+    }
 }

@@ -46,6 +46,19 @@ public class StageTests : EngineTest
     }
 
     [Fact]
+    public void A_background_load_rehearses_on_the_screen_before_anything_of_it_is_created()
+    {
+        var rehearsal = new Rehearsing(events);
+        App.Stage.Register("rehearsed", () => new SceneObject { rehearsal, new Probe("rehearsed", events), new Text(Body, SKColors.Black) { Value = "Sign in" } });
+        App.Stage.LoadInBackground("rehearsed");
+        Driver.Wait(0.2f);
+
+        Assert.Equal(
+            ["rehearse 1080x1920", "first disable", "first destroy", "rehearsed create"], events.Where(e => e != "first frame").Take(4));
+        Assert.Equal("rehearsed", App.Stage.ActiveScene);
+    }
+
+    [Fact]
     public void A_later_load_supersedes_an_earlier_one_and_a_failed_one_leaves_the_scene_running()
     {
         App.Stage.LoadInBackground("second");
@@ -59,5 +72,10 @@ public class StageTests : EngineTest
         Assert.Throws<DriverException>(() => Driver.Frame());
         Driver.Frame();
         Assert.Equal((true, "third"), (load.HasFailed, App.Stage.ActiveScene));
+    }
+
+    sealed class Rehearsing(List<string> events) : Component, IRehearsed
+    {
+        public void Rehearse() => events.Add($"rehearse {Object.Rect.Width}x{Object.Rect.Height}{(Object.IsShown ? " shown" : "")}");
     }
 }

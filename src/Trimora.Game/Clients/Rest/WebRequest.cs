@@ -53,9 +53,9 @@ sealed class WebRequest
         var headers = HeadersFor(token);
         Task<WebResponse> Send() => method == RequestMethod.GET
             ? App.Web.Send(HttpMethod.Get, url + Query(body), headers: headers)
-            : App.Web.Send(HttpMethod.Post, url, Encode(body, encoding), headers);
+            : App.Web.Send(HttpMethod.Post, url, () => Encode(body, encoding), headers);
 
-        requestRoutine = owner.StartRoutine(ToSendWebRequest(Send, response => success?.Invoke(response.Text), failure));
+        requestRoutine = owner.StartRoutine(ToSendWebRequest(Send, response => success?.Invoke(response.Text), failure, paced: true));
     }
 
     /// <summary>Downloads a picture. Bytes that are no picture fail as a data-processing error.</summary>
@@ -72,7 +72,9 @@ sealed class WebRequest
             requestRoutine.Stop();
     }
 
-    static IEnumerable<Wait> ToSendWebRequest(Func<Task<WebResponse>> send, Action<WebResponse> success, Action<string, WebResult>? failure)
+    /// <param name="paced">Whether the reply waits for its <see cref="BackgroundWork.Turn"/>, as one that fills a screen should.</param>
+    static IEnumerable<Wait> ToSendWebRequest(
+        Func<Task<WebResponse>> send, Action<WebResponse> success, Action<string, WebResult>? failure, bool paced)
     {
         if (!App.Web.IsReachable)
         {
@@ -82,6 +84,9 @@ sealed class WebRequest
 
         var exchange = send();
         yield return Wait.For(exchange);
+
+        if (paced)
+            yield return Wait.ForTurn();
 
         var response = exchange.Outcome();
         if (response.Result == WebResult.ConnectionError)
@@ -95,7 +100,7 @@ sealed class WebRequest
     static IEnumerable<Wait> ToSendTextureWebRequest(string url, Action<Sprite>? success, Action<string, WebResult>? failure)
     {
         Task<Sprite?>? decoding = null;
-        yield return Wait.For(ToSendWebRequest(() => App.Web.Get(url), response => decoding = Sprite.Decode(response.Bytes), failure));
+        yield return Wait.For(ToSendWebRequest(() => App.Web.Get(url), response => decoding = Sprite.Decode(response.Bytes), failure, paced: false));
         if (decoding is null)
             yield break;
 

@@ -5,8 +5,10 @@ using Trimora.Game.Social.Hub;
 namespace Trimora.Game.Social.Explore;
 
 /// <summary>The explore grid. Each page is laid out in blocks, starting again with the first template.</summary>
-sealed class SearchFeedData : Component, IShowsAccount
+sealed class SearchFeedData : Component, IShowsAccount, IRehearsed
 {
+    Routine? building;
+
     public required SceneObject DesignParent { get; init; }
 
     /// <summary>The kinds of block, used in turn.</summary>
@@ -27,26 +29,47 @@ sealed class SearchFeedData : Component, IShowsAccount
 
     public void DisplayUserDesigns()
     {
-        var waiting = new Queue<SearchFeedDesignData>(SearcFeedDesigns);
-        for (var turn = 0; waiting.Count > 0; turn++)
+        building = StartRoutine(BuildBlocks(new(SearcFeedDesigns), earlier: building));
+        Status.Arrived();
+    }
+
+    /// <summary>A block of each kind made and dropped spares the first page the first run of their code, which costs several pages.</summary>
+    void IRehearsed.Rehearse()
+    {
+        foreach (var block in DesignTemplate)
+            block().Destroy();
+    }
+
+    public void ForgetAccount()
+    {
+        building?.Stop();
+        SearcFeedDesigns = [];
+        UserDesigns.Clear();
+        DesignParent.DestroyChildren();
+        Status.Await();
+    }
+
+    /// <summary>
+    /// The first block at once, which the list's end then holds, and the others a turn, and so a frame, apart, each page after the one
+    /// before, so that the blocks stand in the order in which they came.
+    /// </summary>
+    IEnumerable<Wait> BuildBlocks(Queue<SearchFeedDesignData> waiting, Routine? earlier)
+    {
+        while (earlier is { IsRunning: true })
+            yield return Wait.NextFrame;
+
+        for (var index = 0; waiting.Count > 0; index++)
         {
-            var block = DesignTemplate[turn % DesignTemplate.Count]();
+            if (index > 0)
+                yield return Wait.ForTurn();
+
+            var block = DesignTemplate[index % DesignTemplate.Count]();
             foreach (var cell in block.FindAll<FullViewPost>().Take(waiting.Count))
                 Fill(cell, waiting.Dequeue());
 
             DesignParent.Add(block);
             UserDesigns.Add(block);
         }
-
-        Status.Arrived();
-    }
-
-    public void ForgetAccount()
-    {
-        SearcFeedDesigns = [];
-        UserDesigns.Clear();
-        DesignParent.DestroyChildren();
-        Status.Await();
     }
 
     void Fill(FullViewPost cell, SearchFeedDesignData design)

@@ -2,11 +2,12 @@ using System.Collections.Immutable;
 using Trimora.Game.Clients.Rest;
 using Trimora.Game.Social.Designs;
 using Trimora.Game.Social.Hub;
+using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Feed;
 
 /// <summary>The home feed. It grows by a page at a time and notes what it has shown, so that the next page can leave that out.</summary>
-sealed class UserFeedData : Component, IShowsAccount
+sealed class UserFeedData : Component, IShowsAccount, IRehearsed
 {
     const float PostHeight = 1350;
     const float LookAhead = 3 * PostHeight;
@@ -15,9 +16,6 @@ sealed class UserFeedData : Component, IShowsAccount
     // lies well beyond the look-ahead, so that a post scrolled back and forth near the view is not fetched over and over.
     const float KeepAround = 8 * PostHeight;
     const int CardNames = 100;
-
-    // Building a card and laying it out takes a few milliseconds, so a page comes in a card a frame rather than all in one.
-    const int CardsPerFrame = 1;
 
     Routine? building;
 
@@ -43,6 +41,16 @@ sealed class UserFeedData : Component, IShowsAccount
         building = StartRoutine(BuildCards(Designs, earlier: building));
         Status.Arrived();
         After(PostPictures.BadgeDelay, CheckChildCountOfUserDesigns);
+    }
+
+    IEnumerable<Type> IRehearsed.CompiledAhead => [typeof(FeedPageData), typeof(SocialRecords), typeof(PostPictures), typeof(DesignImageLoader)];
+
+    /// <summary>A card made, filled and dropped spares the first page's frame the first run of that code, which costs several cards.</summary>
+    void IRehearsed.Rehearse()
+    {
+        var card = UserPostTemplate();
+        card.Show(new UserFeedDesignData { CreatedAt = "2000-01-01T00:00:00.000Z", ProfilePictureId = 1 }, owner: "");
+        card.Object.Destroy();
     }
 
     public void CheckChildCountOfUserDesigns()
@@ -138,10 +146,12 @@ sealed class UserFeedData : Component, IShowsAccount
         while (earlier is { IsRunning: true })
             yield return Wait.NextFrame;
 
+        // Building a card and laying it out takes a few milliseconds, so a page comes in a card a turn, and so a frame, rather than all
+        // in one. The first comes with the page, which the list's end then holds.
         foreach (var (index, design) in page.Index())
         {
-            if (index > 0 && index % CardsPerFrame == 0)
-                yield return Wait.NextFrame;
+            if (index > 0)
+                yield return Wait.ForTurn();
 
             AddCard(design);
         }

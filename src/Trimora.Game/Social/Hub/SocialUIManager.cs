@@ -1,4 +1,5 @@
 using Trimora.Game.Clients.Rest;
+using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 using Trimora.Game.Social.Account;
 using Trimora.Game.Social.Requests;
@@ -6,8 +7,16 @@ using Trimora.Game.Social.Requests;
 namespace Trimora.Game.Social.Hub;
 
 /// <summary>The root of the social scene: it hands the screens to the REST client, asks for the first data and switches panels.</summary>
-sealed partial class SocialUIManager : Component
+sealed partial class SocialUIManager : Component, IRehearsed
 {
+    /// <summary>What signing in runs to send its requests and to read the replies that fill the first screens.</summary>
+    IEnumerable<Type> IRehearsed.CompiledAhead =>
+    [
+        typeof(NetworkAPImanager), typeof(SocialRequests), typeof(SocialRecords), typeof(WebRequest), typeof(Exchange), typeof(ServerReply),
+        typeof(JsonTree), typeof(Credentials), typeof(LoginReplyData), typeof(ProfileReplyData), typeof(UserRecord), typeof(DesignRecord),
+        typeof(NotificationRecord), typeof(TaskCounters),
+    ];
+
     static readonly RunLocal<SocialUIManager?> Instance = new();
 
     /// <summary>Null outside the social scene.</summary>
@@ -81,6 +90,11 @@ sealed partial class SocialUIManager : Component
 
     public static void Memory() => App.Log.Info($"Total Memory: {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB");
 
+    static bool IsSignedIn => App.Stored.GetInt(AccountKeys.IsLogin) == 1;
+
+    /// <summary>Shows the panels that the start shows, so that the scene's rehearsal draws what the player meets first.</summary>
+    void IRehearsed.Rehearse() => ShowFirstPanels();
+
     protected override void OnCreate()
     {
         if (instance is null)
@@ -92,12 +106,8 @@ sealed partial class SocialUIManager : Component
     protected override void OnStart()
     {
         GetScriptRef();
-        WhatsNewPanal.Active = IsFirstVisit;
-        Client.IsLogin = App.Stored.GetInt(AccountKeys.IsLogin) == 1;
-
-        // The bar holds the way to the haircut, so it must not wait for a server that may never answer.
-        BottomBar.Active = Client.IsLogin;
-        userProfileUIManager.LoginPanal.Active = !Client.IsLogin;
+        Client.IsLogin = IsSignedIn;
+        ShowFirstPanels();
 
         // On a cold start the session is still on its way with the silent sign-in, whose success asks for all of this.
         if (Client.Token != "")
@@ -110,5 +120,14 @@ sealed partial class SocialUIManager : Component
         GetAppVersion();
         GetMessage();
         FillCountryList();
+    }
+
+    void ShowFirstPanels()
+    {
+        WhatsNewPanal.Active = IsFirstVisit;
+
+        // The bar holds the way to the haircut, so it must not wait for a server that may never answer.
+        BottomBar.Active = IsSignedIn;
+        userProfileUIManager.LoginPanal.Active = !IsSignedIn;
     }
 }
