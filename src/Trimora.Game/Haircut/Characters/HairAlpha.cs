@@ -106,15 +106,19 @@ static class HairAlpha
             return;
         }
 
+        // Each row of the map is first blended between the two map rows either side of it, and then across.
+        Span<float> between = stackalloc float[cells];
         for (var y = 0; y < side; y++)
         {
             var (row, below, upY) = Between(y, cells);
+            for (var cell = 0; cell < cells; cell++)
+                between[cell] = map[row * cells + cell] + (map[below * cells + cell] - map[row * cells + cell]) * upY;
+
             for (var x = 0; x < side; x++)
             {
                 var (column, right, upX) = Between(x, cells);
-                float top = map[row * cells + column] + (map[row * cells + right] - map[row * cells + column]) * upX;
-                float bottom = map[below * cells + column] + (map[below * cells + right] - map[below * cells + column]) * upX;
-                curves[y * side + x] = (byte)((top + (bottom - top) * upY) * (Curves - 1) / 255 + 0.5f);
+                var value = between[column] + (between[right] - between[column]) * upX;
+                curves[y * side + x] = (byte)(value * (Curves - 1) / 255 + 0.5f);
             }
         }
     }
