@@ -62,6 +62,7 @@ sealed class HairParticleSystem : Component
     /// Touches the memory of the texture that the next piece takes where the pixels of <see cref="HairFalls.PixelTable"/> would go,
     /// without changing it, so that memory fresh from the system is not first written while a stroke ends.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void TouchNextTexture(int width, int height)
     {
         var texture = hairFallsTextures[currentTexture];
