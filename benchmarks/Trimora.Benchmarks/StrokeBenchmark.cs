@@ -29,7 +29,8 @@ static class StrokeBenchmark
         using var frames = new FrameTimes(player);
         player.Wait(1);
 
-        var (left, right) = (player.OnCustomer(40, 170), player.OnCustomer(984, 170));
+        // The game's controller, found before the clock starts, since looking it up is the driver's work and not the game's.
+        var (haircut, left, right) = (player.Haircut, player.OnCustomer(40, 170), player.OnCustomer(984, 170));
         var endMilliseconds = 0.0;
         frames.Record(() =>
         {
@@ -38,7 +39,7 @@ static class StrokeBenchmark
                 player.MouseMove(Vector2.Lerp(left, right, (float)frame / FramesOfFirstStroke));
 
             var started = Stopwatch.GetTimestamp();
-            player.Haircut.SettleStroke();
+            haircut.SettleStroke();
             endMilliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             player.MouseUp(right);
             player.Wait(1);

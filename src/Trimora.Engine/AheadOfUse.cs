@@ -18,10 +18,20 @@ public static class AheadOfUse
         var methods = types.SelectMany(WithNested)
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (var method in methods)
-        {
-            if (!method.IsAbstract && !method.ContainsGenericParameters)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
+            Prepare(method);
+    }
+
+    /// <summary>Compiles the methods of these names that the type declares, without running them.</summary>
+    public static void Compile(Type type, params string[] names)
+    {
+        foreach (var method in type.GetMethods(Declared).Where(method => names.Contains(method.Name)))
+            Prepare(method);
+    }
+
+    static void Prepare(MethodBase method)
+    {
+        if (!method.IsAbstract && !method.ContainsGenericParameters)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
     // A delegate's methods are the runtime's own.

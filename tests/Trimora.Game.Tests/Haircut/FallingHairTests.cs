@@ -86,14 +86,34 @@ public class FallingHairTests : HaircutTest
     }
 
     [Fact]
+    public void Readying_the_next_side_keeps_the_picture_of_a_piece_still_falling()
+    {
+        // Three pieces in the air: the next one takes the texture of the first, which still shows it.
+        Player.Tap("Scissors");
+        foreach (var row in new[] { 140, 260, 380 })
+            CutAcross(row);
+
+        var first = (Texture)Falling.First().meshRenderer.Picture!;
+        var picture = first.Pixels.ToArray();
+        Assert.Equal(3, Falling.Count());
+        Assert.Contains(picture, pixel => pixel.a > 0);
+
+        Player.Turn();
+        Assert.Equal(picture, first.Pixels.ToArray());
+    }
+
+    [Fact]
     public void Rehearsing_a_fall_and_an_undo_before_the_first_stroke_draws_no_random_number_and_changes_nothing()
     {
+        Controller.HairTexture[5, 5] = new(a: HairFalls.AlphaLock - 1, r: 1, g: 2, b: 3);
         var hair = Controller.HairTexture.Pixels.ToArray();
         using var strand = Texture.Solid(new(20, 10, 5), 4, 4);
         HairFalls.PixelTable.Add(new PixelRun(Y: 1, Start: 0, End: 4));
         Player.Pages.HairParticleSystem.Rehearse(strand.Pixels, 4, 4, Controller.Hair);
         HairFalls.PixelTable.Clear();
         UndoHistory.Rehearse();
+        Player.Pages.HairFalls.ReadyForSide();
+        Assert.Equal(0, HairFalls.PixelTable.Count);
 
         // A second game from the same seed, loaded the same way, draws what this one would have drawn next.
         using var twin = Player.Start();

@@ -42,6 +42,7 @@ sealed partial class CutHair
     {
         ShowSide(SideToTexture[CurrentSide]);
         RestartUndo();
+        white.pages.HairFalls.ReadyForSide();
     }
 
     void ApplyCharacter(bool reset)
@@ -62,6 +63,7 @@ sealed partial class CutHair
         PlaceSide(Character.Side(EditorSide));
         PaintGlassController();
         RestartUndo();
+        white.pages.HairFalls.ReadyForSide();
 
         // The pictures just loaded and the side just stowed leave large buffers behind. They are collected in the next frame,
         // which has little to do, rather than in this one, which puts a side on show and is long already.

@@ -51,6 +51,9 @@ sealed partial class HairFalls : Component, IPreparedWithRegistry
             typeof(HoldToRaycast), typeof(HoldToRaycastSubstep), typeof(StrokeSpacing), typeof(PointerState), typeof(HitSearch),
             typeof(Paintable), typeof(BrushPainter), typeof(BrushMask), typeof(Stamps), typeof(HairFalls), typeof(HairParticleSystem),
             typeof(HairPiece), typeof(UndoHistory), typeof(TextureJournal), typeof(RigidBody2D));
+        AheadOfUse.Compile(
+            typeof(CutHair), nameof(CutHair.StartedDrawing), nameof(CutHair.CuttingAt), nameof(CutHair.FinishedDrawing),
+            nameof(CutHair.SettleStroke), nameof(CutHair.SaveUndo));
     }
 
     public void Initialize()
@@ -65,6 +68,25 @@ sealed partial class HairFalls : Component, IPreparedWithRegistry
         FindLooseHair(rehearsal.Pixels, RehearsalSide, RehearsalSide, Matrix3x2.Identity, sampled: false, out _);
         HairParticleSystem.Rehearse(rehearsal.Pixels, RehearsalSide, RehearsalSide, hair);
         PixelTable.Erase(rehearsal.Pixels, RehearsalSide);
+        ClearCaches();
+    }
+
+    /// <summary>
+    /// Readies the first stroke's end on the side just put on show, and changes nothing that shows: its hair is labelled and tested
+    /// against the scalp as at the end of a stroke, and the memory that the next falling piece may be written to is touched. Memory
+    /// is slow to touch for the first time, and the end of a stroke should not be the time.
+    /// </summary>
+    public void ReadyForSide()
+    {
+        var width = HairTex.Width;
+        GetConnectedComponentsNow(HairTex.Pixels, width, HairTex.Height);
+        var toScalp = TexelToScalp();
+        for (var i = 0; i < groups.GroupCount; i++)
+            TouchesScalp(groups.Group(i), toScalp, WidestStride(PixelRuns.PixelsIn(groups.Group(i))));
+
+        // Every pixel of the hair as it is, as though all of it were loose.
+        PixelTable.Add(groups.Claimed);
+        HairParticleSystem.TouchNextTexture(width, HairTex.Height);
         ClearCaches();
     }
 
@@ -175,7 +197,9 @@ sealed partial class HairFalls : Component, IPreparedWithRegistry
         return false;
     }
 
-    static int RandomStride(int size) => Math.Max(1, App.Random.Next(size / (size < LargeGroup ? SmallGroupSamples : LargeGroupSamples)));
+    static int RandomStride(int size) => Math.Max(1, App.Random.Next(WidestStride(size)));
+
+    static int WidestStride(int size) => Math.Max(1, size / (size < LargeGroup ? SmallGroupSamples : LargeGroupSamples));
 
     /// <summary>Goes by way of the screen, so that it holds however the customer is zoomed, moved or twisted.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Trimora.Game.Frame;
 
 namespace Trimora.Game.Haircut;
@@ -55,6 +56,33 @@ sealed class HairParticleSystem : Component
         HairPiece.Rehearse(pixels, width, height, placement);
         using var fall = ReturnAfterFall().GetEnumerator();
         fall.MoveNext();
+        _ = fall.Current;
+    }
+
+    /// <summary>
+    /// Touches the memory of the texture that the next piece takes where the pixels of <see cref="HairFalls.PixelTable"/> would go,
+    /// without changing it, so that memory fresh from the system is not first written while a stroke ends.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void TouchNextTexture(int width, int height)
+    {
+        var texture = hairFallsTextures[currentTexture];
+        if (texture.Width != width || texture.Height != height)
+            return;
+
+        var words = MemoryMarshal.Cast<ColorARGB32, uint>(texture.Pixels);
+        var pageWords = Environment.SystemPageSize / sizeof(uint);
+        foreach (var run in HairFalls.PixelTable.Span)
+        {
+            var (start, end) = (run.Start + run.Y * width, run.End + run.Y * width);
+            for (var word = start; word < end; word += pageWords)
+                Touch(ref words[word]);
+
+            Touch(ref words[end - 1]);
+        }
+
+        // An earlier piece may still show what the texture holds.
+        static void Touch(ref uint word) => Volatile.Write(ref word, Volatile.Read(ref word));
     }
 
     /// <summary>Like <see cref="showHairParticle"/>, with a piece and a texture of its own that never return to the pool.</summary>
