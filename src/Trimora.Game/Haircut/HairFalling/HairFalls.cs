@@ -61,10 +61,12 @@ sealed partial class HairFalls : Component, IPreparedWithRegistry
         groups.Reserve(ReservedRuns);
         PixelTable.Reserve(ReservedRuns);
 
-        // A dry run on a lock and a faint speck has the detection and the fall compiled now, rather than at the end of the first
-        // stroke. It tests every pixel and tosses the lock straight up, so as to leave the random numbers to the game.
+        // A dry run on a lock, a faint speck and a pixel at the threshold, which the lock claims, has the detection and the fall
+        // compiled now, rather than at the end of the first stroke that leaves such a pixel. It tests every pixel and tosses the
+        // lock straight up, so as to leave the random numbers to the game.
         using var rehearsal = Texture.Solid(SKColors.Black, RehearsalSide, RehearsalSide);
         rehearsal.Pixels[0] = new(a: AlphaLock - 1, r: 0, g: 0, b: 0);
+        rehearsal.Pixels[1] = new(a: AlphaLock, r: 0, g: 0, b: 0);
         FindLooseHair(rehearsal.Pixels, RehearsalSide, RehearsalSide, Matrix3x2.Identity, sampled: false, out _);
         HairParticleSystem.Rehearse(rehearsal.Pixels, RehearsalSide, RehearsalSide, hair);
         PixelTable.Erase(rehearsal.Pixels, RehearsalSide);
