@@ -34,14 +34,19 @@ static class StandingHair
         for (int i = 0; i < least.Length; i++)
             least[i] = HairAlpha.Least(i & 255, i >> 8);
 
+        // The alpha as drawn, which the pixels lose as they are stored.
+        var drawn = new byte[Layer.Area];
+        for (int i = 0; i < Layer.Area; i++)
+            drawn[i] = hair.AlphaAt(i);
+
         for (int i = 0; i < Layer.Area; i++)
         {
-            int alpha = hair.AlphaAt(i);
+            int alpha = drawn[i];
             if (alpha == 0)
                 continue;
 
             int stored = least[curves[i] << 8 | alpha];
-            if (alpha >= Solid || IsWithin(hair, i))
+            if (alpha >= Solid || IsWithin(drawn, i))
             {
                 float grain = Grain / 2 * Math.Clamp((Light(hair.Pixels[i]) - meanLight) / meanLight, -1, 1);
                 stored = Math.Max(stored, Math.Clamp((int)(255 - outward[i] * AlphaPerPixelOut + grain), HairAlpha.Firm, 255));
@@ -57,11 +62,11 @@ static class StandingHair
     /// Whether a pixel lies between solid hair on all four sides: a gap between curls, which shows more hair behind it rather
     /// than the room, and so keeps its length like the hair around it instead of opening a hole at the first pass.
     /// </summary>
-    static bool IsWithin(Layer hair, int i)
+    static bool IsWithin(byte[] alpha, int i)
     {
         const int Size = Layer.Size, Surrounded = 128;
         return i % Size is > 0 and < Size - 1 && i / Size is > 0 and < Size - 1
-            && Math.Min(Math.Min(hair.AlphaAt(i - 1), hair.AlphaAt(i + 1)), Math.Min(hair.AlphaAt(i - Size), hair.AlphaAt(i + Size))) >= Surrounded;
+            && Math.Min(Math.Min(alpha[i - 1], alpha[i + 1]), Math.Min(alpha[i - Size], alpha[i + Size])) >= Surrounded;
     }
 
     static float Light(System.Numerics.Vector4 pixel) => (.3f * pixel.X + .59f * pixel.Y + .11f * pixel.Z) / pixel.W;
