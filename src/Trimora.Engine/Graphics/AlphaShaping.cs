@@ -23,7 +23,6 @@ public sealed class AlphaShaping
 
     public int Width { get; }
     public int Height { get; }
-    public int CurveCount => curves.Length / 256;
 
     /// <summary>The curve of each texel, laid out as the texture's pixels; every curve is 0 at first.</summary>
     public Span<byte> Choices => choices;

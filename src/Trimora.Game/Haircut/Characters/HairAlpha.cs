@@ -3,9 +3,9 @@ namespace Trimora.Game.Haircut;
 /// <summary>
 /// How the alpha of a customer's hair shows. Where the hair lies over the customer, its alpha shows as it is, so that hair
 /// thinned by a tool lets the skin show through. Where it stands out against the room, every alpha from <see cref="Firm"/> up
-/// shows as opaque, and the art stores there how far along its strand the hair is: the whole alpha at the root, down to Firm
-/// at the ends. A tool that takes the same alpha everywhere then shortens that hair from its ends inwards, where the room
-/// would otherwise show through all of it. Between the two the curves blend, over a margin round the customer's outline.
+/// shows as opaque, and the art stores there how far out the hair stands: the whole alpha at the customer's outline, down to
+/// Firm furthest out. A tool that takes the same alpha everywhere then shortens that hair from the outside inwards, where the
+/// room would otherwise show through all of it. Between the two the curves blend, over a margin round the customer's outline.
 /// </summary>
 /// <remarks>The art stores the hair through these same curves, from this same file.</remarks>
 static class HairAlpha

@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Trimora.Game.Haircut;
 
 namespace Trimora.Art.Customers;
@@ -27,17 +29,15 @@ static class StandingHair
     /// <returns>The map of where the hair stands beyond the customer, which the game reads beside the hair.</returns>
     public static byte[] Store(Layer hair, Layer skin)
     {
-        var (map, outward) = (MapOf(skin), Outward(skin));
+        var (map, outward) = (HairAlpha.Map(skin.Alphas(), Layer.Size), Outward(skin));
         var curves = Curves(map);
-        float meanLight = MeanLight(hair, curves);
+
+        // The alpha as drawn, which the pixels lose as they are stored.
+        var drawn = hair.Alphas();
+        float meanLight = MeanLight(hair, drawn, curves);
         var least = new int[HairAlpha.Curves * 256];
         for (int i = 0; i < least.Length; i++)
             least[i] = HairAlpha.Least(i & 255, i >> 8);
-
-        // The alpha as drawn, which the pixels lose as they are stored.
-        var drawn = new byte[Layer.Area];
-        for (int i = 0; i < Layer.Area; i++)
-            drawn[i] = hair.AlphaAt(i);
 
         for (int i = 0; i < Layer.Area; i++)
         {
@@ -69,15 +69,15 @@ static class StandingHair
             && Math.Min(Math.Min(alpha[i - 1], alpha[i + 1]), Math.Min(alpha[i - Size], alpha[i + Size])) >= Surrounded;
     }
 
-    static float Light(System.Numerics.Vector4 pixel) => (.3f * pixel.X + .59f * pixel.Y + .11f * pixel.Z) / pixel.W;
+    static float Light(Vector4 pixel) => (.3f * pixel.X + .59f * pixel.Y + .11f * pixel.Z) / pixel.W;
 
     /// <summary>The mean light of the solid hair beyond the customer.</summary>
-    static float MeanLight(Layer hair, byte[] curves)
+    static float MeanLight(Layer hair, byte[] alphas, byte[] curves)
     {
         var (sum, count) = (0f, 0);
         for (int i = 0; i < Layer.Area; i++)
         {
-            if (curves[i] > 0 && hair.AlphaAt(i) >= Solid)
+            if (curves[i] > 0 && alphas[i] >= Solid)
                 (sum, count) = (sum + Light(hair.Pixels[i]), count + 1);
         }
 
@@ -103,16 +103,7 @@ static class StandingHair
         int side = (int)Math.Sqrt(map.Length);
         var pixels = map.Select(value => (uint)value << 24).ToArray();
         return SKImage.FromPixelCopy(
-            new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul), System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
-    }
-
-    static byte[] MapOf(Layer skin)
-    {
-        var alpha = new byte[Layer.Area];
-        for (int i = 0; i < Layer.Area; i++)
-            alpha[i] = skin.AlphaAt(i);
-
-        return HairAlpha.Map(alpha, Layer.Size);
+            new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul), MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 
     /// <summary>How far each pixel lies from the customer's outline, outwards, by a two-pass chamfer: 0 on the customer.</summary>

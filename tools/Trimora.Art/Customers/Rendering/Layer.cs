@@ -51,6 +51,16 @@ sealed class Layer
     /// <summary>The alpha that a pixel will have in the file.</summary>
     public byte AlphaAt(int index) => (byte)(Clamp01(Pixels[index].W) * 255 + .5f);
 
+    /// <summary>The alpha that every pixel will have in the file.</summary>
+    public byte[] Alphas()
+    {
+        var alphas = new byte[Area];
+        for (int i = 0; i < Area; i++)
+            alphas[i] = AlphaAt(i);
+
+        return alphas;
+    }
+
     /// <summary>Eight bits a channel, with straight alpha.</summary>
     /// <param name="grainy">Drops the lowest bit of each colour, which cannot be seen in hair and makes its file smaller.</param>
     public SKImage ToImage(bool grainy = false)
