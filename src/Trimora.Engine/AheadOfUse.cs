@@ -30,8 +30,13 @@ public static class AheadOfUse
 
     static void Prepare(MethodBase method)
     {
-        if (!method.IsAbstract && !method.ContainsGenericParameters)
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        if (method.IsAbstract || method.ContainsGenericParameters)
+            return;
+
+        // A method that implements an interface has no entry point of its own until something asks for one, and preparing it
+        // before that compiles nothing.
+        _ = method.MethodHandle.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
     // A delegate's methods are the runtime's own.
