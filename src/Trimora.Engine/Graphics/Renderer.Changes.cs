@@ -112,8 +112,12 @@ sealed partial class Renderer
 
         var childClip = subject.ClipsChildren ? SKRectI.Intersect(clip, DeviceBounds(placed.Bounds, placed.FromTopLeft)) : clip;
         var childToDevice = Matrix3x2.CreateTranslation(subject.ContentShift) * placed.ToDevice;
-        foreach (var child in subject.Children)
-            Look(child, childToDevice, childClip, branchChanged, window);
+
+        // What lies wholly behind an opaque child cannot show, however it changes; once it shows again, it is drawn as new.
+        var children = subject.Children;
+        var childArea = new Rect(childClip.Left, childClip.Top, childClip.Width, childClip.Height);
+        for (var i = Math.Max(TopmostCover(subject, childToDevice, childArea, all: true), 0); i < children.Length; i++)
+            Look(children[i], childToDevice, childClip, branchChanged, window);
 
         if (startsStill)
             LeaveStillBranch();

@@ -57,6 +57,26 @@ public sealed class PartialRedrawTests : IDisposable
         Assert.Equal(0, window.PixelsUnlikeWhole(driver.Runtime));
     }
 
+    [Fact]
+    public void Changes_behind_an_opaque_cover_are_drawn_only_once_it_goes()
+    {
+        var cover = new Box(SKColors.Navy);
+        driver.Runtime.Stage.Scene.Add(cover);
+        driver.Frame();
+
+        window.ResetCounts();
+        mover.Rect.AnchoredPosition += new Vector2(300, 500);
+        label.Value = "Very much longer";
+        picture.Row(10).Fill(new(a: 255, r: 255, g: 0, b: 0));
+        picture.Apply(new SKRectI(0, 10, 64, 11));
+        driver.Frame();
+        Assert.Equal((1, 0, 0.0), (window.Partial, window.Whole, window.PartialShare));
+
+        cover.Active = false;
+        driver.Frame();
+        Assert.Equal(0, window.PixelsUnlikeWhole(driver.Runtime));
+    }
+
     public void Dispose()
     {
         driver.Dispose();
