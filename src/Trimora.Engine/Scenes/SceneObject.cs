@@ -142,8 +142,9 @@ public partial class SceneObject : IEnumerable<SceneObject>
     public T? Find<T>()
         where T : class => FindAll<T>().FirstOrDefault();
 
+    /// <summary>Every <typeparamref name="T"/> on this object or beneath it, the objects and all their components, hidden ones included.</summary>
     public IEnumerable<T> FindAll<T>()
-        where T : class => SelfAndDescendants().Select(found => found.Get<T>()).OfType<T>();
+        where T : class => SelfAndDescendants().SelectMany(found => found.Components.Prepend<object>(found).OfType<T>());
 
     /// <summary>The nearest <typeparamref name="T"/> on this object or above it.</summary>
     public T? FindAbove<T>()

@@ -46,15 +46,18 @@ public class StageTests : EngineTest
     }
 
     [Fact]
-    public void A_background_load_rehearses_on_the_screen_before_anything_of_it_is_created()
+    public void A_background_load_rehearses_each_of_its_components_on_the_screen_before_anything_of_it_is_created()
     {
-        var rehearsal = new Rehearsing(events);
-        App.Stage.Register("rehearsed", () => new SceneObject { rehearsal, new Probe("rehearsed", events), new Text(Body, SKColors.Black) { Value = "Sign in" } });
+        App.Stage.Register("rehearsed", () => new SceneObject
+        {
+            new Rehearsing(events), new Probe("rehearsed", events), new Rehearsing(events), new Text(Body, SKColors.Black) { Value = "Sign in" },
+        });
         App.Stage.LoadInBackground("rehearsed");
         Driver.Wait(0.2f);
 
         Assert.Equal(
-            ["rehearse 1080x1920", "first disable", "first destroy", "rehearsed create"], events.Where(e => e != "first frame").Take(4));
+            ["rehearse 1080x1920", "rehearse 1080x1920", "first disable", "first destroy", "rehearsed create"],
+            events.Where(e => e != "first frame").Take(5));
         Assert.Equal("rehearsed", App.Stage.ActiveScene);
     }
 
