@@ -20,6 +20,15 @@ sealed class FrameTimes : IDisplay, IDisposable
         (this.player, player.Display) = (player, this);
     }
 
+    /// <summary>Starts a player whose frames are all drawn, from the first, as a window draws them.</summary>
+    public static Player Start(PlayerOptions options, out FrameTimes frames)
+    {
+        FrameTimes? drawing = null;
+        var player = Player.Start(options with { Watch = started => drawing = new FrameTimes(started) });
+        frames = drawing!;
+        return player;
+    }
+
     /// <summary>What the main loop allocated in the timed frames, on average.</summary>
     public double BytesPerFrame => (double)allocatedBytes / milliseconds.Count;
 

@@ -25,8 +25,9 @@ static class StrokeBenchmark
     /// </summary>
     static double[] MeasureFirstStroke()
     {
-        using var player = Seated("Scissors");
-        using var frames = new FrameTimes(player);
+        using var player = FrameTimes.Start(Bare, out var drawing);
+        using var frames = drawing;
+        Sit(player, "Scissors");
         player.Wait(1);
 
         // The game's controller, found before the clock starts, since looking it up is the driver's work and not the game's.
@@ -105,9 +106,13 @@ static class StrokeBenchmark
         }
     }
 
-    static Player Seated(string tool)
+    /// <summary>A player whose server has no sample accounts.</summary>
+    static PlayerOptions Bare => new() { ConfigureServer = server => server with { ContentFolder = null } };
+
+    static Player Seated(string tool) => Sit(Player.Start(Bare), tool);
+
+    static Player Sit(Player player, string tool)
     {
-        var player = Player.Start(new() { ConfigureServer = server => server with { ContentFolder = null } });
         player.StartHaircut(CharacterType.AfroFemale);
         player.Tap(tool);
         return player;

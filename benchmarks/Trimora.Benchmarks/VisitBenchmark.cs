@@ -16,8 +16,8 @@ static class VisitBenchmark
     /// </summary>
     static double[] Measure()
     {
-        using var player = Player.Start(new() { ConfigureServer = server => server with { ContentFolder = null } });
-        using var frames = new FrameTimes(player);
+        using var player = FrameTimes.Start(new() { ConfigureServer = server => server with { ContentFolder = null } }, out var drawing);
+        using var frames = drawing;
         var barber = player.Server.CreateAccount("barber");
         for (var post = 0; post < Posts; post++)
             player.Server.ShareDesign(barber, sample: post);

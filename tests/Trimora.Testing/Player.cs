@@ -18,6 +18,9 @@ public sealed record PlayerOptions
     /// <summary>Runs once, before the game's first frame: the place to store settings, write files or break the network.</summary>
     public Action<HeadlessHost>? Prepare { get; init; }
 
+    /// <summary>Runs once, after <see cref="Prepare"/> and before the game's first frame, with the player: the place to attach a display.</summary>
+    public Action<Player>? Watch { get; init; }
+
     /// <summary>A data folder of its own that the player leaves behind. Unset, the player has a temporary one.</summary>
     public string? DataFolder { get; init; }
 
@@ -70,6 +73,7 @@ public sealed partial class Player : Driver
             player.AnswerFirstStartQuestions();
 
         options.Prepare?.Invoke(player.Host);
+        options.Watch?.Invoke(player);
         player.StartGame();
         return player;
     }
