@@ -10,6 +10,10 @@ public sealed class SceneLoad
     static readonly Type[] FirstPress =
         [typeof(InputState), typeof(PointerRouter), typeof(Finger), typeof(MouseGesture), typeof(Reach), typeof(Focus), typeof(TextEditor)];
 
+    // What its first frames may run beyond that, in ways that earlier scenes did not: drawing, pictures, settings and the web.
+    static readonly Type[] FirstFrames =
+        [typeof(App), typeof(Host), typeof(Renderer), typeof(Painter), typeof(Sprite), typeof(StoredSettings), typeof(WebClient)];
+
     readonly Func<SceneObject> build;
     readonly bool inBackground;
     SceneObject? scene;
@@ -84,6 +88,7 @@ public sealed class SceneLoad
             .SelectMany(branch => branch.Components.Select(component => component.GetType()).Prepend(branch.GetType()))
             .Concat(scene.FindAll<IRehearsed>().SelectMany(rehearsing => rehearsing.CompiledAhead))
             .Concat(FirstPress)
+            .Concat(FirstFrames)
             .Distinct()
             .ToArray();
         return App.Work.Run(() => AheadOfUse.Compile(types));

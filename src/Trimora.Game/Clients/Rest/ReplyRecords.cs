@@ -1,39 +1,41 @@
 namespace Trimora.Game.Clients.Rest;
 
-// Each record is a typed view of a piece of a reply, such as new LoginReplyData(reply.Data).
+// Each record is a typed view of a piece of a reply, such as new LoginReplyData(reply.Data). They are classes, so that the lists
+// and queries over them run the code already compiled for every class, where each struct would have its own compiled at its first
+// reply, while the player waits.
 
-readonly record struct LoginReplyData(JsonTree Json)
+sealed record LoginReplyData(JsonTree Json)
 {
     public string Token => Json["token"].Text;
     public string UserName => Json["userName"].Text;
 }
 
-readonly record struct RegisterErrorData(JsonTree Json)
+sealed record RegisterErrorData(JsonTree Json)
 {
     public bool IsVerified => Json["isVerified"].Bool;
 }
 
-readonly record struct OtpTokenData(JsonTree Json)
+sealed record OtpTokenData(JsonTree Json)
 {
     public string OtpToken => Json["otpToken"].Text;
 }
 
-readonly record struct EmailChangeData(JsonTree Json)
+sealed record EmailChangeData(JsonTree Json)
 {
     public string Uuid => Json["uuid"].Text;
 }
 
-readonly record struct AppVersionData(JsonTree Json)
+sealed record AppVersionData(JsonTree Json)
 {
     public JsonTree Value => Json["value"];
 }
 
-readonly record struct AdminMessageData(JsonTree Json)
+sealed record AdminMessageData(JsonTree Json)
 {
     public JsonTree Message => Json["message"];
 }
 
-readonly record struct ProfileReplyData(JsonTree Json)
+sealed record ProfileReplyData(JsonTree Json)
 {
     public UserRecord User => new(Json["user"]);
     public IEnumerable<DesignRecord> Designs => DesignRecord.List(Json["designs"]);
@@ -44,7 +46,7 @@ readonly record struct ProfileReplyData(JsonTree Json)
     public bool IsWhole => User.Json.IsObject && User.Json.Count > 0 && Json["designs"].IsList;
 }
 
-readonly record struct FeedPageData(JsonTree Json)
+sealed record FeedPageData(JsonTree Json)
 {
     public IEnumerable<DesignRecord> Designs => DesignRecord.List(Json["designs"]);
     public bool HasViewedAllDesigns => Json["hasViewedAllDesigns"].Bool;
@@ -52,7 +54,7 @@ readonly record struct FeedPageData(JsonTree Json)
     public bool IsWhole => Json["designs"].IsList;
 }
 
-readonly record struct UserRef(JsonTree Json)
+sealed record UserRef(JsonTree Json)
 {
     public string Id => Json["_id"].Text;
     public string Name => Json["name"].Text;
@@ -62,7 +64,7 @@ readonly record struct UserRef(JsonTree Json)
     public static List<UserRef> List(JsonTree list) => [.. list.Items.Select(item => new UserRef(item))];
 }
 
-readonly record struct UserRecord(JsonTree Json)
+sealed record UserRecord(JsonTree Json)
 {
     public string Id => Json["_id"].Text;
     public string Name => Json["name"].Text;
@@ -78,7 +80,7 @@ readonly record struct UserRecord(JsonTree Json)
     public List<UserRef> Followers => UserRef.List(Json["followers"]);
 }
 
-readonly record struct DesignRecord(JsonTree Json)
+sealed record DesignRecord(JsonTree Json)
 {
     public string Id => Json["_id"].Text;
 
@@ -97,7 +99,7 @@ readonly record struct DesignRecord(JsonTree Json)
     public static IEnumerable<DesignRecord> List(JsonTree list) => list.Items.Select(item => new DesignRecord(item));
 }
 
-readonly record struct UserSearchRecord(JsonTree Json)
+sealed record UserSearchRecord(JsonTree Json)
 {
     public string Id => Json["_id"].Text;
     public string Name => Json["name"].Text;
@@ -108,14 +110,14 @@ readonly record struct UserSearchRecord(JsonTree Json)
     public int ProfilePicture => Json["profilePicture"].Int;
 }
 
-readonly record struct LeaderboardRecord(JsonTree Json)
+sealed record LeaderboardRecord(JsonTree Json)
 {
     public int Rank => Json["rank"].Int;
     public string UserName => Json["userName"].Text;
     public int Likes => Json["likes"].Int;
 }
 
-readonly record struct NotificationRecord(JsonTree Json)
+sealed record NotificationRecord(JsonTree Json)
 {
     public string Id => Json["_id"].Text;
     public string Type => Json["type"].Text;

@@ -33,6 +33,9 @@ sealed class SearchFeedData : Component, IShowsAccount, IRehearsed
         Status.Arrived();
     }
 
+    /// <summary>What a page of cells runs beyond the blocks: their placing in the grid, their cells and the full view that a cell opens.</summary>
+    IEnumerable<Type> IRehearsed.CompiledAhead => [typeof(ExploreGridView), typeof(SocialWidgets), typeof(FullViewPost), typeof(SearchFeedDesignData)];
+
     /// <summary>A block of each kind made and dropped spares the first page the first run of their code, which costs several pages.</summary>
     void IRehearsed.Rehearse()
     {

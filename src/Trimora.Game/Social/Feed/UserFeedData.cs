@@ -43,7 +43,11 @@ sealed class UserFeedData : Component, IShowsAccount, IRehearsed
         After(PostPictures.BadgeDelay, CheckChildCountOfUserDesigns);
     }
 
-    IEnumerable<Type> IRehearsed.CompiledAhead => [typeof(FeedPageData), typeof(SocialRecords), typeof(PostPictures), typeof(DesignImageLoader)];
+    IEnumerable<Type> IRehearsed.CompiledAhead =>
+    [
+        typeof(FeedPageData), typeof(SocialRecords), typeof(UserFeedDesignDetails), typeof(DesignDetails), typeof(CardParts),
+        typeof(PostPictures), typeof(PostPicture), typeof(Carousel), typeof(DesignImageLoader),
+    ];
 
     /// <summary>A card made, filled and dropped spares the first page's frame the first run of that code, which costs several cards.</summary>
     void IRehearsed.Rehearse()

@@ -2,6 +2,7 @@ using Trimora.Game.Clients.Rest;
 using Trimora.Game.Engagement;
 using Trimora.Game.Frame;
 using Trimora.Game.Social.Account;
+using Trimora.Game.Social.Profile;
 using Trimora.Game.Social.Requests;
 
 namespace Trimora.Game.Social.Hub;
@@ -9,12 +10,13 @@ namespace Trimora.Game.Social.Hub;
 /// <summary>The root of the social scene: it hands the screens to the REST client, asks for the first data and switches panels.</summary>
 sealed partial class SocialUIManager : Component, IRehearsed
 {
-    /// <summary>What signing in runs to send its requests and to read the replies that fill the first screens.</summary>
+    /// <summary>What signing in runs to send its requests, to keep the session and to read the replies that fill the first screens.</summary>
     IEnumerable<Type> IRehearsed.CompiledAhead =>
     [
         typeof(NetworkAPImanager), typeof(SocialRequests), typeof(SocialRecords), typeof(WebRequest), typeof(Exchange), typeof(ServerReply),
-        typeof(JsonTree), typeof(Credentials), typeof(LoginReplyData), typeof(ProfileReplyData), typeof(UserRecord), typeof(DesignRecord),
-        typeof(NotificationRecord), typeof(TaskCounters),
+        typeof(JsonTree), typeof(Credentials), typeof(LoginReplyData), typeof(ProfileReplyData), typeof(UserRecord), typeof(UserRef),
+        typeof(DesignRecord), typeof(NotificationRecord), typeof(FcmTokenBody), typeof(ViewedDesignsBody), typeof(AvatarBody),
+        typeof(TaskCounters), typeof(TaskPeriod), typeof(LocalDay), typeof(CoinBalance), typeof(ProfileHeader), typeof(BottomBarView),
     ];
 
     static readonly RunLocal<SocialUIManager?> Instance = new();
@@ -92,8 +94,12 @@ sealed partial class SocialUIManager : Component, IRehearsed
 
     static bool IsSignedIn => App.Stored.GetInt(AccountKeys.IsLogin) == 1;
 
-    /// <summary>Shows the panels that the start shows, so that the scene's rehearsal draws what the player meets first.</summary>
-    void IRehearsed.Rehearse() => ShowFirstPanels();
+    /// <summary>Shows the panels that the start shows, so that the scene's rehearsal draws what the player meets first, and reads a made-up reply.</summary>
+    void IRehearsed.Rehearse()
+    {
+        ShowFirstPanels();
+        SocialRecords.Rehearse();
+    }
 
     protected override void OnCreate()
     {

@@ -13,6 +13,31 @@ static class SocialRecords
 {
     const string UnknownCreator = "Unknown Creator";
 
+    const string SampleUser = "{'_id':'u','name':'n','userName':'n','profilePicture':1}";
+
+    const string SampleDesign = "{'_id':'d','creator':" + SampleUser +
+        ",'createdAt':'','updatedAt':'','likedBy':['u'],'thumbnail':'','isLikedByLoggedInUser':false,'isOwner':false,'pictures':['p',null]}";
+
+    /// <summary>A profile, a page of designs and a notification, with every key that their records read.</summary>
+    const string SampleReply = "{'data':{'user':{'followers':[" + SampleUser + "],'following':[]},'designs':[" + SampleDesign +
+        "],'notification':{'design':" + SampleDesign + ",'likedBy':[" + SampleUser + "]}}}";
+
+    /// <summary>
+    /// Reads a made-up profile, page and notification as the screens read them, so that the lists and queries over the records are
+    /// compiled before the first real reply, rather than in its frame. It changes nothing.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var sample = new ServerReply(SampleReply.Replace('\'', '"')).Data;
+        var profile = new ProfileReplyData(sample);
+        AddNewcomers(new List<UserFollowers>(), profile.User.Followers);
+        _ = Designs<DesignData>(profile);
+        _ = new FeedPageData(sample).Designs.Select(Post).ToList();
+        _ = DesignRecord.List(sample["designs"]).Select(Tile).ToList();
+        _ = new List<DesignRecord>([.. DesignRecord.List(sample["designs"])]).ConvertAll(Cell);
+        _ = Notification(new(sample["notification"]));
+    }
+
     public static UserFeedDesignData Post(DesignRecord design) => new()
     {
         ID = design.Id,
