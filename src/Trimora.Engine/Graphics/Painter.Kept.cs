@@ -9,7 +9,8 @@ public readonly record struct KeptLook(object? Source, SKColor Color = default, 
 
 // Blurs and curves are the dearest things a CPU draws, and most of them stand still under controls that do not change. A drawing
 // made upright at the same size, with the same look and the same fraction of a pixel two frames running, is kept as a picture and
-// copied from then on. Keeping the fraction keeps the picture as it would be drawn where it now stands.
+// copied from then on. Keeping the fraction keeps the picture as it would be drawn where it now stands. While it moves, as a screen
+// slides in, it stands on whole pixels instead, and one picture, kept at once, serves every frame of the way.
 public sealed partial class Painter
 {
     const int MostKept = 256;
@@ -22,6 +23,9 @@ public sealed partial class Painter
     long frame;
     long keptBytes;
     bool keeping;
+
+    /// <summary>Whether what is being drawn is on its way somewhere, in a motion of its own or of what holds it.</summary>
+    internal bool Moving { get; set; }
 
     /// <summary>
     /// Draws what <paramref name="draw"/> draws over the area, and at most <paramref name="reach"/> beyond it, from a kept picture where
@@ -36,8 +40,8 @@ public sealed partial class Painter
         }
 
         var origin = new SKPoint(matrix.M11 * area.Left + matrix.M31, matrix.M22 * area.Top + matrix.M32);
-        var whole = new SKPoint(MathF.Floor(origin.X), MathF.Floor(origin.Y));
-        var key = new KeptKey(look, area.Size, new(matrix.M11, matrix.M22), origin - whole);
+        var whole = Moving ? new SKPoint(MathF.Round(origin.X), MathF.Round(origin.Y)) : new SKPoint(MathF.Floor(origin.X), MathF.Floor(origin.Y));
+        var key = new KeptKey(look, area.Size, new(matrix.M11, matrix.M22), Moving ? default : origin - whole);
         if (kept.Count >= MostKept && !kept.ContainsKey(key))
             DropKept(unseenSince: frame - 1);
 
@@ -50,7 +54,7 @@ public sealed partial class Painter
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, key, out var known);
         var seenLastFrame = known && entry.LastFrame == frame - 1;
         entry.LastFrame = frame;
-        if (entry.Image is null && !(seenLastFrame && Keep(ref entry, key, area, reach, state, draw)))
+        if (entry.Image is null && !((seenLastFrame || Moving) && Keep(ref entry, key, area, reach, state, draw)))
         {
             draw(this, area, look, state);
             return;

@@ -65,7 +65,7 @@ sealed partial class Renderer : IDisposable
 
         toDevice = Matrix3x2.CreateScale(pose.Scale, local.Center) * Matrix3x2.CreateTranslation(pose.Shift) * toDevice;
         var fromTopLeft = new Matrix3x2(1, 0, 0, -1, local.X, local.YMax) * toDevice;
-        placed = new(toDevice, fromTopLeft, new(0, 0, local.Width, local.Height), alpha, inView);
+        placed = new(toDevice, fromTopLeft, new(0, 0, local.Width, local.Height), alpha, inView, pose != Pose.Rest);
         return true;
     }
 
@@ -92,11 +92,12 @@ sealed partial class Renderer : IDisposable
         if (LeavesOut(subject) || !TryPlace(subject, parentToDevice, clip, out var placed))
             return;
 
-        var (toDevice, fromTopLeft, bounds, alpha, inView) = placed;
+        var (toDevice, fromTopLeft, bounds, alpha, inView, posed) = placed;
         var startsStill = backdropUse == BackdropUse.Composing && !beneathStill && subject.Still;
         beneathStill |= startsStill;
-        var outer = opacity;
+        var (outer, outerMoving) = (opacity, painter.Moving);
         opacity *= alpha;
+        painter.Moving |= posed;
         if (inView && subject.ReachesWindowEdges)
             reaching.Add((subject, fromTopLeft, opacity));
 
@@ -124,7 +125,7 @@ sealed partial class Renderer : IDisposable
             App.Log.Exception(exception);
         }
 
-        opacity = outer;
+        (opacity, painter.Moving) = (outer, outerMoving);
         drawing?.Drawing = null;
         if (startsStill)
             LeaveStillBranch();
@@ -188,5 +189,5 @@ sealed partial class Renderer : IDisposable
         return index;
     }
 
-    readonly record struct Placement(Matrix3x2 ToDevice, Matrix3x2 FromTopLeft, SKRect Bounds, float Alpha, bool InView);
+    readonly record struct Placement(Matrix3x2 ToDevice, Matrix3x2 FromTopLeft, SKRect Bounds, float Alpha, bool InView, bool Posed);
 }

@@ -115,6 +115,33 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_kept_drawing_on_the_move_is_made_once_for_the_whole_way_and_afresh_where_it_comes_to_rest()
+    {
+        var counted = new Counted { Entrance = Motion.Arrive(0.5f, new(0.3f, -48)) }.Sized(300, 200);
+        Show(counted).Rect.AnchoredPosition = new(10.25f, 20.5f);
+        Driver.Wait(0.4f);
+        Assert.Equal(1, counted.Made);
+
+        Driver.Wait(0.5f);
+        Assert.Equal(3, counted.Made);
+        Driver.Wait(0.5f);
+        Assert.Equal(3, counted.Made);
+    }
+
+    /// <summary>Counts how often its kept drawing is made.</summary>
+    sealed class Counted : SceneObject
+    {
+        public int Made { get; private set; }
+
+        protected override void Draw(Painter painter, SKRect bounds) =>
+            painter.DrawKept(new(typeof(Counted)), bounds, reach: 0, this, static (painter, area, _, self) =>
+            {
+                ((Counted)self!).Made++;
+                painter.Fill(area, Shape.Rounded(40), SKColors.Red);
+            });
+    }
+
+    [Fact]
     public void A_sprite_kept_from_frame_to_frame_looks_as_it_does_drawn_afresh_and_takes_its_new_tint_and_size()
     {
         var pattern = new Texture(160, 120);
