@@ -115,17 +115,18 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_kept_drawing_on_the_move_is_made_once_for_the_whole_way_and_afresh_where_it_comes_to_rest()
+    public void A_kept_drawing_on_the_move_is_kept_once_for_the_whole_way_and_again_where_it_comes_to_rest()
     {
         var counted = new Counted { Entrance = Motion.Arrive(0.5f, new(0.3f, -48)) }.Sized(300, 200);
         Show(counted).Rect.AnchoredPosition = new(10.25f, 20.5f);
         Driver.Wait(0.4f);
-        Assert.Equal(1, counted.Made);
 
+        // Drawn, then kept; and the same where it rests.
+        Assert.Equal(2, counted.Made);
         Driver.Wait(0.5f);
-        Assert.Equal(3, counted.Made);
+        Assert.Equal(4, counted.Made);
         Driver.Wait(0.5f);
-        Assert.Equal(3, counted.Made);
+        Assert.Equal(4, counted.Made);
     }
 
     /// <summary>Counts how often its kept drawing is made.</summary>
