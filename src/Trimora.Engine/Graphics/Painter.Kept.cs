@@ -47,7 +47,7 @@ public sealed partial class Painter
 
         if (kept.Count >= MostKept)
         {
-            draw(this, area, look, state);
+            DrawOnWhole(whole - origin, area, look, state, draw);
             return;
         }
 
@@ -56,11 +56,32 @@ public sealed partial class Painter
         entry.LastFrame = frame;
         if (entry.Image is null && !(seenLastFrame && Keep(ref entry, key, area, reach, state, draw)))
         {
-            draw(this, area, look, state);
+            DrawOnWhole(whole - origin, area, look, state, draw);
             return;
         }
 
         DeviceCanvas.DrawImage(entry.Image, whole.X + entry.Offset.X, whole.Y + entry.Offset.Y, SKSamplingOptions.Default, copying);
+    }
+
+    /// <summary>Draws afresh where a kept picture would be copied to: on whole pixels while moving, so that both look the same.</summary>
+    void DrawOnWhole(SKPoint shift, SKRect area, KeptLook look, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
+    {
+        if (!Moving)
+        {
+            draw(this, area, look, state);
+            return;
+        }
+
+        var outer = matrix;
+        SetMatrix(outer with { M31 = outer.M31 + shift.X, M32 = outer.M32 + shift.Y });
+        try
+        {
+            draw(this, area, look, state);
+        }
+        finally
+        {
+            SetMatrix(outer);
+        }
     }
 
     bool Keep(ref Kept entry, KeptKey key, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
