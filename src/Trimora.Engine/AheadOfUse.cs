@@ -11,11 +11,12 @@ public static class AheadOfUse
 
     /// <summary>
     /// Compiles every method, property and constructor that the types declare, without running any of them, with those of the
-    /// types nested in them: the routines, lambdas and local functions that the compiler made into classes of their own.
+    /// types nested in them, the routines, lambdas and local functions that the compiler made into classes of their own, and those of
+    /// the classes that they derive from, as far as they are ours.
     /// </summary>
     public static void Compile(params Type[] types)
     {
-        var methods = types.SelectMany(WithNested)
+        var methods = types.SelectMany(WithBases).Distinct().SelectMany(WithNested)
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (var method in methods)
             Prepare(method);
@@ -37,6 +38,13 @@ public static class AheadOfUse
         // before that compiles nothing.
         _ = method.MethodHandle.GetFunctionPointer();
         RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    // The runtime's own classes and the libraries' come signed and compiled already; ours are not signed.
+    static IEnumerable<Type> WithBases(Type type)
+    {
+        for (var ours = type; ours is not null && ours.Assembly.GetName().GetPublicKeyToken() is not { Length: > 0 }; ours = ours.BaseType)
+            yield return ours;
     }
 
     // A delegate's methods are the runtime's own.

@@ -13,9 +13,14 @@ public sealed class AheadOfUseTests
     abstract class Base
     {
         public abstract int Count();
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public int Twice() => 2 * Count();
     }
 
-    /// <summary>An interface's method, an override, a static method and a constructor, none of them inlined where they are used.</summary>
+    /// <summary>
+    /// An interface's method, an override, a static method, a constructor and what it inherits, none of them inlined where they are used.
+    /// </summary>
     sealed class Compiled : Base, IGreeter
     {
         [MethodImpl(MethodImplOptions.NoInlining)]
@@ -56,23 +61,23 @@ public sealed class AheadOfUseTests
         public static int OfCompiled()
         {
             var greeter = new Compiled();
-            return ((IGreeter)greeter).Greet() + greeter.Count() + Compiled.Plain();
+            return ((IGreeter)greeter).Greet() + greeter.Twice() + Compiled.Plain();
         }
 
         public static int OfNotCompiled()
         {
             var greeter = new NotCompiled();
-            return ((IGreeter)greeter).Greet() + greeter.Count() + NotCompiled.Plain();
+            return ((IGreeter)greeter).Greet() + greeter.Twice() + NotCompiled.Plain();
         }
     }
 
     [Fact]
     public void What_was_compiled_ahead_runs_without_the_compiler_and_what_was_not_needs_it()
     {
-        AheadOfUse.Compile(typeof(Base), typeof(Compiled), typeof(Uses));
+        AheadOfUse.Compile(typeof(Compiled), typeof(Uses));
 
-        Assert.Equal((6, 0L), CompiledWhile(Uses.OfCompiled));
-        Assert.Equal((6, 4L), CompiledWhile(Uses.OfNotCompiled));
+        Assert.Equal((8, 0L), CompiledWhile(Uses.OfCompiled));
+        Assert.Equal((8, 4L), CompiledWhile(Uses.OfNotCompiled));
     }
 
     /// <summary>What the call gives, and how many methods the compiler made on this thread meanwhile.</summary>

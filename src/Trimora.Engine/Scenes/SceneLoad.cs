@@ -12,7 +12,10 @@ public sealed class SceneLoad
 
     // What its first frames may run beyond that, in ways that earlier scenes did not: drawing, pictures, settings and the web.
     static readonly Type[] FirstFrames =
-        [typeof(App), typeof(Host), typeof(Renderer), typeof(Painter), typeof(Sprite), typeof(StoredSettings), typeof(WebClient)];
+    [
+        typeof(App), typeof(Host), typeof(GameTime), typeof(Renderer), typeof(Painter), typeof(Motion), typeof(Sprite),
+        typeof(StoredSettings), typeof(WebClient),
+    ];
 
     readonly Func<SceneObject> build;
     readonly bool inBackground;

@@ -70,7 +70,17 @@ sealed partial class NetworkAPImanager : Component
 
     /// <summary>The social scene's screen of this kind, as its hub handed it in; null while there is none.</summary>
     public T? Screen<T>()
-        where T : class => screens.Find(screen => screen is T).IfAlive() as T;
+        where T : class
+    {
+        // A loop rather than a query, whose lambda would be compiled afresh for each kind of screen at its first use.
+        foreach (var screen in screens)
+        {
+            if (screen is T)
+                return screen.IfAlive() as T;
+        }
+
+        return null;
+    }
 
     /// <summary>Takes the place of the screen of the same kind. Null leaves none.</summary>
     public void HandIn<T>(T? screen)
