@@ -8,9 +8,9 @@ namespace Trimora.Engine.Graphics;
 public readonly record struct KeptLook(object? Source, SKColor Color = default, Fill Fill = default, Shape Shape = default, Shadow Shadow = default);
 
 // Blurs and curves are the dearest things a CPU draws, and most of them stand still under controls that do not change. A drawing
-// made upright at the same size, with the same look and the same fraction of a pixel, met again in the same frame or the next, is
-// kept as a picture and copied from then on. Keeping the fraction keeps the picture as it would be drawn where it now stands. While
-// it moves, as a screen slides in, it stands on whole pixels instead, so that one picture serves every frame of the way.
+// made upright at the same size, with the same look and the same fraction of a pixel two frames running, is kept as a picture and
+// copied from then on. Keeping the fraction keeps the picture as it would be drawn where it now stands. While it moves, as a screen
+// slides in, it stands on whole pixels instead, and one picture serves every frame of the way after the first.
 public sealed partial class Painter
 {
     const int MostKept = 256;
@@ -52,9 +52,9 @@ public sealed partial class Painter
         }
 
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, key, out var known);
-        var metAgain = known && entry.LastFrame >= frame - 1;
+        var seenLastFrame = known && entry.LastFrame == frame - 1;
         entry.LastFrame = frame;
-        if (entry.Image is null && !(metAgain && Keep(ref entry, key, area, reach, state, draw)))
+        if (entry.Image is null && !(seenLastFrame && Keep(ref entry, key, area, reach, state, draw)))
         {
             DrawOnWhole(whole - origin, area, look, state, draw);
             return;

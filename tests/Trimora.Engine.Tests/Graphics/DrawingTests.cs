@@ -115,28 +115,29 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Alike_drawings_on_the_move_are_kept_once_for_the_whole_way_and_again_where_they_come_to_rest()
+    public void A_kept_drawing_on_the_move_is_kept_once_for_the_whole_way_and_again_where_it_comes_to_rest()
     {
-        var made = 0;
-        foreach (var x in (float[])[10.25f, 400.25f])
-            Show(new Counted(() => made++) { Entrance = Motion.Arrive(0.5f, new(0.3f, -48)) }.Sized(300, 200)).Rect.AnchoredPosition = new(x, 20.5f);
-
-        // The first is drawn, and the second, met in the same frame, is kept for both; the same again where they rest.
+        var counted = new Counted { Entrance = Motion.Arrive(0.5f, new(0.3f, -48)) }.Sized(300, 200);
+        Show(counted).Rect.AnchoredPosition = new(10.25f, 20.5f);
         Driver.Wait(0.4f);
-        Assert.Equal(2, made);
+
+        // Drawn, then kept; and the same where it rests.
+        Assert.Equal(2, counted.Made);
         Driver.Wait(0.5f);
-        Assert.Equal(4, made);
+        Assert.Equal(4, counted.Made);
         Driver.Wait(0.5f);
-        Assert.Equal(4, made);
+        Assert.Equal(4, counted.Made);
     }
 
-    /// <summary>Says whenever its kept drawing, the same for all of its kind, is made.</summary>
-    sealed class Counted(Action made) : SceneObject
+    /// <summary>Counts how often its kept drawing is made.</summary>
+    sealed class Counted : SceneObject
     {
+        public int Made { get; private set; }
+
         protected override void Draw(Painter painter, SKRect bounds) =>
-            painter.DrawKept(new(typeof(Counted)), bounds, reach: 0, made, static (painter, area, _, made) =>
+            painter.DrawKept(new(typeof(Counted)), bounds, reach: 0, this, static (painter, area, _, self) =>
             {
-                ((Action)made!)();
+                ((Counted)self!).Made++;
                 painter.Fill(area, Shape.Rounded(40), SKColors.Red);
             });
     }
