@@ -34,7 +34,8 @@ static class SocialRecords
         _ = Designs<DesignData>(profile);
         _ = new FeedPageData(sample).Designs.Select(Post).ToList();
         _ = DesignRecord.List(sample["designs"]).Select(Tile).ToList();
-        _ = new List<DesignRecord>([.. DesignRecord.List(sample["designs"])]).ConvertAll(Cell);
+        List<DesignRecord> page = [.. DesignRecord.List(sample["designs"])];
+        _ = page.ConvertAll(Cell);
         _ = Notification(new(sample["notification"]));
     }
 
