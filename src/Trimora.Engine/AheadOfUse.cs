@@ -12,18 +12,24 @@ public static class AheadOfUse
     /// <summary>
     /// Compiles every method, property and constructor that the types declare, without running any of them, with those of the
     /// types nested in them, the routines, lambdas and local functions that the compiler made into classes of their own, and those of
-    /// the classes that they derive from, as far as they are ours.
+    /// the classes that they derive from, as far as they are ours, and what the runtime runs for their asynchronous methods.
     /// </summary>
     public static void Compile(params Type[] types)
     {
         var methods = types.SelectMany(WithBases).Distinct().SelectMany(WithNested)
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (var method in methods)
+        {
             Prepare(method);
+            if (method.GetCustomAttribute<AsyncStateMachineAttribute>()?.StateMachineType is { IsValueType: true } machine
+                && machine.GetField("<>t__builder", Declared)?.FieldType is { } builder)
+                PrepareAwaiting(machine, builder);
+        }
     }
 
     /// <summary>Compiles the methods of these names that the type declares, without running them.</summary>
-    public static void Compile(Type type, params string[] names)
+    /// <remarks>Its own name keeps a call with one type from meaning the methods of no name.</remarks>
+    public static void CompileNamed(Type type, params string[] names)
     {
         foreach (var method in type.GetMethods(Declared).Where(method => names.Contains(method.Name)))
             Prepare(method);
@@ -38,6 +44,70 @@ public static class AheadOfUse
         // before that compiles nothing.
         _ = method.MethodHandle.GetFunctionPointer();
         RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    /// <summary>
+    /// Compiles the runtime's part of an asynchronous method, which is made afresh for each such method, as its state machine is a
+    /// struct: the builder's generic methods for the machine and its awaiters, and the box that carries the machine across a wait.
+    /// </summary>
+    static void PrepareAwaiting(Type machine, Type builder)
+    {
+        // A builder of no result works through a builder of a placeholder result.
+        var inner = builder.GetFields(Declared).Select(field => field.FieldType).Where(type => type.IsValueType && type.Namespace == builder.Namespace);
+        foreach (var resulting in inner)
+            PrepareAwaiting(machine, resulting);
+
+        Type[] awaiters =
+            [.. machine.GetFields(Declared).Where(field => field.Name.StartsWith("<>u__", StringComparison.Ordinal)).Select(field => field.FieldType).Distinct()];
+        var core = builder.Assembly.GetType("System.Runtime.CompilerServices.AsyncMethodBuilderCore");
+        foreach (var method in builder.GetMethods(Declared).Concat(core?.GetMethods(Declared) ?? []).Where(method => method.IsGenericMethodDefinition))
+        {
+            IEnumerable<Type[]> instances = method.GetGenericArguments().Length == 1 ? [[machine]] : awaiters.Select(awaiter => new[] { awaiter, machine });
+            foreach (var instance in instances)
+            {
+                if (Made(() => method.MakeGenericMethod(instance)) is { } made)
+                    PrepareInstance(made);
+            }
+        }
+
+        var owned = builder.GenericTypeArguments;
+        var boxes = builder.GetNestedTypes(Declared).Where(nested => nested.IsGenericTypeDefinition && nested.GetGenericArguments().Length == owned.Length + 1);
+        foreach (var box in boxes)
+        {
+            if (Made(() => box.MakeGenericType([.. owned, machine])) is not { } made)
+                continue;
+
+            foreach (var method in made.GetMethods(Declared).Concat<MethodBase>(made.GetConstructors(Declared)).Concat(made.TypeInitializer is { } init ? [init] : []))
+                PrepareInstance(method);
+        }
+    }
+
+    static void PrepareInstance(MethodBase method)
+    {
+        if (method.IsAbstract || method.ContainsGenericParameters)
+            return;
+
+        // The instantiation names the type arguments of the declaring class, then those of the method.
+        Type[] arguments = [.. method.DeclaringType!.GenericTypeArguments, .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+        Made(() =>
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length > 0 ? [.. arguments.Select(argument => argument.TypeHandle)] : null);
+            return method;
+        });
+    }
+
+    /// <summary>Null where the machine or an awaiter does not meet a constraint: the runtime never makes that instance.</summary>
+    static T? Made<T>(Func<T> make)
+        where T : class
+    {
+        try
+        {
+            return make();
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     // The runtime's own classes and the libraries' come signed and compiled already; ours are not signed.

@@ -69,6 +69,31 @@ public sealed class AheadOfUseTests
             var greeter = new NotCompiled();
             return ((IGreeter)greeter).Greet() + greeter.Twice() + NotCompiled.Plain();
         }
+
+        public static string EchoOfCompiled() => EchoOnceWaited(AwaitsCompiled.Echo);
+
+        public static string EchoOfNotCompiled() => EchoOnceWaited(AwaitsNotCompiled.Echo);
+
+        /// <summary>The method waits, and goes on, on this thread, once the task that it waits for has a result.</summary>
+        static string EchoOnceWaited(Func<Task<string>, Task<string>> echo)
+        {
+            var arrival = new TaskCompletionSource<string>();
+            var echoed = echo(arrival.Task);
+            arrival.SetResult("hi");
+            return echoed.Outcome();
+        }
+    }
+
+    /// <summary>An asynchronous method, whose state machine the runtime's own generic code is made for.</summary>
+    static class AwaitsCompiled
+    {
+        public static async Task<string> Echo(Task<string> arrival) => await arrival.ConfigureAwait(false) + "!";
+    }
+
+    /// <summary>The same, left to be compiled on first use.</summary>
+    static class AwaitsNotCompiled
+    {
+        public static async Task<string> Echo(Task<string> arrival) => await arrival.ConfigureAwait(false) + "!";
     }
 
     [Fact]
@@ -80,8 +105,31 @@ public sealed class AheadOfUseTests
         Assert.Equal((8, 4L), CompiledWhile(Uses.OfNotCompiled));
     }
 
+    [Fact]
+    public void An_asynchronous_method_compiled_ahead_waits_and_goes_on_without_the_compiler()
+    {
+        AheadOfUse.Compile(typeof(AwaitsCompiled), typeof(Uses));
+
+        // A continuation runs where the task gets its result only where no synchronisation context stands in the way.
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        using var restored = new Restored(() => SynchronizationContext.SetSynchronizationContext(context));
+
+        // The control goes first, so that what both share of the runtime is compiled by then.
+        var (control, compiledForControl) = CompiledWhile(Uses.EchoOfNotCompiled);
+        var (echo, compiled) = CompiledWhile(Uses.EchoOfCompiled);
+
+        Assert.Equal(("hi!", "hi!", 0L), (control, echo, compiled));
+        Assert.True(compiledForControl >= 5, $"{compiledForControl} methods compiled for the control");
+    }
+
+    sealed class Restored(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
+    }
+
     /// <summary>What the call gives, and how many methods the compiler made on this thread meanwhile.</summary>
-    static (int Result, long Compiled) CompiledWhile(Func<int> call)
+    static (T Result, long Compiled) CompiledWhile<T>(Func<T> call)
     {
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
         var result = call();

@@ -51,7 +51,7 @@ sealed partial class HairFalls : Component, IPreparedWithRegistry
             typeof(HoldToRaycast), typeof(HoldToRaycastSubstep), typeof(StrokeSpacing), typeof(PointerState), typeof(HitSearch),
             typeof(Paintable), typeof(BrushPainter), typeof(BrushMask), typeof(Stamps), typeof(HairFalls), typeof(HairParticleSystem),
             typeof(HairPiece), typeof(UndoHistory), typeof(TextureJournal), typeof(RigidBody2D));
-        AheadOfUse.Compile(
+        AheadOfUse.CompileNamed(
             typeof(CutHair), nameof(CutHair.StartedDrawing), nameof(CutHair.CuttingAt), nameof(CutHair.FinishedDrawing),
             nameof(CutHair.SettleStroke), nameof(CutHair.SaveUndo));
     }
