@@ -181,7 +181,8 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         DropKept(unseenSince: long.MaxValue);
-        foreach (var owned in shaders.Values.Concat<IDisposable>(blurs.Values).Concat(tints.Values).Append(paint).Append(copying).Append(outline))
+        DropLayers(unusedSince: long.MaxValue);
+        foreach (var owned in shaders.Values.Concat<IDisposable>(blurs.Values).Concat(tints.Values).Append(paint).Append(copying).Append(laying).Append(outline))
             owned.Dispose();
     }
 
@@ -217,8 +218,6 @@ public sealed partial class Painter : IDisposable
         target.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, paint);
         target.RestoreToCount(saved);
     }
-
-    internal CanvasScope Fade(float alpha) => new(this, Canvas.SaveLayer(Brush(SKColors.Black.WithAlpha((byte)(alpha * 255)), default)));
 
     internal void Text(SKTextBlob text, SKPoint origin, SKColor color) => Canvas.DrawText(text, origin.X, origin.Y, Brush(color, default));
 
