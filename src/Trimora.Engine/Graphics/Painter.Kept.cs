@@ -8,8 +8,8 @@ namespace Trimora.Engine.Graphics;
 public readonly record struct KeptLook(object? Source, SKColor Color = default, Fill Fill = default, Shape Shape = default, Shadow Shadow = default);
 
 // Blurs and curves are the dearest things a CPU draws, and most of them stand still under controls that do not change. A drawing
-// made upright at the same size, with the same look and the same fraction of a pixel two frames running, is kept as a picture and
-// copied from then on. Keeping the fraction keeps the picture as it would be drawn where it now stands. While it moves, as a screen
+// made upright at the same size, with the same look and the same fraction of a pixel twice, in one frame, as alike tiles of a grid
+// are, or in two running, is kept as a picture and copied from then on. Keeping the fraction keeps the picture as it would be drawn where it now stands. While it moves, as a screen
 // slides in, it stands on whole pixels instead, and one picture serves every frame of the way after the first.
 public sealed partial class Painter
 {
@@ -52,9 +52,9 @@ public sealed partial class Painter
         }
 
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, key, out var known);
-        var seenLastFrame = known && entry.LastFrame == frame - 1;
+        var seenLately = known && entry.LastFrame >= frame - 1;
         entry.LastFrame = frame;
-        if (entry.Image is null && !(seenLastFrame && Keep(ref entry, key, area, reach, state, draw)))
+        if (entry.Image is null && !(seenLately && Keep(ref entry, key, area, reach, state, draw)))
         {
             DrawOnWhole(whole - origin, area, look, state, draw);
             return;
@@ -103,11 +103,12 @@ public sealed partial class Painter
         }
 
         using var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (outerStandIn, drewStandIn) = (DrewStandIn, false);
         using (var target = new SKCanvas(bitmap))
         {
             target.Clear(SKColors.Transparent);
             var (outer, outerMatrix) = (canvas, matrix);
-            (canvas, keeping) = (target, true);
+            (canvas, keeping, DrewStandIn) = (target, true, false);
             SetMatrix(new(
                 key.Scale.X, 0, 0, key.Scale.Y,
                 key.Fraction.X - bounds.Left - key.Scale.X * area.Left, key.Fraction.Y - bounds.Top - key.Scale.Y * area.Top));
@@ -119,8 +120,13 @@ public sealed partial class Painter
             {
                 (canvas, keeping) = (outer, false);
                 SetMatrix(outerMatrix);
+                (drewStandIn, DrewStandIn) = (DrewStandIn, DrewStandIn || outerStandIn);
             }
         }
+
+        // A picture still on its way is drawn from a stand-in, which must not outlast it.
+        if (drewStandIn)
+            return false;
 
         bitmap.SetImmutable();
         (entry.Image, entry.Offset) = (SKImage.FromBitmap(bitmap), new(bounds.Left, bounds.Top));
@@ -150,7 +156,10 @@ public sealed partial class Painter
     {
         frame++;
         if (frame % FramesUnseenBeforeDropped == 0)
+        {
             DropKept(unseenSince: frame - FramesUnseenBeforeDropped);
+            DropLayers(unusedSince: frame - FramesUnseenBeforeDropped);
+        }
     }
 
     readonly record struct KeptKey(KeptLook Look, SKSize Size, SKPoint Scale, SKPoint Fraction);

@@ -129,17 +129,87 @@ public class DrawingTests : EngineTest
         Assert.Equal(4, counted.Made);
     }
 
-    /// <summary>Counts how often its kept drawing is made.</summary>
-    sealed class Counted : SceneObject
+    [Fact]
+    public void Alike_drawings_in_one_frame_share_a_picture_kept_at_the_second()
     {
-        public int Made { get; private set; }
+        var tally = new Tally();
+        var row = new SceneObject();
+        for (var column = 0; column < 5; column++)
+            row.Add(new Counted(tally).Sized(180, 120).At(Anchors.BottomLeft, 20 + 200 * column, 40));
+
+        Show(row);
+        Driver.Wait(0.5f);
+
+        Assert.Equal(2, tally.Made);
+    }
+
+    [Fact]
+    public void A_kept_drawing_of_a_picture_still_on_its_way_is_kept_only_once_the_picture_has_come()
+    {
+        var path = Driver.Host.PathOf("red.png");
+        File.WriteAllBytes(path, Texture.Solid(SKColors.Red, 400, 400).EncodePng());
+        var picture = Sprite.FromFile(path)!;
+
+        // The second of the two is kept in the frame that first draws them, while the picture is still being decoded.
+        Show(new SceneObject { new Framed(picture).Square(200).At(Anchors.Center, -200, 0), new Framed(picture).Square(200).At(Anchors.Center, 200, 0) });
+        Driver.Wait(0.2f);
+
+        Assert.Equal((SKColors.Red, SKColors.Red), (DrawnAt(340, 960), DrawnAt(740, 960)));
+    }
+
+    [Fact]
+    public void Fades_within_fades_drawn_in_part_look_as_they_do_drawn_whole()
+    {
+        var ticker = new Box(SKColors.White).Square(300).At(Anchors.Center, 250, 100);
+        Show(Faded());
+        Show(ticker);
+        foreach (var color in (SKColor[])[SKColors.Yellow, SKColors.Cyan, SKColors.Magenta])
+        {
+            ticker.Fill = color;
+            Driver.Frame();
+        }
+
+        using var elsewhere = Driver.StartEngine();
+        elsewhere.Runtime.Stage.Scene.Add(Faded());
+        elsewhere.Runtime.Stage.Scene.Add(new Box(SKColors.Magenta).Square(300).At(Anchors.Center, 250, 100));
+        elsewhere.Frame();
+
+        Assert.Equal(elsewhere.Runtime.Capture().Pixels.ToArray(), Driver.Runtime.Capture().Pixels.ToArray());
+        Assert.Equal(new SKColor(153, 0, 0), DrawnAt(300, 960));
+
+        static SceneObject Faded() => new SceneObject
+        {
+            new Box(SKColors.Red).Sized(700, 500),
+            new SceneObject { new Box(SKColors.Lime).Square(300), new Box(SKColors.Blue, Shape.Pill).Square(200).At(Anchors.Center, 80, 0) }
+                .Square(300).With(it => it.Alpha = 0.5f),
+        }.Sized(700, 500).At(Anchors.Center, 0, 0).With(it => it.Alpha = 0.6f);
+    }
+
+    sealed class Tally
+    {
+        public int Made { get; set; }
+    }
+
+    /// <summary>Counts how often its kept drawing is made.</summary>
+    sealed class Counted(Tally? tally = null) : SceneObject
+    {
+        readonly Tally tally = tally ?? new();
+
+        public int Made => tally.Made;
 
         protected override void Draw(Painter painter, SKRect bounds) =>
             painter.DrawKept(new(typeof(Counted)), bounds, reach: 0, this, static (painter, area, _, self) =>
             {
-                ((Counted)self!).Made++;
+                ((Counted)self!).tally.Made++;
                 painter.Fill(area, Shape.Rounded(40), SKColors.Red);
             });
+    }
+
+    /// <summary>Keeps a drawing of the picture, as large as itself.</summary>
+    sealed class Framed(Sprite picture) : SceneObject
+    {
+        protected override void Draw(Painter painter, SKRect bounds) =>
+            painter.DrawKept(new(picture), bounds, reach: 0, picture, static (painter, area, _, picture) => painter.Picture((Sprite)picture!, area));
     }
 
     [Fact]
