@@ -10,8 +10,16 @@ public interface IRehearsed
     /// <summary>Further code that the first use runs, which a worker compiles without running it.</summary>
     IEnumerable<Type> CompiledAhead => [];
 
-    /// <summary>Makes and drops, on the main loop, what the first use builds.</summary>
+    /// <summary>
+    /// Makes and drops, on the main loop, what the first use builds. It may show what is hidden, for the rehearsal to draw, and hide it
+    /// again in <see cref="Rehearsed"/>.
+    /// </summary>
     void Rehearse()
+    {
+    }
+
+    /// <summary>Undoes what <see cref="Rehearse"/> showed, once the scene has been drawn off screen.</summary>
+    void Rehearsed()
     {
     }
 }

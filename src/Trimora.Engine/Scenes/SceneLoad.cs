@@ -74,11 +74,14 @@ public sealed class SceneLoad
         stand.Rect.SizeDelta = App.Screen.Size;
         stand.Add(scene);
         stand.UpdateLayout();
-        foreach (var rehearsing in scene.FindAll<IRehearsed>())
-            App.Log.Guard(rehearsing, static component => component.Rehearse());
+        var rehearsing = scene.FindAll<IRehearsed>().ToList();
+        foreach (var component in rehearsing)
+            App.Log.Guard(component, static component => component.Rehearse());
 
         stand.UpdateLayout();
         Runtime.Current.Rehearse(stand);
+        foreach (var component in rehearsing)
+            App.Log.Guard(component, static component => component.Rehearsed());
     }
 
     /// <summary>

@@ -13,6 +13,11 @@ public class ChoiceTests
         player.OpenMainMenu();
         var screen = player.Find<ChooseCharacter>();
 
+        // The scene's rehearsal drew a list, and left none behind.
+        Assert.Null(screen.Result);
+        Assert.Empty(screen.Object.FindAll<CharacterItem>());
+        Assert.False(player.CanTap("Elena"));
+
         player.Tap("Play");
         player.WaitUntil(() => screen.Result is not null);
         player.Wait(1);

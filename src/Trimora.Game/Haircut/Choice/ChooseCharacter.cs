@@ -3,7 +3,7 @@ using Trimora.Game.Frame;
 namespace Trimora.Game.Haircut;
 
 /// <summary>The screen that lists the customers. Its list exists only while the screen is shown, the older one no longer than 10 s.</summary>
-sealed class ChooseCharacter : Component, IScreen
+sealed class ChooseCharacter : Component, IScreen, IRehearsed
 {
     /// <summary>How long the older list stays after it has loaded.</summary>
     const float OlderListSeconds = 10;
@@ -21,6 +21,29 @@ sealed class ChooseCharacter : Component, IScreen
     public required Func<Task<SceneObject>> CharactersHolderAddress { get; init; }
 
     public SceneObject? Result { get; private set; }
+
+    /// <summary>Made with the list, which is made on each visit.</summary>
+    public IEnumerable<Type> CompiledAhead =>
+        [typeof(ChooseCharacterView), typeof(Roster), typeof(Customer), typeof(CharacterItem), typeof(CustomerPortrait), typeof(Tile)];
+
+    /// <summary>
+    /// The list is made on each visit, so the scene's rehearsal draws one, to have its typefaces, portraits and shadows ready for
+    /// the first.
+    /// </summary>
+    public void Rehearse()
+    {
+        Page.Active = true;
+        VerticalLayoutGroup.Add(Result = SelectionPanel());
+    }
+
+    public void Rehearsed()
+    {
+        Page.Active = false;
+        Result?.Destroy();
+        Result = null;
+    }
+
+    SceneObject Page => Object.Get<ScreenItem>()!.Page;
 
     public void toggled(bool on)
     {
