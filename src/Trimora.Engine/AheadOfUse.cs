@@ -52,17 +52,26 @@ public static class AheadOfUse
     /// </summary>
     static void PrepareAwaiting(Type machine, Type builder)
     {
-        // A builder of no result works through a builder of a placeholder result.
-        var inner = builder.GetFields(Declared).Select(field => field.FieldType).Where(type => type.IsValueType && type.Namespace == builder.Namespace);
-        foreach (var resulting in inner)
-            PrepareAwaiting(machine, resulting);
+        // A builder of no result works through the builder of the placeholder result that its task has.
+        if (!builder.IsGenericType && builder.Assembly.GetType($"{builder.FullName}`1") is { } resulting)
+        {
+            var results = builder.GetFields(Declared).Select(field => field.FieldType)
+                .Where(type => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Task<>)).Select(task => task.GenericTypeArguments[0]);
+            foreach (var result in results)
+            {
+                if (Made(() => resulting.MakeGenericType(result)) is { } placeholder)
+                    PrepareAwaiting(machine, placeholder);
+            }
+        }
 
         Type[] awaiters =
             [.. machine.GetFields(Declared).Where(field => field.Name.StartsWith("<>u__", StringComparison.Ordinal)).Select(field => field.FieldType).Distinct()];
         var core = builder.Assembly.GetType("System.Runtime.CompilerServices.AsyncMethodBuilderCore");
         foreach (var method in builder.GetMethods(Declared).Concat(core?.GetMethods(Declared) ?? []).Where(method => method.IsGenericMethodDefinition))
         {
-            IEnumerable<Type[]> instances = method.GetGenericArguments().Length == 1 ? [[machine]] : awaiters.Select(awaiter => new[] { awaiter, machine });
+            IEnumerable<Type[]> instances = method.GetGenericArguments().Length == 1
+                ? awaiters.Select(awaiter => new[] { awaiter }).Prepend([machine])
+                : awaiters.Select(awaiter => new[] { awaiter, machine });
             foreach (var instance in instances)
             {
                 if (Made(() => method.MakeGenericMethod(instance)) is { } made)

@@ -70,30 +70,35 @@ public sealed class AheadOfUseTests
             return ((IGreeter)greeter).Greet() + greeter.Twice() + NotCompiled.Plain();
         }
 
-        public static string EchoOfCompiled() => EchoOnceWaited(AwaitsCompiled.Echo);
+        public static string EchoOfCompiled() => EchoOnceWaited(AwaitsCompiled.Echo, AwaitsCompiled.Keep);
 
-        public static string EchoOfNotCompiled() => EchoOnceWaited(AwaitsNotCompiled.Echo);
+        public static string EchoOfNotCompiled() => EchoOnceWaited(AwaitsNotCompiled.Echo, AwaitsNotCompiled.Keep);
 
-        /// <summary>The method waits, and goes on, on this thread, once the task that it waits for has a result.</summary>
-        static string EchoOnceWaited(Func<Task<string>, Task<string>> echo)
+        /// <summary>The methods wait, and go on, on this thread, once the task that they wait for has a result.</summary>
+        static string EchoOnceWaited(Func<Task<string>, Task<string>> echo, Func<Task<string>, List<string>, Task> keep)
         {
-            var arrival = new TaskCompletionSource<string>();
-            var echoed = echo(arrival.Task);
+            var (arrival, another, kept) = (new TaskCompletionSource<string>(), new TaskCompletionSource<string>(), new List<string>());
+            var (echoed, keeping) = (echo(arrival.Task), keep(another.Task, kept));
             arrival.SetResult("hi");
-            return echoed.Outcome();
+            another.SetResult("hi");
+            return keeping.IsCompletedSuccessfully ? echoed.Outcome() + kept.Single() : "";
         }
     }
 
-    /// <summary>An asynchronous method, whose state machine the runtime's own generic code is made for.</summary>
+    /// <summary>Asynchronous methods with a result and without, whose state machines the runtime's own generic code is made for.</summary>
     static class AwaitsCompiled
     {
         public static async Task<string> Echo(Task<string> arrival) => await arrival.ConfigureAwait(false) + "!";
+
+        public static async Task Keep(Task<string> arrival, List<string> kept) => kept.Add(await arrival.ConfigureAwait(false));
     }
 
     /// <summary>The same, left to be compiled on first use.</summary>
     static class AwaitsNotCompiled
     {
         public static async Task<string> Echo(Task<string> arrival) => await arrival.ConfigureAwait(false) + "!";
+
+        public static async Task Keep(Task<string> arrival, List<string> kept) => kept.Add(await arrival.ConfigureAwait(false));
     }
 
     [Fact]
@@ -119,7 +124,7 @@ public sealed class AheadOfUseTests
         var (control, compiledForControl) = CompiledWhile(Uses.EchoOfNotCompiled);
         var (echo, compiled) = CompiledWhile(Uses.EchoOfCompiled);
 
-        Assert.Equal(("hi!", "hi!", 0L), (control, echo, compiled));
+        Assert.Equal(("hi!hi", "hi!hi", 0L), (control, echo, compiled));
         Assert.True(compiledForControl >= 5, $"{compiledForControl} methods compiled for the control");
     }
 
