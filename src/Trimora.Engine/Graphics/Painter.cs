@@ -11,7 +11,7 @@ public sealed partial class Painter : IDisposable
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKRoundRect outline = new();
     readonly SKPoint[] radii = new SKPoint[4];
-    readonly Dictionary<(Fill, SKRect), SKShader> shaders = [];
+    readonly Dictionary<(Fill, SKRect), SKShader> shaders = new(MostShaders);
     readonly Dictionary<float, SKMaskFilter> blurs = [];
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     SKCanvas? canvas;

@@ -69,7 +69,8 @@ public sealed class SceneLoad
     /// </summary>
     static void Rehearse(SceneObject scene)
     {
-        var stand = new SceneObject("Rehearsal");
+        // Faded a little, as every screen is while it arrives, so that the drawing of fades is ready too.
+        var stand = new SceneObject("Rehearsal") { Alpha = 0.99f };
         stand.Rect.Pivot = Vector2.Zero;
         stand.Rect.SizeDelta = App.Screen.Size;
         stand.Add(scene);
