@@ -8,7 +8,7 @@ static class VisitBenchmark
 {
     const int Posts = 12;
 
-    public static readonly Benchmark Visiting = new(["first_visit_frame_ms", "visit_frame_ms", "haircut_entry_frame_ms"], Measure);
+    public static readonly Benchmark Visiting = new(["first_visit_frame_ms", "visit_frame_ms", "haircut_entry_frame_ms"], Measure, Processes: 5);
 
     /// <summary>
     /// The longest frame of the session's first visits of those screens, the same for the second visits, and the longest frame

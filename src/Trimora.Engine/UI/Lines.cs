@@ -37,7 +37,15 @@ public abstract class Line(float spacing, Align along) : SceneObject
 /// </summary>
 public class Column(float spacing = 0, Align across = Align.Stretch, Align along = Align.Start) : Line(spacing, along)
 {
-    protected override float MeasureContentWidth() => Flow.Select(child => child.MeasureWidth()).DefaultIfEmpty().Max();
+    // Loops rather than queries: a query that yields numbers is compiled afresh for them, in the frame that first lays such a line out.
+    protected override float MeasureContentWidth()
+    {
+        var widest = 0f;
+        foreach (var child in Flow)
+            widest = Math.Max(widest, child.MeasureWidth());
+
+        return widest;
+    }
 
     protected override float MeasureContentHeight(float width) => Gaps + Flow.Sum(child => child.MeasureHeight(WidthOf(child, width)));
 
@@ -60,8 +68,14 @@ public class Row(float spacing = 0, Align across = Align.Center, Align along = A
 {
     protected override float MeasureContentWidth() => Gaps + Flow.Sum(child => child.MeasureWidth());
 
-    protected override float MeasureContentHeight(float width) =>
-        Widths(width).Select(entry => entry.Child.MeasureHeight(entry.Length)).DefaultIfEmpty().Max();
+    protected override float MeasureContentHeight(float width)
+    {
+        var tallest = 0f;
+        foreach (var (child, length) in Widths(width))
+            tallest = Math.Max(tallest, child.MeasureHeight(length));
+
+        return tallest;
+    }
 
     protected override void Arrange()
     {
