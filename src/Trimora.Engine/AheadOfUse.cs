@@ -119,12 +119,21 @@ public static class AheadOfUse
         }
     }
 
-    // The runtime's own classes and the libraries' come signed and compiled already; ours are not signed.
+    // The runtime's own classes come compiled already, but not every library's: one named outright is compiled, though not what
+    // it derives from. Ours are the classes that are not signed.
     static IEnumerable<Type> WithBases(Type type)
     {
-        for (var ours = type; ours is not null && ours.Assembly.GetName().GetPublicKeyToken() is not { Length: > 0 }; ours = ours.BaseType)
+        if (!IsOurs(type))
+        {
+            yield return type;
+            yield break;
+        }
+
+        for (var ours = type; ours is not null && IsOurs(ours); ours = ours.BaseType)
             yield return ours;
     }
+
+    static bool IsOurs(Type type) => type.Assembly.GetName().GetPublicKeyToken() is not { Length: > 0 };
 
     // A delegate's methods are the runtime's own.
     static IEnumerable<Type> WithNested(Type type) =>

@@ -10,11 +10,14 @@ public sealed class SceneLoad
     static readonly Type[] FirstPress =
         [typeof(InputState), typeof(PointerRouter), typeof(Finger), typeof(MouseGesture), typeof(Reach), typeof(Focus), typeof(TextEditor)];
 
-    // What its first frames may run beyond that, in ways that earlier scenes did not: drawing, pictures, settings and the web.
+    // What its first frames may run beyond that, in ways that earlier scenes did not: drawing, pictures, settings and the web, and
+    // the drawing library's own classes that drawing uses, which come compiled only where the game is published so.
     static readonly Type[] FirstFrames =
     [
         typeof(App), typeof(Host), typeof(GameTime), typeof(Renderer), typeof(Painter), typeof(Motion), typeof(Sprite),
         typeof(StoredSettings), typeof(WebClient),
+        typeof(SKCanvas), typeof(SKPaint), typeof(SKImage), typeof(SKRect), typeof(SKRectI), typeof(SKColor), typeof(SKMatrix44),
+        typeof(SKRoundRect),
     ];
 
     readonly Func<SceneObject> build;
