@@ -60,7 +60,7 @@ static class FeedBenchmark
 
     static Player SignedInBeside(int posts)
     {
-        var player = Player.Start(new() { ConfigureServer = server => server with { ContentFolder = null } });
+        var player = Player.Start(Benchmark.Bare);
         var barber = player.Server.CreateAccount("barber");
         Parallel.For(0, posts, new() { MaxDegreeOfParallelism = 4 }, post => player.Server.ShareDesign(barber, sample: post));
         player.SignIn();

@@ -25,7 +25,7 @@ static class StrokeBenchmark
     /// </summary>
     static double[] MeasureFirstStroke()
     {
-        using var player = FrameTimes.Start(Bare, out var drawing);
+        using var player = FrameTimes.Start(Benchmark.Bare, out var drawing);
         using var frames = drawing;
         Sit(player, "Scissors");
         player.Wait(1);
@@ -106,10 +106,7 @@ static class StrokeBenchmark
         }
     }
 
-    /// <summary>A player whose server has no sample accounts.</summary>
-    static PlayerOptions Bare => new() { ConfigureServer = server => server with { ContentFolder = null } };
-
-    static Player Seated(string tool) => Sit(Player.Start(Bare), tool);
+    static Player Seated(string tool) => Sit(Player.Start(Benchmark.Bare), tool);
 
     static Player Sit(Player player, string tool)
     {

@@ -16,7 +16,7 @@ static class VisitBenchmark
     /// </summary>
     static double[] Measure()
     {
-        using var player = FrameTimes.Start(new() { ConfigureServer = server => server with { ContentFolder = null } }, out var drawing);
+        using var player = FrameTimes.Start(Benchmark.Bare, out var drawing);
         using var frames = drawing;
         var barber = player.Server.CreateAccount("barber");
         for (var post = 0; post < Posts; post++)
