@@ -39,8 +39,7 @@ sealed class ChooseCharacter : Component, IScreen, IRehearsed
     public void Rehearsed()
     {
         Page.Active = false;
-        Result?.Destroy();
-        Result = null;
+        DropList();
     }
 
     SceneObject Page => Object.Get<ScreenItem>()!.Page;
@@ -61,11 +60,7 @@ sealed class ChooseCharacter : Component, IScreen, IRehearsed
         completed?.Invoke();
 
         yield return Wait.Seconds(OlderListSeconds);
-        if (Result is not null)
-        {
-            Result.Destroy();
-            Result = null;
-        }
+        DropList();
     }
 
     protected override void OnCreate() => GameController.OnScreenTypeChanged += ChangeScreen;
@@ -103,11 +98,18 @@ sealed class ChooseCharacter : Component, IScreen, IRehearsed
 
     void ReleaseList()
     {
+        if (DropList())
+            App.Assets.UnloadUnused();
+    }
+
+    /// <summary>Whether there was a list to drop.</summary>
+    bool DropList()
+    {
         if (Result is null)
-            return;
+            return false;
 
         Result.Destroy();
         Result = null;
-        App.Assets.UnloadUnused();
+        return true;
     }
 }
