@@ -42,8 +42,12 @@ public class Image : SceneObject
     {
         Fit.Stretch => bounds,
         Fit.Contain => Centered(bounds, picture, Math.Min(bounds.Width / picture.Width, bounds.Height / picture.Height)),
-        _ => Centered(bounds, picture, Math.Max(bounds.Width / picture.Width, bounds.Height / picture.Height)),
+        _ => Covering(bounds, picture),
     };
+
+    /// <summary>Where a picture covers the bounds, undistorted, cropped about the middle.</summary>
+    public static SKRect Covering(SKRect bounds, Picture picture) =>
+        Centered(bounds, picture, Math.Max(bounds.Width / picture.Width, bounds.Height / picture.Height));
 
     SKRect Clipped(SKRect bounds, SKRect area) => Shape != default || Fit == Fit.Cover ? SKRect.Intersect(area, bounds) : area;
 

@@ -46,7 +46,6 @@ sealed class CustomerPortrait : Box
             return;
 
         using var clip = painter.Clip(bounds, Shape);
-        var scale = Math.Max(bounds.Width / bust.Width, bounds.Height / bust.Height);
-        painter.Picture(bust, SKRect.Inflate(SKRect.Create(bounds.MidX, bounds.MidY, 0, 0), bust.Width * scale / 2, bust.Height * scale / 2));
+        painter.Picture(bust, Image.Covering(bounds, bust));
     }
 }
