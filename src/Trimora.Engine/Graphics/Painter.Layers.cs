@@ -48,7 +48,8 @@ public sealed partial class Painter
     {
         layer.Canvas!.Restore();
         fading--;
-        (canvas, matrix, matrixIsStale) = (outer.Canvas, outer.Matrix, true);
+        Retarget(outer.Canvas!);
+        SetMatrix(outer.Matrix);
         laying.Color = SKColors.Black.WithAlpha(alpha);
         using var image = SKImage.FromPixels(layer.Bitmap!.PeekPixels());
         DeviceCanvas.DrawImage(image, bounds, bounds, SKSamplingOptions.Default, laying);
