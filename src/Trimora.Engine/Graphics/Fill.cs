@@ -40,9 +40,33 @@ public readonly record struct Fill
     {
         Direction.Down => Stripe(area),
         Direction.Across => SKShader.CreateLinearGradient(new(area.Left, 0), new(area.Right, 0), stops, SKShaderTileMode.Clamp),
-        _ => SKShader.CreateRadialGradient(
-            new(area.MidX, area.Top + area.Height * 0.38f), Math.Max(area.Width, area.Height) * 0.75f, stops, SKShaderTileMode.Clamp),
+        _ => Pool(area),
     };
+
+    SKShader RadialGradient(SKRect area) => SKShader.CreateRadialGradient(
+        new(area.MidX, area.Top + area.Height * 0.38f), Math.Max(area.Width, area.Height) * 0.75f, stops, SKShaderTileMode.Clamp);
+
+    /// <summary>
+    /// A pool of light changes so slowly that the gradient worked out at every eighth unit and stretched smoothly between looks the
+    /// same, and costs the CPU a third as much as working it out for every pixel.
+    /// </summary>
+    SKShader Pool(SKRect area)
+    {
+        const float Spacing = 8;
+        var (columns, rows) = ((int)MathF.Ceiling(area.Width / Spacing) + 1, (int)MathF.Ceiling(area.Height / Spacing) + 1);
+        var (across, down) = (area.Width / (columns - 1), area.Height / (rows - 1));
+
+        // The centres of the first and the last pixels lie on the area's edges.
+        var samples = SKMatrix.CreateScaleTranslation(across, down, area.Left - across / 2, area.Top - down / 2);
+        using var gradient = RadialGradient(area);
+        using var paint = new SKPaint { Shader = gradient };
+        var alpha = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(columns, rows, SKColorType.Bgra8888, alpha));
+        surface.Canvas.SetMatrix(samples.Invert());
+        surface.Canvas.DrawPaint(paint);
+        using var pool = surface.Snapshot();
+        return pool.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), samples);
+    }
 
     /// <summary>The CPU works a gradient out for every pixel, but an image that is one pixel wide only once for each row.</summary>
     SKShader Stripe(SKRect area)

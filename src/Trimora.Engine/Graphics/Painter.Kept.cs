@@ -31,7 +31,12 @@ public sealed partial class Painter
     /// Draws what <paramref name="draw"/> draws over the area, and at most <paramref name="reach"/> beyond it, from a kept picture where
     /// it can. The look must tell apart everything that changes the drawing, and the drawing must depend on nothing else.
     /// </summary>
-    public void DrawKept(KeptLook look, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
+    public void DrawKept(KeptLook look, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw) =>
+        DrawKept(look, area, reach, state, draw, LargestKept);
+
+    /// <inheritdoc cref="DrawKept(KeptLook, SKRect, float, object?, Action{Painter, SKRect, KeptLook, object?})"/>
+    /// <param name="largest">The most device pixels that a kept picture may have.</param>
+    void DrawKept(KeptLook look, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw, long largest)
     {
         if (keeping || UsesGpu || !IsUpright)
         {
@@ -54,7 +59,7 @@ public sealed partial class Painter
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, key, out var known);
         var seenLately = known && entry.LastFrame >= frame - 1;
         entry.LastFrame = frame;
-        if (entry.Image is null && !(seenLately && Keep(ref entry, key, area, reach, state, draw)))
+        if (entry.Image is null && !(seenLately && Keep(ref entry, key, area, reach, state, draw, largest)))
         {
             DrawOnWhole(whole - origin, area, look, state, draw);
             return;
@@ -84,13 +89,13 @@ public sealed partial class Painter
         }
     }
 
-    bool Keep(ref Kept entry, KeptKey key, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw)
+    bool Keep(ref Kept entry, KeptKey key, SKRect area, float reach, object? state, Action<Painter, SKRect, KeptLook, object?> draw, long largest)
     {
         // A device pixel more covers the rounding.
         var deviceReach = reach * Math.Max(key.Scale.X, key.Scale.Y) + 1;
         var device = SKRect.Create(key.Fraction.X, key.Fraction.Y, area.Width * key.Scale.X, area.Height * key.Scale.Y);
         var bounds = SKRectI.Ceiling(SKRect.Inflate(device, deviceReach, deviceReach), outwards: true);
-        if ((long)bounds.Width * bounds.Height > LargestKept)
+        if ((long)bounds.Width * bounds.Height > largest)
             return false;
 
         var bytes = 4L * bounds.Width * bounds.Height;

@@ -5,6 +5,8 @@ public sealed partial class Painter : IDisposable
 {
     const int MostShaders = 512;
     const float LargestKeptSprite = 160 * 160;
+    const float SlowGradient = 256 * 256;
+    const long LargestKeptFill = 2048L * 2048;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -72,6 +74,20 @@ public sealed partial class Painter : IDisposable
             return;
         }
 
+        // A gradient other than those drawn in bands is worked out for every pixel: a large one for milliseconds on the CPU, and
+        // twenty times as long as a copy of it. Only a solid square one, which has no smoothed edge, copies to the same pixels.
+        if (fill.IsGradient && fill.IsOpaque && shape == default && area.Width * area.Height * Scale * Scale >= SlowGradient)
+        {
+            DrawKept(new(null, Fill: fill, Shape: shape), area, reach: 0, null, static (painter, area, look, _) =>
+                painter.FillAfresh(area, look.Shape, look.Fill), LargestKeptFill);
+            return;
+        }
+
+        FillAfresh(area, shape, fill);
+    }
+
+    void FillAfresh(SKRect area, Shape shape, Fill fill)
+    {
         // Square fills meet edge to edge, where smoothing would leave a seam.
         var brush = Brush(fill, area);
         brush.IsAntialias = shape != default || matrix.M12 != 0;

@@ -77,9 +77,10 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_shadow_kept_from_frame_to_frame_looks_as_it_did_blurred_afresh_and_follows_every_change_of_its_box()
+    public void Shadows_and_gradients_kept_from_frame_to_frame_look_as_they_did_drawn_afresh_and_follow_every_change_of_their_box()
     {
         var first = new Look(Shape.Rounded(30), new(SKColors.Black.WithAlpha(160), 12, 16), new(300, 200), default);
+        var pool = Fill.Radial(SKColors.Yellow, SKColors.Purple);
         Look[] looks =
         [
             first,
@@ -92,6 +93,11 @@ public class DrawingTests : EngineTest
             // Too large to keep whole.
             first with { Shape = new(60, 0), Size = new(980, 1500), Shift = new(0.25f, 0.75f) },
             first with { Shape = Shape.Pill, Size = new(1000, 180) },
+
+            first with { Fill = pool, Size = new(700, 500) },
+            first with { Fill = pool, Size = new(700, 500), Shift = new(0.25f, 0.75f), Shape = default },
+            first with { Fill = Fill.Radial(SKColors.Yellow, SKColors.Lime.WithAlpha(80)), Size = new(700, 500), Shape = Shape.Pill },
+            first with { Fill = pool, Size = new(1080, 1920), Shape = default, Shadow = default },
         ];
 
         var box = new Box(SKColors.White);
@@ -108,7 +114,10 @@ public class DrawingTests : EngineTest
             look.Give(afresh);
             elsewhere.Frame();
 
-            Assert.Equal(Drawn(elsewhere), Drawn(Driver));
+            // A smooth stretch of a pool of light may round a channel differently where the picture stands a fraction away.
+            var worst = Drawn(elsewhere).Zip(Drawn(Driver)).Max(pair => Math.Max(
+                Math.Abs(pair.First.r - pair.Second.r), Math.Max(Math.Abs(pair.First.g - pair.Second.g), Math.Abs(pair.First.b - pair.Second.b))));
+            Assert.InRange(worst, 0, look.Fill == SKColors.White ? 0 : 1);
         }
 
         static ColorARGB32[] Drawn(Driver driver) => driver.Runtime.Capture().Pixels.ToArray();
@@ -245,11 +254,42 @@ public class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_pool_of_light_looks_as_the_gradient_worked_out_for_every_pixel()
+    {
+        var (cream, pine) = (new SKColor(0xFFF8DDA6), new SKColor(0xFF2F6B55));
+        Show(new Box(Fill.Radial(cream, pine)).Sized(1000, 600).At(Anchors.Center));
+        var drawn = Driver.Runtime.Capture();
+
+        using var surface = SKSurface.Create(new SKImageInfo(drawn.Width, drawn.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var area = SKRect.Create(40, 660, 1000, 600);
+        using var gradient = SKShader.CreateRadialGradient(new(area.MidX, area.Top + area.Height * 0.38f), 750, [cream, pine], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = gradient };
+        surface.Canvas.Scale(drawn.Width / 1080f);
+        surface.Canvas.DrawRect(area, paint);
+        using var expected = SKBitmap.FromImage(surface.Snapshot());
+
+        var inside = SKRectI.Round(surface.Canvas.TotalMatrix.MapRect(area));
+        var worst = 0;
+        for (var y = inside.Top; y < inside.Bottom; y++)
+        {
+            for (var x = inside.Left; x < inside.Right; x++)
+            {
+                var (want, got) = (expected.GetPixel(x, y), drawn[x, drawn.Height - 1 - y]);
+                worst = Math.Max(worst, Math.Max(Math.Abs(want.Red - got.r), Math.Max(Math.Abs(want.Green - got.g), Math.Abs(want.Blue - got.b))));
+            }
+        }
+
+        Assert.InRange(worst, 0, 2);
+    }
+
     readonly record struct Look(Shape Shape, Shadow Shadow, Vector2 Size, Vector2 Shift)
     {
+        public Fill Fill { get; init; } = SKColors.White;
+
         public void Give(Box box)
         {
-            (box.Shape, box.Shadow) = (Shape, Shadow);
+            (box.Shape, box.Shadow, box.Fill) = (Shape, Shadow, Fill);
             box.Sized(Size.X, Size.Y).At(Anchors.Center, Shift.X, Shift.Y);
         }
     }
