@@ -99,7 +99,8 @@ public sealed class Sprite : Picture
         var level = LevelFor(scale);
         if (levels[level] is null && !isBroken)
         {
-            if (painter.WaitsForPictures || Width * Height < SmallPicture)
+            // Even a small picture takes a millisecond or two, so a downloaded one, whose preview stands in, is decoded off the main loop.
+            if (painter.WaitsForPictures || (Width * Height < SmallPicture && preview is null))
                 Keep(level, DecodeLevel(level));
             else
                 _ = DecodeInBackground(level);

@@ -60,6 +60,31 @@ public class SpriteTests : EngineTest
         Assert.Equal(SKColors.Red, DrawnAt(Width / 2, Height / 2));
     }
 
+    [Fact]
+    public void A_small_downloaded_picture_stands_in_blurred_while_it_decodes_off_the_main_loop_and_then_comes_sharp()
+    {
+        var checks = new SKBitmap(200, 200);
+        for (var y = 0; y < 200; y++)
+        {
+            for (var x = 0; x < 200; x++)
+                checks.SetPixel(x, y, (x / 2 + y / 2) % 2 == 0 ? SKColors.White : SKColors.Black);
+        }
+
+        image.Picture = Driver.Await(() => Sprite.Decode(checks.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
+        Driver.Frame();
+        var blurred = Contrast();
+        Driver.Settle();
+
+        Assert.Equal((true, true), (blurred < 60, Contrast() > 200));
+
+        // Across two squares of the checks, as drawn.
+        int Contrast()
+        {
+            var reds = Enumerable.Range(0, 12).Select(step => (int)DrawnAt(500 + step * 2, 900).Red).ToList();
+            return reds.Max() - reds.Min();
+        }
+    }
+
     static Sprite Create(string path)
     {
         File.WriteAllBytes(path, Red);
