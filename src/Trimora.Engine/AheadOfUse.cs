@@ -12,7 +12,8 @@ public static class AheadOfUse
     /// <summary>
     /// Compiles every method, property and constructor that the types declare, without running any of them, with those of the
     /// types nested in them, the routines, lambdas and local functions that the compiler made into classes of their own, and those of
-    /// the classes that they derive from, as far as they are ours, and what the runtime runs for their asynchronous methods.
+    /// the classes that they derive from, as far as they are ours, and what the runtime runs for their asynchronous methods. Generic
+    /// code is compiled in the one form that the runtime shares among all classes.
     /// </summary>
     public static void Compile(params Type[] types)
     {
@@ -37,7 +38,15 @@ public static class AheadOfUse
 
     static void Prepare(MethodBase method)
     {
-        if (method.IsAbstract || method.ContainsGenericParameters)
+        if (method.ContainsGenericParameters)
+        {
+            if (ForClasses(method) is { } shared)
+                PrepareInstance(shared);
+
+            return;
+        }
+
+        if (method.IsAbstract)
             return;
 
         // A method that implements an interface has no entry point of its own until something asks for one, and preparing it
@@ -103,6 +112,30 @@ public static class AheadOfUse
             RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length > 0 ? [.. arguments.Select(argument => argument.TypeHandle)] : null);
             return method;
         });
+    }
+
+    /// <summary>
+    /// The instance of generic code that the runtime shares among all classes, with a class for each type parameter, or null where a
+    /// constraint rules that out.
+    /// </summary>
+    static MethodBase? ForClasses(MethodBase method)
+    {
+        var type = method.DeclaringType!;
+        if (type.IsGenericTypeDefinition)
+        {
+            if (Made(() => type.MakeGenericType(Classes(type.GetGenericArguments()))) is not { } closed
+                || Made(() => MethodBase.GetMethodFromHandle(method.MethodHandle, closed.TypeHandle)!) is not { } inClosed)
+                return null;
+
+            method = inClosed;
+        }
+
+        return method is MethodInfo { IsGenericMethodDefinition: true } generic
+            ? Made(() => generic.MakeGenericMethod(Classes(generic.GetGenericArguments())))
+            : method;
+
+        static Type[] Classes(Type[] parameters) =>
+            [.. parameters.Select(parameter => parameter.GetGenericParameterConstraints().FirstOrDefault(constraint => constraint.IsClass) ?? typeof(object))];
     }
 
     /// <summary>Null where the machine or an awaiter does not meet a constraint: the runtime never makes that instance.</summary>

@@ -70,6 +70,10 @@ public sealed class AheadOfUseTests
             return ((IGreeter)greeter).Greet() + greeter.Twice() + NotCompiled.Plain();
         }
 
+        public static string OfGenericCompiled() => GenericCompiled.First<string>(["hi"]) + new GenericCompiled.Holder<Compiled>(new()).Held().Count();
+
+        public static string OfGenericNotCompiled() => GenericNotCompiled.First<string>(["hi"]) + new GenericNotCompiled.Holder<Compiled>(new()).Held().Count();
+
         public static string EchoOfCompiled() => EchoOnceWaited(AwaitsCompiled.Echo, AwaitsCompiled.Keep);
 
         public static string EchoOfNotCompiled() => EchoOnceWaited(AwaitsNotCompiled.Echo, AwaitsNotCompiled.Keep);
@@ -99,6 +103,65 @@ public sealed class AheadOfUseTests
         public static async Task<string> Echo(Task<string> arrival) => await arrival.ConfigureAwait(false) + "!";
 
         public static async Task Keep(Task<string> arrival, List<string> kept) => kept.Add(await arrival.ConfigureAwait(false));
+    }
+
+    /// <summary>Generic code, which the runtime shares among all classes, and a method that only structs may use.</summary>
+    static class GenericCompiled
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static T First<T>(IEnumerable<T> items)
+            where T : class
+        {
+            foreach (var item in items)
+                return item;
+
+            throw new ArgumentException("None.");
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static T Zero<T>()
+            where T : struct => default;
+
+        public sealed class Holder<T>(T held)
+            where T : Base
+        {
+            [MethodImpl(MethodImplOptions.NoInlining)]
+            public T Held() => held;
+        }
+    }
+
+    /// <summary>The same, left to be compiled on first use.</summary>
+    static class GenericNotCompiled
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static T First<T>(IEnumerable<T> items)
+            where T : class
+        {
+            foreach (var item in items)
+                return item;
+
+            throw new ArgumentException("None.");
+        }
+
+        public sealed class Holder<T>(T held)
+            where T : Base
+        {
+            [MethodImpl(MethodImplOptions.NoInlining)]
+            public T Held() => held;
+        }
+    }
+
+    [Fact]
+    public void Generic_code_compiled_ahead_serves_every_class_without_the_compiler()
+    {
+        AheadOfUse.Compile(typeof(GenericCompiled), typeof(Uses));
+
+        // The control goes first, so that what both share of the runtime is compiled by then.
+        var control = CompiledWhile(Uses.OfGenericNotCompiled);
+        var compiled = CompiledWhile(Uses.OfGenericCompiled);
+
+        Assert.Equal(("hi2", "hi2", 0L, 0), (control.Result, compiled.Result, compiled.Compiled, GenericCompiled.Zero<int>()));
+        Assert.True(control.Compiled >= 3, $"{control.Compiled} methods compiled for the control");
     }
 
     [Fact]

@@ -16,7 +16,8 @@ sealed partial class SocialUIManager : Component, IRehearsed
         typeof(NetworkAPImanager), typeof(SocialRequests), typeof(SocialRecords), typeof(WebRequest), typeof(Exchange), typeof(ServerReply),
         typeof(JsonTree), typeof(Credentials), typeof(LoginReplyData), typeof(ProfileReplyData), typeof(UserRecord), typeof(UserRef),
         typeof(DesignRecord), typeof(NotificationRecord), typeof(FcmTokenBody), typeof(ViewedDesignsBody), typeof(AvatarBody),
-        typeof(TaskCounters), typeof(TaskPeriod), typeof(LocalDay), typeof(CoinBalance), typeof(ProfileHeader), typeof(BottomBarView),
+        typeof(TaskCounters), typeof(TaskPeriod), typeof(LocalDay), typeof(CoinBalance), typeof(ProfileHeader), typeof(ProfileParts),
+        typeof(BottomBarView),
     ];
 
     static readonly RunLocal<SocialUIManager?> Instance = new();
