@@ -99,7 +99,7 @@ sealed unsafe partial class GameWindow : IDisposable
 
     Display? OpenWithOpenGL(WindowSize size, Renderer renderer)
     {
-        if (renderer == Renderer.Cpu)
+        if (renderer == Renderer.Cpu || (renderer == Renderer.Auto && !MayHaveGraphicsCard()))
             return null;
 
         OpenGLDisplay.RequestFormat();
@@ -112,6 +112,12 @@ sealed unsafe partial class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         return null;
     }
+
+    /// <summary>
+    /// False where no graphics card can be there. On Linux a card's driver makes a device: without one, OpenGL could only be emulated
+    /// in software, and asking which it is would load that emulation's compiler, some fifty megabytes, merely to turn it down.
+    /// </summary>
+    static bool MayHaveGraphicsCard() => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl");
 
     CpuDisplay OpenWithCpu(WindowSize size)
     {
