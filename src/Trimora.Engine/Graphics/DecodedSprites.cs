@@ -32,10 +32,13 @@ sealed class DecodedSprites
         }
     }
 
-    /// <summary>Frees the sprites not seen for a while, and the sizes that the others no longer draw at.</summary>
+    /// <summary>
+    /// Frees the sprites not seen for a while, and the sizes that the others no longer draw at. Small ones are spared: they hold
+    /// little, and decoding one takes a frame a millisecond or two where it comes back.
+    /// </summary>
     public void ReleaseIdle()
     {
-        ReleaseWhere(sprite => sprite.LastDrawnFrame < drawnFrames && App.Time.Now - sprite.LastDrawnTime > IdleSeconds);
+        ReleaseWhere(sprite => !sprite.IsSmall && sprite.LastDrawnFrame < drawnFrames && App.Time.Now - sprite.LastDrawnTime > IdleSeconds);
         foreach (var sprite in sprites)
             sprite.ReleaseOtherLevels();
     }

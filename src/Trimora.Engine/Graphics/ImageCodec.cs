@@ -37,6 +37,14 @@ public static class ImageCodec
         return codec.EncodedOrigin == TopLeft ? bitmap : TurnUpright(bitmap, codec.EncodedOrigin);
     }
 
+    /// <summary>A copy of the picture no longer on either side than the limit, scaled as a decoded file is.</summary>
+    internal static SKBitmap Shrink(SKImage image, int longestSide)
+    {
+        var bitmap = new SKBitmap(image.Info);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return Shrink(bitmap, Math.Min(1, (float)longestSide / Math.Max(image.Width, image.Height)));
+    }
+
     /// <summary>Takes over the bitmap. It halves step by step, because one large step would skip pixels.</summary>
     static SKBitmap Shrink(SKBitmap bitmap, float factor)
     {

@@ -26,6 +26,9 @@ public sealed class Sprite : Picture
     Sprite(SKSizeI size, Func<byte[]> readFile, SKImage? preview = null) =>
         (Width, Height, this.readFile, this.preview) = (size.Width, size.Height, readFile, preview);
 
+    /// <summary>Whether it is small enough to decode on the spot, and to keep decoded, at every size, while it is not on show.</summary>
+    internal bool IsSmall => Width * Height < SmallPicture;
+
     /// <summary>Whether the sprite can be drawn right now and has no transparent pixel.</summary>
     internal bool IsSolid => NearestDecoded(0) is { AlphaType: SKAlphaType.Opaque };
 
@@ -52,11 +55,14 @@ public sealed class Sprite : Picture
     /// <summary>The file as it was given.</summary>
     public byte[] ReadFile() => readFile();
 
-    /// <summary>Decodes ahead of the first drawing, for a picture that must not arrive late. False if the file turns out broken.</summary>
+    /// <summary>
+    /// Decodes ahead of the first drawing, for a picture that must not arrive late, at the size it has on the screen, and a small
+    /// one whole, as every smaller size is made from that on the spot. False if the file turns out broken.
+    /// </summary>
     public async Task<bool> Prepare()
     {
         if (NearestDecoded(0) is null)
-            await DecodeInBackground(LevelFor(App.Screen.Scale));
+            await DecodeInBackground(IsSmall ? 0 : LevelFor(App.Screen.Scale));
 
         return !isBroken;
     }
@@ -81,7 +87,7 @@ public sealed class Sprite : Picture
     /// <summary>Frees the sizes other than the one drawn last, such as the full size that a photograph of the scene once needed.</summary>
     internal void ReleaseOtherLevels()
     {
-        if (levels[drawnLevel] is null)
+        if (levels[drawnLevel] is null || IsSmall)
             return;
 
         for (var level = 0; level < Levels; level++)
@@ -100,8 +106,8 @@ public sealed class Sprite : Picture
         if (levels[level] is null && !isBroken)
         {
             // Even a small picture takes a millisecond or two, so a downloaded one, whose preview stands in, is decoded off the main loop.
-            if (painter.WaitsForPictures || (Width * Height < SmallPicture && preview is null))
-                Keep(level, DecodeLevel(level));
+            if (painter.WaitsForPictures || (IsSmall && preview is null))
+                Keep(level, Shrunk(level) ?? DecodeLevel(level));
             else
                 _ = DecodeInBackground(level);
         }
@@ -141,6 +147,17 @@ public sealed class Sprite : Picture
                 App.Screen.Invalidate();
             });
         });
+    }
+
+    /// <summary>The size made from a larger one already decoded, which takes a small fraction of decoding the file again. Main loop only.</summary>
+    SKImage? Shrunk(int level)
+    {
+        if (level == 0 || Array.FindLastIndex(levels, level - 1, level, image => image is not null) is not (>= 0 and var larger))
+            return null;
+
+        using var bitmap = ImageCodec.Shrink(levels[larger]!, Math.Max(1, Math.Max(Width, Height) >> level));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     SKImage? DecodeLevel(int level)

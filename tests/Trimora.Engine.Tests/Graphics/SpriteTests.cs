@@ -85,6 +85,28 @@ public class SpriteTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_small_picture_stays_decoded_while_idle_and_makes_its_smaller_sizes_from_what_it_holds()
+    {
+        var path = Driver.Host.PathOf("small.png");
+        File.WriteAllBytes(path, Texture.Solid(SKColors.Red, 200, 200).EncodePng());
+        var (small, large) = (Sprite.FromFile(path)!, Create(Path));
+        ColorOf(small);
+        ColorOf(large);
+        image.Picture = null;
+        File.WriteAllBytes(path, Texture.Solid(SKColors.Blue, 200, 200).EncodePng());
+        SafeFile.Write(Path, Blue);
+        Driver.Frame(seconds: 60);
+        _ = App.Assets.UnloadUnused();
+        Assert.Equal((SKColors.Red, SKColors.Blue), (ColorOf(small), ColorOf(large)));
+
+        // A quarter of the size, from the pixels held rather than the file.
+        image.Picture = small;
+        image.Sized(100, 100);
+        Driver.Settle();
+        Assert.Equal(SKColors.Red, DrawnAt(Width / 2, Height / 2));
+    }
+
     static Sprite Create(string path)
     {
         File.WriteAllBytes(path, Red);
