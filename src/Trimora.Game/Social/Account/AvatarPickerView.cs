@@ -4,7 +4,7 @@ namespace Trimora.Game.Social.Account;
 
 static class AvatarPickerView
 {
-    const int Avatars = 12;
+    public const int Avatars = 12;
     const int Columns = 4;
 
     static SelectAvatar Picker => SocialUIManager.instance!.selectAvatar;

@@ -4,7 +4,7 @@ using Trimora.Game.Social.Hub;
 namespace Trimora.Game.Social.Account;
 
 /// <summary>The avatar picker of the own profile.</summary>
-sealed class SelectAvatar : Component, IShowsAccount
+sealed class SelectAvatar : Component, IShowsAccount, IRehearsed
 {
     public required SceneObject Panel { get; init; }
     public required Image PriflePicture { get; init; }
@@ -15,6 +15,13 @@ sealed class SelectAvatar : Component, IShowsAccount
     public int ProfilePictureId { get; private set; }
 
     public static Sprite? AvatarPicture(int number) => App.Assets.FindSprite($"Avatar/{number}");
+
+    /// <summary>Signing in shows an avatar at once, as does every post: they are small, and decoded while the scene loads.</summary>
+    void IRehearsed.Rehearse()
+    {
+        for (var number = 0; number < AvatarPickerView.Avatars; number++)
+            _ = AvatarPicture(number)?.Prepare();
+    }
 
     public void Open() => Panel.Active = true;
 

@@ -100,6 +100,10 @@ sealed partial class SocialUIManager : Component, IRehearsed
     {
         ShowFirstPanels();
         SocialRecords.Rehearse();
+
+        // The own profile shows them as soon as signing in.
+        foreach (var prop in (string[])["Props/Coin", "Props/Diamond"])
+            _ = App.Assets.FindSprite(prop)?.Prepare();
     }
 
     protected override void OnCreate()
