@@ -72,7 +72,9 @@ static class Widgets
     public static Box TickDisc(float tickSize) =>
         new(Theme.Pine700, Shape.Pill, border: new(Theme.Paper, 5)) { new Icon(Icons.Tick, Theme.Paper, tickSize).At(Anchors.Center) };
 
-    public static Image Prop(string name) => new(App.Assets.Sprite($"Props/{name}"));
+    public static Image Prop(string name) => new(PropPicture(name));
+
+    public static Sprite PropPicture(string name) => App.Assets.Sprite($"Props/{name}");
 
     public static Image Logo(float width) => new Image(App.Assets.Sprite("Logo")).Sized(width, width * 640 / 1400);
 

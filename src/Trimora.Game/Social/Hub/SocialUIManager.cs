@@ -102,8 +102,8 @@ sealed partial class SocialUIManager : Component, IRehearsed
         SocialRecords.Rehearse();
 
         // The own profile shows them as soon as signing in.
-        foreach (var prop in (string[])["Props/Coin", "Props/Diamond"])
-            _ = App.Assets.FindSprite(prop)?.Prepare();
+        foreach (var prop in (string[])["Coin", "Diamond"])
+            _ = Widgets.PropPicture(prop).Prepare();
     }
 
     protected override void OnCreate()
